@@ -1,0 +1,90 @@
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Diagnostics;
+
+namespace Quorvin.Desktop;
+
+/// <summary>
+/// What every host does around a frame, windowed or headless: the frame time (fixed or wall clock), the scripted
+/// input, when the run ends, and the dump at the end.
+/// </summary>
+public sealed class FrameDriver
+{
+    private readonly InputScriptPlayer? script;
+
+    public FrameDriver(GameRuntime runtime, HostOptions options, InputScript? script = null)
+    {
+        Runtime = runtime;
+        Options = options;
+        if (script != null) this.script = new InputScriptPlayer(script);
+    }
+
+    public GameRuntime Runtime { get; }
+    public HostOptions Options { get; }
+    /// <summary>Frames completed so far.</summary>
+    public int Frame { get; private set; }
+    /// <summary>The run is over: the host stops and exits with <see cref="ExitCode"/>.</summary>
+    public bool Done { get; private set; }
+    public int ExitCode { get; private set; }
+    /// <summary>This frame ends the run: the host saves its screenshot of it.</summary>
+    public bool IsLastFrame => Runtime.QuitRequested;
+    /// <summary>A script plays the pointer and keys, so the host must not feed its own.</summary>
+    public bool ScriptDrivesInput => script != null;
+
+    public float DeltaFor(float wallSeconds) => Options.FixedDt ?? wallSeconds;
+
+    /// <summary>Before the engine's frame: scripted input and the frame limit. False when the run must stop now.</summary>
+    public bool BeforeFrame()
+    {
+        if (Done) return false;
+        var number = Frame + 1;
+        try { script?.Apply(number, Runtime); }
+        catch (ScriptTargetMissingException ex)
+        {
+            Fail(ex.Message, 3);
+            return false;
+        }
+        if (Options.Frames is { } limit && number >= limit) Runtime.Quit();
+        return true;
+    }
+
+    /// <summary>After the engine's end of frame: count it and see whether the game has quit.</summary>
+    public void AfterFrame()
+    {
+        Frame++;
+        if (Runtime.HasQuit) Done = true;
+    }
+
+    /// <summary>The window was closed, or the user pressed Ctrl+C.</summary>
+    public void RequestQuit() => Runtime.Quit();
+
+    /// <summary>Ends a run that cannot go on: the message goes to stderr and the log, the game still quits cleanly.</summary>
+    public void Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
+        Runtime.Log.Error(message);
+        ExitCode = exitCode;
+        Done = true;
+        if (!Runtime.HasQuit)
+        {
+            Runtime.Quit();
+            Runtime.EndFrame();
+        }
+    }
+
+    /// <summary>Called once when the host stops: makes sure the quit calls ran, then writes the dump.</summary>
+    public void Finish()
+    {
+        if (!Runtime.HasQuit)
+        {
+            Runtime.Quit();
+            Runtime.EndFrame();
+        }
+        if (Options.Dump == null) return;
+        try { SceneDump.WriteFile(Runtime, Options.Dump); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Could not write the dump '{Options.Dump}': {ex.Message}");
+            if (ExitCode == 0) ExitCode = 1;
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Diagnostics;
+using Quorvin.Engine.Storage;
+using Quorvin.Game;
+
+namespace Quorvin.Desktop;
+
+/// <summary>
+/// Everything a run holds on to: the data directory's lock, the log file, the settings store (with its daily
+/// backup) and the runtime with the game installed.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly DataDirectoryLock dataLock;
+    private readonly StreamWriter? logFile;
+
+    private GameSession(DataDirectoryLock dataLock, StreamWriter? logFile, SqliteSettingsStore store, GameRuntime runtime)
+    {
+        this.dataLock = dataLock;
+        this.logFile = logFile;
+        Store = store;
+        Runtime = runtime;
+    }
+
+    public SqliteSettingsStore Store { get; }
+    public GameRuntime Runtime { get; }
+
+    /// <summary>Opens the session, or returns null with the reason when another copy holds the data directory.</summary>
+    public static GameSession? Open(HostOptions options, out string? refusal)
+    {
+        refusal = null;
+        var dir = Path.GetFullPath(options.DataDirectory);
+        Directory.CreateDirectory(dir);
+        var dataLock = DataDirectoryLock.TryAcquire(dir);
+        if (dataLock == null)
+        {
+            refusal = $"Quorvin is already running with the data directory {dir}.";
+            return null;
+        }
+
+        var log = new GameLog();
+        StreamWriter? file = null;
+        try
+        {
+            file = new StreamWriter(new FileStream(Path.Combine(dir, "quorvin.log"), FileMode.Append, FileAccess.Write, FileShare.Read))
+            { AutoFlush = true };
+            var sink = file;
+            log.AddSink(line => sink.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}"));
+        }
+        catch (IOException ex) { Console.Error.WriteLine($"Could not open the log file: {ex.Message}"); }
+        if (!Console.IsErrorRedirected || Environment.GetEnvironmentVariable("QUORVIN_LOG_STDERR") == "1")
+            log.AddSink(Console.Error.WriteLine);
+
+        var store = SqliteSettingsStore.Open(dir, log.Info);
+        SettingsBackup.RunDaily(store, dir, DateTime.UtcNow, log.Info);
+        var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log);
+        runtime.Audio.Muted = options.Mute;
+        QuorvinGame.Install(runtime);
+        return new GameSession(dataLock, file, store, runtime);
+    }
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        logFile?.Dispose();
+        dataLock.Dispose();
+    }
+}

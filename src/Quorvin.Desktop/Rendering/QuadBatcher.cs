@@ -1,0 +1,118 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Quorvin.Desktop.Rendering;
+
+/// <summary>
+/// Collects textured quads with arbitrary corners (already in window pixels) and draws them in as few calls as
+/// the texture changes allow, with premultiplied alpha blending and trilinear filtering.
+/// </summary>
+public sealed class QuadBatcher : IDisposable
+{
+    private const int MaxQuads = 4096;
+    private static readonly short[] Indices = BuildIndices();
+
+    private readonly GraphicsDevice device;
+    private readonly BasicEffect effect;
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
+    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly SamplerState sampler = new()
+    {
+        Filter = TextureFilter.Linear,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        // A slight bias keeps downscaled art sharp while the mip levels still stop shimmer.
+        MipMapLevelOfDetailBias = -0.35f,
+    };
+    private Texture2D? texture;
+    private int quads;
+
+    public QuadBatcher(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
+    }
+
+    public GraphicsDevice Device => device;
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Starts a frame: pixel projection for the back buffer, drawing clipped to the given rectangle.</summary>
+    public void Begin(Rectangle clip)
+    {
+        var vp = device.Viewport;
+        effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
+        effect.View = Matrix.Identity;
+        effect.World = Matrix.Identity;
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = scissored;
+        device.ScissorRectangle = clip;
+        DrawCalls = 0;
+    }
+
+    public void SetClip(Rectangle clip)
+    {
+        Flush();
+        device.ScissorRectangle = clip;
+    }
+
+    /// <summary>Corners in window pixels; tl/tr are the texture's top edge.</summary>
+    public void Add(Texture2D tex, in VertexPositionColorTexture tl, in VertexPositionColorTexture tr,
+        in VertexPositionColorTexture bl, in VertexPositionColorTexture br)
+    {
+        if (!ReferenceEquals(tex, texture) || quads == MaxQuads)
+        {
+            Flush();
+            texture = tex;
+        }
+        var v = quads * 4;
+        vertices[v] = tl;
+        vertices[v + 1] = tr;
+        vertices[v + 2] = bl;
+        vertices[v + 3] = br;
+        quads++;
+    }
+
+    public void Add(Texture2D tex, System.Numerics.Vector2 tl, System.Numerics.Vector2 tr, System.Numerics.Vector2 bl,
+        System.Numerics.Vector2 br, Color color, float u0, float v0, float u1, float v1)
+    {
+        Add(tex,
+            new VertexPositionColorTexture(new Vector3(tl.X, tl.Y, 0), color, new Vector2(u0, v0)),
+            new VertexPositionColorTexture(new Vector3(tr.X, tr.Y, 0), color, new Vector2(u1, v0)),
+            new VertexPositionColorTexture(new Vector3(bl.X, bl.Y, 0), color, new Vector2(u0, v1)),
+            new VertexPositionColorTexture(new Vector3(br.X, br.Y, 0), color, new Vector2(u1, v1)));
+    }
+
+    public void Flush()
+    {
+        if (quads == 0 || texture == null) { quads = 0; return; }
+        effect.Texture = texture;
+        device.SamplerStates[0] = sampler;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, Indices, 0, quads * 2);
+        DrawCalls++;
+        quads = 0;
+    }
+
+    public void End() => Flush();
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        scissored.Dispose();
+        sampler.Dispose();
+    }
+
+    private static short[] BuildIndices()
+    {
+        var idx = new short[MaxQuads * 6];
+        for (var q = 0; q < MaxQuads; q++)
+        {
+            var v = (short)(q * 4);
+            var i = q * 6;
+            idx[i] = v; idx[i + 1] = (short)(v + 1); idx[i + 2] = (short)(v + 2);
+            idx[i + 3] = (short)(v + 1); idx[i + 4] = (short)(v + 3); idx[i + 5] = (short)(v + 2);
+        }
+        return idx;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Quorvin.Engine.Core;
+
+namespace Quorvin.Engine.Animation;
+
+/// <summary>
+/// What a clip can change on the animated object and its descendants (found by name). Every change is relative
+/// to the rest pose captured when the animator woke, and the rest pose is restored before each frame's pose.
+/// </summary>
+public sealed class AnimationPose
+{
+    private readonly Dictionary<string, Transform?> parts = new(StringComparer.Ordinal);
+    private readonly Dictionary<Transform, Rest> rest = new();
+    private readonly Transform root;
+
+    internal AnimationPose(Transform root) => this.root = root;
+
+    public Transform Root => root;
+
+    /// <summary>A descendant by name (depth first), or the root for "".</summary>
+    public Transform? Part(string name)
+    {
+        if (name.Length == 0) return root;
+        if (!parts.TryGetValue(name, out var t))
+        {
+            t = FindDeep(root, name);
+            parts[name] = t;
+            if (t != null) Capture(t);
+        }
+        return t is { IsDestroyed: false } ? t : null;
+    }
+
+    public void Move(string part, Vector3 offset)
+    {
+        var t = Part(part);
+        if (t != null) t.LocalPosition = rest[t].Position + offset;
+    }
+
+    public void Move(string part, float x, float y) => Move(part, new Vector3(x, y, 0));
+
+    /// <summary>Turns the part about z by the given degrees from its rest rotation.</summary>
+    public void Turn(string part, float degrees)
+    {
+        var t = Part(part);
+        if (t != null) t.LocalRotation = rest[t].Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+    }
+
+    /// <summary>Scales the part by factors of its rest scale.</summary>
+    public void Scale(string part, float x, float y)
+    {
+        var t = Part(part);
+        if (t != null) t.LocalScale = rest[t].Scale * new Vector3(x, y, 1);
+    }
+
+    public void Show(string part, bool visible)
+    {
+        var t = Part(part);
+        if (t != null) t.GameObject.SetActive(visible);
+    }
+
+    internal void Capture(Transform t)
+    {
+        if (!rest.ContainsKey(t)) rest[t] = new Rest(t.LocalPosition, t.LocalRotation, t.LocalScale, t.GameObject.ActiveSelf);
+    }
+
+    internal void ResetToRest()
+    {
+        foreach (var (t, r) in rest)
+        {
+            if (t.IsDestroyed) continue;
+            t.LocalPosition = r.Position;
+            t.LocalRotation = r.Rotation;
+            t.LocalScale = r.Scale;
+            if (t.GameObject.ActiveSelf != r.Active) t.GameObject.SetActive(r.Active);
+        }
+    }
+
+    /// <summary>Takes the current placement of every touched part as its new rest pose.</summary>
+    public void Rebase()
+    {
+        foreach (var t in rest.Keys.ToArray())
+            if (!t.IsDestroyed) rest[t] = new Rest(t.LocalPosition, t.LocalRotation, t.LocalScale, t.GameObject.ActiveSelf);
+    }
+
+    private static Transform? FindDeep(Transform t, string name)
+    {
+        foreach (var c in t.Children)
+        {
+            if (c.Name == name) return c;
+            var d = FindDeep(c, name);
+            if (d != null) return d;
+        }
+        return null;
+    }
+
+    private readonly record struct Rest(Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active);
+}

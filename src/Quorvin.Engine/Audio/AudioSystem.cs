@@ -1,0 +1,35 @@
+namespace Quorvin.Engine.Audio;
+
+/// <summary>The runtime's audio model: mixers, the microphone, master mute, and play events for the host.</summary>
+public sealed class AudioSystem
+{
+    private readonly Dictionary<string, AudioMixer> mixers = new(StringComparer.Ordinal);
+    private readonly List<(AudioSource Source, AudioSource.OneShot Shot)> pendingShots = new();
+
+    public Microphone Microphone { get; } = new(new NoMicrophone());
+    public bool Muted { get; set; }
+    public float MasterVolume { get; set; } = 1f;
+
+    public AudioMixer Mixer(string name)
+    {
+        if (!mixers.TryGetValue(name, out var m)) mixers[name] = m = new AudioMixer(name);
+        return m;
+    }
+
+    /// <summary>One-shots started since the host last took them.</summary>
+    public List<(AudioSource Source, AudioSource.OneShot Shot)> TakeOneShots()
+    {
+        var list = new List<(AudioSource, AudioSource.OneShot)>(pendingShots);
+        pendingShots.Clear();
+        return list;
+    }
+
+    internal void NotifyPlay(AudioSource source) { }
+
+    internal void NotifyOneShot(AudioSource source, AudioSource.OneShot shot)
+    {
+        if (pendingShots.Count < 256) pendingShots.Add((source, shot));
+    }
+
+    internal void ClearPending() => pendingShots.Clear();
+}

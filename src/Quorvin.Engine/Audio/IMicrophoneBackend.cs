@@ -1,0 +1,23 @@
+namespace Quorvin.Engine.Audio;
+
+/// <summary>What the host offers for capture: device names and a recording into a looping clip.</summary>
+public interface IMicrophoneBackend
+{
+    IReadOnlyList<string> Devices { get; }
+    /// <summary>Starts writing the device's input into the clip; false when the device cannot record.</summary>
+    bool Start(string device, AudioClip clip, bool loop);
+    void End(string device);
+    bool IsRecording(string device);
+    /// <summary>The sample frame the recording will write next.</summary>
+    int GetPosition(string device);
+}
+
+/// <summary>No microphone: an empty device list, and recordings that never start.</summary>
+public sealed class NoMicrophone : IMicrophoneBackend
+{
+    public IReadOnlyList<string> Devices => Array.Empty<string>();
+    public bool Start(string device, AudioClip clip, bool loop) => false;
+    public void End(string device) { }
+    public bool IsRecording(string device) => false;
+    public int GetPosition(string device) => 0;
+}

@@ -1,0 +1,137 @@
+using System.Collections;
+
+namespace Quorvin.Engine.Core;
+
+/// <summary>Waits game time (frozen at time scale 0).</summary>
+public sealed class WaitForSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>Waits real time, whatever the time scale.</summary>
+public sealed class WaitForSecondsRealtime(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>Waits until the condition holds, checked once a frame.</summary>
+public sealed class WaitUntil(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition;
+}
+
+/// <summary>A running timed sequence.</summary>
+public sealed class Coroutine
+{
+    internal Coroutine(Behaviour owner, IEnumerator routine, string name)
+    {
+        Owner = owner;
+        Name = name;
+        Stack.Push(routine);
+    }
+
+    public Behaviour Owner { get; }
+    public string Name { get; }
+    public bool IsDone { get; internal set; }
+    internal Stack<IEnumerator> Stack { get; } = new();
+    internal double WaitUntilGameTime { get; set; } = double.NegativeInfinity;
+    internal double WaitUntilRealTime { get; set; } = double.NegativeInfinity;
+    internal Func<bool>? Condition { get; set; }
+    internal Coroutine? WaitingFor { get; set; }
+    internal int ResumeFrame { get; set; }
+}
+
+/// <summary>Runs coroutines: the first step at once, then one step whenever the current wait is over.</summary>
+public sealed class CoroutineRunner
+{
+    private readonly List<Coroutine> running = new();
+    private readonly List<Coroutine> added = new();
+    private readonly GameRuntime runtime;
+
+    internal CoroutineRunner(GameRuntime runtime) => this.runtime = runtime;
+
+    public int RunningCount => running.Count(c => !c.IsDone) + added.Count(c => !c.IsDone);
+
+    internal Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var c = new Coroutine(owner, routine, NameOf(routine));
+        Step(c);
+        if (!c.IsDone) added.Add(c);
+        return c;
+    }
+
+    internal void Stop(Behaviour owner, string? name)
+    {
+        foreach (var c in running) if (c.Owner == owner && (name == null || c.Name == name)) c.IsDone = true;
+        foreach (var c in added) if (c.Owner == owner && (name == null || c.Name == name)) c.IsDone = true;
+    }
+
+    internal void Stop(Coroutine c) => c.IsDone = true;
+
+    internal void Clear()
+    {
+        running.Clear();
+        added.Clear();
+    }
+
+    internal void RunDue()
+    {
+        if (added.Count > 0) { running.AddRange(added); added.Clear(); }
+        var frame = runtime.Time.FrameCount;
+        var n = running.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = running[i];
+            if (c.IsDone || c.ResumeFrame > frame) continue;
+            if (c.Owner.IsDestroyed) { c.IsDone = true; continue; }
+            if (runtime.Time.PreciseGameTime + 1e-5 < c.WaitUntilGameTime) continue;
+            if (runtime.Time.PreciseRealtime + 1e-5 < c.WaitUntilRealTime) continue;
+            if (c.WaitingFor is { IsDone: false }) continue;
+            if (c.Condition != null && !runtime.Guarded(c.Owner, c.Condition, true)) continue;
+            Step(c);
+        }
+        running.RemoveAll(c => c.IsDone);
+    }
+
+    private void Step(Coroutine c)
+    {
+        c.WaitUntilGameTime = double.NegativeInfinity;
+        c.WaitUntilRealTime = double.NegativeInfinity;
+        c.Condition = null;
+        c.WaitingFor = null;
+        while (c.Stack.Count > 0)
+        {
+            var top = c.Stack.Peek();
+            bool moved;
+            try { moved = top.MoveNext(); }
+            catch (Exception ex)
+            {
+                runtime.Log.Exception(c.Owner, ex);
+                c.IsDone = true;
+                return;
+            }
+            if (!moved) { c.Stack.Pop(); continue; }
+            // Any wait resumes on a later frame at the earliest.
+            c.ResumeFrame = runtime.Time.FrameCount + 1;
+            switch (top.Current)
+            {
+                case WaitForSeconds w: c.WaitUntilGameTime = runtime.Time.PreciseGameTime + w.Seconds; break;
+                case WaitForSecondsRealtime w: c.WaitUntilRealTime = runtime.Time.PreciseRealtime + w.Seconds; break;
+                case WaitUntil w: c.Condition = w.Condition; break;
+                case Coroutine other: c.WaitingFor = other; break;
+                case IEnumerator nested: c.Stack.Push(nested); continue;
+            }
+            return;
+        }
+        c.IsDone = true;
+    }
+
+    /// <summary>The iterator method's name, from the compiler's "&lt;Name&gt;d__N" class.</summary>
+    internal static string NameOf(IEnumerator routine)
+    {
+        var n = routine.GetType().Name;
+        var open = n.IndexOf('<');
+        var close = n.IndexOf('>');
+        return open >= 0 && close > open ? n.Substring(open + 1, close - open - 1) : n;
+    }
+}

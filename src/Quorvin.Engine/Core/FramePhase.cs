@@ -1,0 +1,3 @@
+namespace Quorvin.Engine.Core;
+
+internal enum FramePhase { FixedUpdate, Update, LateUpdate, OnGui }

@@ -1,0 +1,183 @@
+using Quorvin.Engine.Animation;
+using Quorvin.Engine.Audio;
+using Quorvin.Engine.Diagnostics;
+using Quorvin.Engine.Gui;
+using Quorvin.Engine.Input;
+using Quorvin.Engine.Rendering;
+using Quorvin.Engine.Resources;
+using Quorvin.Engine.Screen;
+using Quorvin.Engine.Storage;
+using Quorvin.Engine.Ui;
+
+namespace Quorvin.Engine.Core;
+
+/// <summary>
+/// Owns everything a running game has: the clocks, random numbers, input, screen, scenes, resources, audio, the
+/// settings store and the log. Nothing is global, so tests run runtimes side by side; the few class-level game
+/// operations reach the running one through <see cref="Current"/>.
+/// </summary>
+public sealed class GameRuntime
+{
+    [ThreadStatic] private static GameRuntime? current;
+    private long creationCounter;
+    private float fixedAccumulator;
+    private Camera? cachedCamera;
+    private Scene? cachedCameraScene;
+
+    public GameRuntime(ISettingsStore settings, ICalendarClock? calendar = null, int seed = 0, GameLog? log = null)
+    {
+        Settings = settings;
+        Calendar = calendar ?? new SystemCalendarClock();
+        Random = new RandomSource(seed);
+        Log = log ?? new GameLog();
+        Time = new Time();
+        Input = new InputState();
+        Screen = new ScreenState();
+        Resources = new ResourceRegistry();
+        Audio = new AudioSystem();
+        Invoker = new Invoker(this);
+        Coroutines = new CoroutineRunner(this);
+        SceneManager = new SceneManager(this);
+        Pointer = new PointerModule(this);
+        Gui = new ImmediateGui(Input, () => Screen.Height);
+        current = this;
+    }
+
+    /// <summary>The runtime running on this thread.</summary>
+    public static GameRuntime Current => current ?? throw new InvalidOperationException("No game runtime is running.");
+    public static GameRuntime? CurrentOrNull => current;
+
+    public ISettingsStore Settings { get; }
+    public ICalendarClock Calendar { get; }
+    public RandomSource Random { get; }
+    public GameLog Log { get; }
+    public Time Time { get; }
+    public InputState Input { get; }
+    public ScreenState Screen { get; }
+    public ResourceRegistry Resources { get; }
+    public AudioSystem Audio { get; }
+    public SceneManager SceneManager { get; }
+    public PointerModule Pointer { get; }
+    public ImmediateGui Gui { get; }
+    internal Invoker Invoker { get; }
+    internal CoroutineRunner Coroutines { get; }
+    public int PendingInvokes => Invoker.PendingCount;
+    public int RunningCoroutines => Coroutines.RunningCount;
+
+    /// <summary>Physics worlds hook their fixed step here (step, then contact callbacks).</summary>
+    public event Action<float>? PhysicsStep;
+
+    public bool QuitRequested { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    public Scene? ActiveScene => SceneManager.ActiveScene;
+
+    /// <summary>The first camera of the scene (the one tagged "MainCamera" when there is one).</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            var scene = ActiveScene;
+            if (scene == null) return null;
+            if (cachedCameraScene == scene && cachedCamera is { IsDestroyed: false }) return cachedCamera;
+            cachedCameraScene = scene;
+            cachedCamera = scene.FindWithTag("MainCamera")?.GetComponent<Camera>() ?? scene.FindObjectOfType<Camera>();
+            return cachedCamera;
+        }
+    }
+
+    internal long NextCreationIndex() => ++creationCounter;
+
+    /// <summary>Steps 1 to 7 and the GUI pass of one frame. Call <see cref="EndFrame"/> after drawing.</summary>
+    public void Update(float realDelta)
+    {
+        current = this;
+        Input.BeginFrame();
+        Time.Advance(realDelta);
+        SceneManager.ApplyPending();
+        var scene = ActiveScene;
+        if (scene == null) return;
+
+        scene.RunPendingStarts();
+        fixedAccumulator += Time.DeltaTime;
+        // Never let a long stall queue more steps than the frame cap allows.
+        fixedAccumulator = MathF.Min(fixedAccumulator, Time.MaximumDeltaTime * MathF.Max(1f, Time.TimeScale));
+        while (fixedAccumulator >= Time.FixedStep - 1e-6f)
+        {
+            fixedAccumulator -= Time.FixedStep;
+            Time.InFixedStep = true;
+            scene.RunPhase(FramePhase.FixedUpdate);
+            PhysicsStep?.Invoke(Time.FixedStep);
+            Time.InFixedStep = false;
+            scene.RunPendingStarts();
+        }
+
+        Pointer.Run(scene);
+        scene.RunPendingStarts();
+        scene.RunPhase(FramePhase.Update);
+        Invoker.RunDue();
+        Coroutines.RunDue();
+        scene.RunPhase(FramePhase.LateUpdate);
+        AdvanceAnimatorsAndAudio(scene);
+
+        Gui.BeginPass();
+        scene.RunPhase(FramePhase.OnGui);
+        Gui.EndPass();
+    }
+
+    /// <summary>Step 9: destroys take effect; a requested quit runs the quit calls.</summary>
+    public void EndFrame()
+    {
+        ActiveScene?.ApplyDestroys();
+        if (QuitRequested && !HasQuit)
+        {
+            HasQuit = true;
+            ActiveScene?.QuitAll();
+        }
+    }
+
+    /// <summary>One whole frame with nothing drawn.</summary>
+    public void Step(float realDelta)
+    {
+        Update(realDelta);
+        EndFrame();
+    }
+
+    /// <summary>Asks the game to quit at the end of this frame; behaviours get OnApplicationQuit.</summary>
+    public void Quit() => QuitRequested = true;
+
+    private void AdvanceAnimatorsAndAudio(Scene scene)
+    {
+        var dt = Time.DeltaTime;
+        var udt = Time.UnscaledDeltaTime;
+        foreach (var obj in scene.Objects)
+        {
+            if (obj.IsDestroyed) continue;
+            foreach (var c in obj.Components)
+            {
+                if (c is Animator a) { try { a.Advance(dt); } catch (Exception ex) { Log.Error($"Animator on \"{obj.Name}\": {ex}"); } }
+                else if (c is AudioSource s) s.Advance(udt);
+            }
+        }
+    }
+
+    internal void OnSceneUnloaded()
+    {
+        Pointer.Reset();
+        Audio.ClearPending();
+        fixedAccumulator = 0;
+    }
+
+    /// <summary>Runs a behaviour's code; an exception is logged and the frame goes on.</summary>
+    public void Guard(Behaviour? source, Action call)
+    {
+        try { call(); }
+        catch (Exception ex) { Log.Exception(source, ex); }
+    }
+
+    internal T Guarded<T>(Behaviour? source, Func<T> call, T fallback)
+    {
+        try { return call(); }
+        catch (Exception ex) { Log.Exception(source, ex); return fallback; }
+    }
+}

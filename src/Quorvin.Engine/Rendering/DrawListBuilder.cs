@@ -1,0 +1,155 @@
+using System.Numerics;
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Ui;
+
+namespace Quorvin.Engine.Rendering;
+
+/// <summary>
+/// Collects everything the camera sees into one list: by sorting order, then farther before nearer, then creation
+/// order. A canvas hands its sorting order to children that set none.
+/// </summary>
+public sealed class DrawListBuilder
+{
+    private readonly List<DrawItem> items = new();
+    private readonly Comparison<DrawItem> order = Compare;
+
+    public IReadOnlyList<DrawItem> Items => items;
+
+    public void Build(Scene scene)
+    {
+        items.Clear();
+        foreach (var obj in scene.Objects)
+        {
+            if (obj.IsDestroyed || !obj.ActiveInHierarchy) continue;
+            foreach (var c in obj.Components)
+            {
+                switch (c)
+                {
+                    case SpriteRenderer sr when sr.IsVisible && sr.Sprite != null: AddSprite(sr); break;
+                    case MeshRenderer mr when mr.IsVisible && mr.Material.MainTexture != null: AddMesh(mr); break;
+                    case TextMesh tm when tm.IsVisible && tm.Text.Length > 0: AddTextMesh(tm); break;
+                    case Image img when img.IsVisible && img.ActiveSprite != null: AddImage(img); break;
+                    case Text txt when txt.IsVisible && txt.Value.Length > 0: AddText(txt); break;
+                }
+            }
+        }
+        items.Sort(order);
+    }
+
+    private static int Compare(DrawItem a, DrawItem b)
+    {
+        var c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0) return c;
+        c = b.Depth.CompareTo(a.Depth);
+        return c != 0 ? c : a.Creation.CompareTo(b.Creation);
+    }
+
+    private static DrawItem Base(Component c, Matrix4x4 world, int sortingOrder) => new()
+    {
+        World = world,
+        SortingOrder = sortingOrder,
+        Depth = world.M43,
+        Creation = c.GameObject.CreationIndex,
+        Source = new GameObjectRef(c.Name),
+    };
+
+    private static void SetUv(ref DrawItem item, Sprite s)
+    {
+        var t = s.Texture;
+        item.U0 = s.Rect.X / (float)t.Width;
+        item.V0 = s.Rect.Y / (float)t.Height;
+        item.U1 = (s.Rect.X + s.Rect.Width) / (float)t.Width;
+        item.V1 = (s.Rect.Y + s.Rect.Height) / (float)t.Height;
+    }
+
+    private void AddSprite(SpriteRenderer sr)
+    {
+        var s = sr.Sprite!;
+        var item = Base(sr, sr.Transform.LocalToWorldMatrix, sr.SortingOrder);
+        item.Texture = s.Texture;
+        var size = s.Size;
+        item.LocalRect = new RectF(-s.Pivot.X * size.X, -s.Pivot.Y * size.Y, size.X, size.Y);
+        SetUv(ref item, s);
+        if (sr.FlipX) (item.U0, item.U1) = (item.U1, item.U0);
+        if (sr.FlipY) (item.V0, item.V1) = (item.V1, item.V0);
+        item.Color = sr.Color;
+        items.Add(item);
+    }
+
+    private void AddMesh(MeshRenderer mr)
+    {
+        var item = Base(mr, mr.Transform.LocalToWorldMatrix, mr.SortingOrder);
+        item.Texture = mr.Material.MainTexture;
+        item.LocalRect = new RectF(-0.5f, -0.5f, 1, 1);
+        item.U0 = 0; item.V0 = 0; item.U1 = 1; item.V1 = 1;
+        item.Color = mr.Material.Color;
+        items.Add(item);
+    }
+
+    private void AddTextMesh(TextMesh tm)
+    {
+        // Text meshes are sized in reference pixels; 100 of them make one world unit at scale 1.
+        var world = Matrix4x4.CreateScale(0.01f) * tm.Transform.LocalToWorldMatrix;
+        var item = Base(tm, world, tm.SortingOrder);
+        item.Kind = DrawKind.Text;
+        item.Text = tm.Text;
+        item.FontSize = tm.FontSize;
+        item.Bold = tm.Bold;
+        item.Anchor = tm.Anchor;
+        item.Color = tm.Color;
+        item.LocalRect = new RectF(0, 0, 0, 0);
+        items.Add(item);
+    }
+
+    private void AddImage(Image img)
+    {
+        var s = img.ActiveSprite!;
+        var item = Base(img, img.Transform.LocalToWorldMatrix, img.EffectiveSortingOrder);
+        item.Texture = s.Texture;
+        var r = img.Rect.LocalRect;
+        SetUv(ref item, s);
+        if (img.Type == ImageType.Filled)
+        {
+            var f = img.FillAmount;
+            if (img.FillMethod == FillMethod.Horizontal)
+            {
+                var du = (item.U1 - item.U0) * f;
+                if (img.FillOrigin == 0) { r = r with { Width = r.Width * f }; item.U1 = item.U0 + du; }
+                else { r = r with { X = r.X + r.Width * (1 - f), Width = r.Width * f }; item.U0 = item.U1 - du; }
+            }
+            else
+            {
+                var dv = (item.V1 - item.V0) * f;
+                if (img.FillOrigin == 0) { r = r with { Height = r.Height * f }; item.V0 = item.V1 - dv; }
+                else { r = r with { Y = r.Y + r.Height * (1 - f), Height = r.Height * f }; item.V1 = item.V0 + dv; }
+            }
+            if (f <= 0) return;
+        }
+        var button = img.GameObject.GetComponent<Button>();
+        var color = img.Color;
+        if (button is { IsPressed: true, Interactable: true })
+        {
+            r = r with { Y = r.Y - 6 };
+            color = new Color(color.R * 0.88f, color.G * 0.88f, color.B * 0.88f, color.A);
+        }
+        else if (button is { Interactable: false })
+            color = new Color(color.R * 0.7f + 0.2f, color.G * 0.7f + 0.2f, color.B * 0.7f + 0.2f, color.A * 0.6f);
+        item.LocalRect = r;
+        item.Color = color;
+        items.Add(item);
+    }
+
+    private void AddText(Text txt)
+    {
+        var item = Base(txt, txt.Transform.LocalToWorldMatrix, txt.EffectiveSortingOrder);
+        item.Kind = DrawKind.Text;
+        item.Text = txt.Value;
+        item.FontSize = txt.FontSize;
+        item.Bold = txt.Bold;
+        item.Anchor = txt.Alignment;
+        item.Color = txt.Color;
+        item.ShadowColor = txt.ShadowColor;
+        item.LocalRect = txt.Rect.LocalRect;
+        items.Add(item);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quorvin.Engine.Screen;
+
+public enum Orientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    AutoRotation,
+}

@@ -1,0 +1,66 @@
+namespace Quorvin.Engine.Storage;
+
+/// <summary>
+/// A settings store that lives only as long as the object. Serves tests, and is the read copy
+/// behind <see cref="SqliteSettingsStore"/>. Each key holds one value of one type; reading it as
+/// another type returns the default.
+/// </summary>
+public sealed class InMemorySettingsStore : ISettingsStore
+{
+    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    }
+
+    public float GetFloat(string key, float defaultValue = 0f)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+    }
+
+    public string GetString(string key, string defaultValue = "")
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    }
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        values[key] = value;
+    }
+
+    /// <summary>Stores a float. NaN is refused, as the SQLite backend cannot keep it.</summary>
+    public void SetFloat(string key, float value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        RejectNaN(value);
+        values[key] = value;
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        values[key] = value;
+    }
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.ContainsKey(key);
+    }
+
+    public void Dispose()
+    {
+    }
+
+    /// <summary>SQLite turns a NaN into NULL, so neither backend accepts one.</summary>
+    internal static void RejectNaN(float value)
+    {
+        if (float.IsNaN(value)) throw new ArgumentOutOfRangeException(nameof(value), "A setting cannot be NaN.");
+    }
+}

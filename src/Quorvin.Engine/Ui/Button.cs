@@ -1,0 +1,42 @@
+using Quorvin.Engine.Core;
+
+namespace Quorvin.Engine.Ui;
+
+/// <summary>A control: pressing and releasing the pointer on its graphic calls its bound operation.</summary>
+public sealed class Button : Component
+{
+    public bool Interactable { get; set; } = true;
+    public ButtonBinding OnClick { get; } = new();
+    /// <summary>The pointer pressed on it and is still held over it.</summary>
+    public bool IsPressed { get; internal set; }
+    public bool IsHovered { get; internal set; }
+    /// <summary>Frames since the last click, for the press feedback.</summary>
+    public int ClickCount { get; internal set; }
+
+    internal void Click(GameRuntime runtime)
+    {
+        ClickCount++;
+        OnClick.Invoke(runtime, this);
+    }
+}
+
+/// <summary>The operation a button calls, with its description ("Class.operation" or "Class.operation(argument)").</summary>
+public sealed class ButtonBinding
+{
+    private readonly List<(string Description, Action Action)> targets = new();
+
+    public IReadOnlyList<string> Descriptions => targets.Select(t => t.Description).ToArray();
+
+    public void Bind(string description, Action action) => targets.Add((description, action));
+
+    public void Clear() => targets.Clear();
+
+    internal void Invoke(GameRuntime runtime, Button source)
+    {
+        foreach (var (_, action) in targets.ToArray())
+        {
+            try { action(); }
+            catch (Exception ex) { runtime.Log.Error($"Exception in button \"{source.Name}\": {ex}"); }
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Rendering;
+
+namespace Quorvin.Engine.Ui;
+
+/// <summary>
+/// Step 4 of the frame: finds what the primary pointer presses (the topmost raycast-target UI element, else an
+/// object a picker reports, such as a collider under the pointer), then sends press, drag and release to it,
+/// clicks buttons and focuses input fields.
+/// </summary>
+public sealed class PointerModule
+{
+    private readonly GameRuntime runtime;
+    private readonly List<Func<Vector3, GameObject?>> pickers = new();
+    private GameObject? pressed;
+    private Button? pressedButton;
+    private InputField? focused;
+
+    internal PointerModule(GameRuntime runtime) => this.runtime = runtime;
+
+    /// <summary>The object the held pointer pressed on, if any.</summary>
+    public GameObject? PressedObject => pressed;
+    public InputField? FocusedField => focused;
+
+    /// <summary>Adds a way to find a non-UI object under a screen point (the physics worlds add theirs).</summary>
+    public void AddPicker(Func<Vector3, GameObject?> picker) => pickers.Add(picker);
+
+    internal void Reset()
+    {
+        pressed = null;
+        pressedButton = null;
+        focused = null;
+    }
+
+    internal void Run(Scene scene)
+    {
+        var input = runtime.Input;
+        var screen = input.MousePosition;
+        var camera = runtime.MainCamera;
+        if (camera == null) return;
+        var world = camera.ScreenToWorldPoint(screen);
+
+        if (focused != null)
+        {
+            if (focused.IsDestroyed) focused = null;
+            else
+            {
+                if (input.InputString.Length > 0) focused.Type(input.InputString);
+                if (input.GetKeyDown(Input.Key.Back)) focused.Type("\b");
+                if (input.GetKeyDown(Input.Key.Enter) || input.GetKeyDown(Input.Key.Escape)) EndEdit();
+            }
+        }
+
+        if (input.GetMouseButtonDown(0))
+        {
+            var graphic = TopGraphicAt(scene, world);
+            pressed = graphic?.GameObject ?? Pick(screen);
+            pressedButton = graphic?.GameObject.GetComponent<Button>();
+            if (pressedButton is { Interactable: false }) pressedButton = null;
+            var field = graphic?.GameObject.GetComponentInParent<InputField>();
+            if (focused != null && focused != field) EndEdit();
+            if (field is { Interactable: true } && focused != field)
+            {
+                focused = field;
+                field.IsFocused = true;
+                field.Refresh();
+            }
+            if (pressed != null) Send(pressed, b => b.OnMouseDown());
+        }
+        else if (pressed != null && input.GetMouseButton(0))
+        {
+            if (pressed.IsDestroyed) pressed = null;
+            else Send(pressed, b => b.OnMouseDrag());
+        }
+
+        if (pressedButton != null)
+        {
+            var over = !pressedButton.IsDestroyed && pressedButton.GameObject.GetComponent<Graphic>() is { } g && g.IsVisible
+                       && g.Rect.ContainsWorld(world);
+            pressedButton.IsPressed = over && input.GetMouseButton(0);
+        }
+
+        if (input.GetMouseButtonUp(0))
+        {
+            var target = pressed;
+            var button = pressedButton;
+            pressed = null;
+            pressedButton = null;
+            if (target is { IsDestroyed: false }) Send(target, b => b.OnMouseUp());
+            if (button is { IsDestroyed: false, Interactable: true })
+            {
+                button.IsPressed = false;
+                var g = button.GameObject.GetComponent<Graphic>();
+                if (g != null && g.IsVisible && g.Rect.ContainsWorld(world)) button.Click(runtime);
+            }
+        }
+    }
+
+    private void EndEdit()
+    {
+        var f = focused;
+        focused = null;
+        f?.EndEdit(runtime);
+    }
+
+    private GameObject? Pick(Vector3 screen)
+    {
+        foreach (var p in pickers)
+        {
+            var hit = p(screen);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>The topmost visible raycast-target graphic under a world point, by draw order.</summary>
+    public Graphic? TopGraphicAt(Scene scene, Vector3 world)
+    {
+        Graphic? best = null;
+        var bestOrder = int.MinValue;
+        var bestDepth = float.MaxValue;
+        long bestCreation = long.MinValue;
+        foreach (var obj in scene.Objects)
+        {
+            if (obj.IsDestroyed || !obj.ActiveInHierarchy) continue;
+            var g = obj.GetComponent<Graphic>();
+            if (g == null || !g.RaycastTarget || !g.IsVisible) continue;
+            if (g is Image { ActiveSprite: null }) continue;
+            if (!g.Rect.ContainsWorld(world)) continue;
+            var order = g.EffectiveSortingOrder;
+            var depth = g.Transform.Position.Z;
+            var later = order > bestOrder || (order == bestOrder && (depth < bestDepth || (depth == bestDepth && obj.CreationIndex > bestCreation)));
+            if (!later) continue;
+            best = g;
+            bestOrder = order;
+            bestDepth = depth;
+            bestCreation = obj.CreationIndex;
+        }
+        return best;
+    }
+
+    private void Send(GameObject target, Action<Behaviour> call)
+    {
+        foreach (var c in target.Components.ToArray())
+            if (c is Behaviour b && b.IsActiveAndEnabled) runtime.Guard(b, () => call(b));
+    }
+}

@@ -1,0 +1,13 @@
+using Quorvin.Engine.Resources;
+
+namespace Quorvin.Game.Art;
+
+/// <summary>Registers every procedurally drawn asset; nothing is rasterised until a texture's pixels are asked for.</summary>
+public static class GameArt
+{
+    public static void Register(ResourceRegistry registry)
+    {
+        RoomRegistry.Register(registry);
+        UiRegistry.Register(registry);
+    }
+}

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using Quorvin.Engine.Diagnostics;
+
+namespace Quorvin.Game.Pet;
+
+/// <summary>
+/// The pet: its five needs, which drain in real time and are saved at every change, and the four room meters that
+/// show them. Lives on the scene object "Character" in every scene that shows the pet.
+/// </summary>
+public sealed partial class Character : Behaviour, IDumpState
+{
+    public float happiness;
+    public float foodFull;
+    public float cleanShower;
+    public float cleanToilet;
+    public float awake;
+    public int animHappiness;
+    public int animFoodFull;
+    public int animClean;
+    public int animAwake;
+
+    private MeterObjects? meters;
+
+    /// <summary>Scenes where the needs neither drain nor catch up.</summary>
+    private bool IsStillScene => Scene.Name is "Stats" or "FoodGame";
+
+    protected override void Start()
+    {
+        happiness = Settings.GetFloat("happiness", 100f);
+        foodFull = Settings.GetFloat("foodFull", 100f);
+        cleanShower = Settings.GetFloat("cleanShower", 70f);
+        cleanToilet = Settings.GetFloat("cleanToilet", 30f);
+        awake = Settings.GetFloat("awake", 100f);
+
+        animHappiness = (int)happiness;
+        animFoodFull = (int)foodFull;
+        animClean = (int)cleanShower + (int)cleanToilet;
+        animAwake = (int)awake;
+
+        if (IsStillScene) return;
+        initFeelings();
+        InvokeRepeating(constantUpdateFeelings, 10f, 10f);
+    }
+
+    protected override void Update() => updateMeters();
+
+    protected override void OnApplicationQuit() => saveLastDate();
+
+    public void updateHappiness(float delta) => happiness = Apply(happiness, delta, 100f, "happiness");
+    public void updateFoodFull(float delta) => foodFull = Apply(foodFull, delta, 100f, "foodFull");
+    public void updateCleanShower(float delta) => cleanShower = Apply(cleanShower, delta, 70f, "cleanShower");
+    public void updateCleanToilet(float delta) => cleanToilet = Apply(cleanToilet, delta, 30f, "cleanToilet");
+    public void updateAwake(float delta) => awake = Apply(awake, delta, 100f, "awake");
+
+    private float Apply(float value, float delta, float bound, string key)
+    {
+        var sum = value + delta;
+        var clamped = sum < 0f ? 0f : sum > bound ? bound : sum;
+        Settings.SetFloat(key, clamped);
+        return clamped;
+    }
+
+    /// <summary>Charges the time since the last save, in whole 10-second ticks, clamping once per need.</summary>
+    public void initFeelings()
+    {
+        if (!Settings.HasKey("lastDate")) return;
+        // An unreadable stored moment counts as no moment at all.
+        if (!SavedDates.TryDecodeMoment(Settings.GetString("lastDate", ""), out var last)) return;
+        var seconds = SavedDates.ElapsedSeconds(last, Runtime.Calendar.UtcNow);
+        if (seconds <= 10) return;
+        Log.Info("Difference: " + seconds);
+        var ticks = (float)(seconds / 10);
+        updateFoodFull(ticks * -0.3f);
+        updateCleanShower(ticks * -0.1f);
+        updateAwake(ticks * -0.2f);
+        updateHappiness(ticks * -0.1f);
+        updateCleanToilet(ticks * -0.2f);
+        saveLastDate();
+    }
+
+    /// <summary>One drain tick; the toilet need only drains while the pet is well fed.</summary>
+    public void constantUpdateFeelings()
+    {
+        updateFoodFull(-0.3f);
+        updateCleanShower(-0.1f);
+        updateAwake(-0.2f);
+        updateHappiness(-0.1f);
+        if (foodFull > 50f) updateCleanToilet(-0.2f);
+        saveLastDate();
+    }
+
+    private void saveLastDate() => Settings.SetString("lastDate", SavedDates.EncodeMoment(Runtime.Calendar.UtcNow));
+
+    /// <summary>Moves each room meter one unit toward its need and paints its gauge, colour and percentage.</summary>
+    public void updateMeters()
+    {
+        meters ??= new MeterObjects();
+        if (!meters.Refresh(Scene)) return;
+        animHappiness = NeedMeters.Step(animHappiness, happiness);
+        animFoodFull = NeedMeters.Step(animFoodFull, foodFull);
+        animClean = NeedMeters.Step(animClean, cleanShower + cleanToilet);
+        animAwake = NeedMeters.Step(animAwake, awake);
+        var carried = Color.Clear;
+        carried = meters.Show(0, animHappiness, carried);
+        carried = meters.Show(1, animFoodFull, carried);
+        carried = meters.Show(2, animClean, carried);
+        meters.Show(3, animAwake, carried);
+    }
+
+    public void DumpState(Utf8JsonWriter writer)
+    {
+        writer.WriteNumber("happiness", happiness);
+        writer.WriteNumber("foodFull", foodFull);
+        writer.WriteNumber("cleanShower", cleanShower);
+        writer.WriteNumber("cleanToilet", cleanToilet);
+        writer.WriteNumber("awake", awake);
+        writer.WriteNumber("animHappiness", animHappiness);
+        writer.WriteNumber("animFoodFull", animFoodFull);
+        writer.WriteNumber("animClean", animClean);
+        writer.WriteNumber("animAwake", animAwake);
+    }
+}

@@ -1,0 +1,48 @@
+using Quorvin.Game.Home;
+
+namespace Quorvin.Game.Scenes;
+
+/// <summary>
+/// The bottom bar of a room: four room buttons, each a gauge (the "...G" image the meters fill and colour) behind a
+/// frame with the room's icon and the percentage beneath. The current room's button is highlighted.
+/// </summary>
+public static class RoomFooter
+{
+    public const float Height = 280f;
+    private const float ButtonY = -800f;
+    private static readonly float[] Columns = { -405f, -135f, 135f, 405f };
+    private static readonly Color TextOnLight = Color.FromHex("#3A2E5C");
+
+    public static IEnumerable<string> Assets => new[]
+    {
+        "Textures/UI/Footer", "Textures/UI/RoomButton", "Textures/UI/RoomButtonSelected", "Textures/UI/GaugeFill",
+        "Textures/UI/GaugeGloss", "Textures/UI/GaugeBack", "Textures/UI/PercentPill",
+    }.Concat(RoomKind.All.Select(r => r.Icon));
+
+    public static void Build(SceneKit kit, Transform canvas, RoomKind current)
+    {
+        var footer = kit.Image("Footer", canvas, "Textures/UI/Footer", 0, -960 + Height / 2, 1080, Height, raycastTarget: true);
+        var switcher = footer.GameObject.AddComponent<SwitchScene>();
+        for (var i = 0; i < RoomKind.All.Count; i++)
+        {
+            var room = RoomKind.All[i];
+            var selected = room == current;
+            var x = Columns[i];
+            kit.Image(room.ButtonName + "Back", canvas, "Textures/UI/GaugeBack", x, ButtonY, 160, 150);
+            var gauge = kit.Image(room.ButtonName + "G", canvas, "Textures/UI/GaugeFill", x, ButtonY, 160, 150);
+            gauge.Type = ImageType.Filled;
+            gauge.FillMethod = FillMethod.Vertical;
+            gauge.FillOrigin = 0;
+            gauge.Color = Color.Clear;
+            kit.Image(room.ButtonName + "Gloss", canvas, "Textures/UI/GaugeGloss", x, ButtonY, 160, 150);
+            var target = room.Scene;
+            var button = kit.Button(room.ButtonName, canvas,
+                selected ? "Textures/UI/RoomButtonSelected" : "Textures/UI/RoomButton", x, ButtonY, 200, 200,
+                $"SwitchScene.Switch({target})", () => switcher.Switch(target));
+            kit.Image("Icon", button.Transform, room.Icon, 0, 0, 110, 110);
+            if (selected) kit.Image("PercentPill", button.Transform, "Textures/UI/PercentPill", 0, -128, 150, 50);
+            kit.Text("Percent", button.Transform, "100%", 0, -128, 150, 50, 34,
+                selected ? Color.White : TextOnLight);
+        }
+    }
+}
