@@ -1,3 +1,4 @@
+using Quorvin.Game.Art.Sound;
 using Quorvin.Game.Scenes;
 
 namespace Quorvin.Game;
@@ -10,6 +11,7 @@ public static class QuorvinGame
 
     public static void Install(GameRuntime runtime)
     {
+        GameSounds.Register(runtime.Resources);
         foreach (var room in RoomKind.All) runtime.SceneManager.Register(RoomScene.Definition(room));
     }
 }

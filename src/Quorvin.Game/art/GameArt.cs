@@ -9,5 +9,6 @@ public static class GameArt
     {
         RoomRegistry.Register(registry);
         UiRegistry.Register(registry);
+        RobotArt.Register(registry);
     }
 }
