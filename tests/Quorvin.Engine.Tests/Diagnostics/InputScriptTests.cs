@@ -1,0 +1,90 @@
+using System.Numerics;
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Diagnostics;
+using Quorvin.Engine.Ui;
+
+namespace Quorvin.Engine.Tests.Diagnostics;
+
+public class InputScriptTests
+{
+    [Theory]
+    [InlineData("press 1,2", "line 1")]
+    [InlineData("0 press 1,2", "from 1")]
+    [InlineData("3 poke 1,2", "unknown verb")]
+    [InlineData("3 press 1;2", "not a point")]
+    [InlineData("3 press @", "needs an object name")]
+    [InlineData("3 drag 1,1 2,2 0", "step count")]
+    [InlineData("3 key Banana down", "unknown key")]
+    [InlineData("3 key A sideways", "'down' or 'up'")]
+    [InlineData("3 quit now", "takes 0")]
+    [InlineData("3 tap NaN,2", "not a point")]
+    public void A_malformed_line_is_reported_with_its_number(string line, string expected)
+    {
+        var ex = Assert.Throws<InputScriptException>(() => InputScript.Parse(new[] { "# header", "", line }));
+        Assert.Contains("line 3", ex.Message);
+        if (expected != "line 1") Assert.Contains(expected, ex.Message);
+    }
+
+    [Fact]
+    public void Tap_and_drag_expand_into_frames()
+    {
+        var s = InputScript.Parse(new[] { "2 tap 10,20", "5 drag 0,0 100,50 4", "7 key Escape down" });
+        Assert.Equal(ScriptVerb.Press, s.ActionsAt(2).Single().Verb);
+        Assert.Equal(ScriptVerb.Release, s.ActionsAt(3).Single().Verb);
+        Assert.Equal(ScriptVerb.Press, s.ActionsAt(5).Single().Verb);
+        Assert.Equal(new[] { 0.25f, 0.5f, 0.75f, 1f }, Enumerable.Range(6, 4).Select(f => s.ActionsAt(f).Single(a => a.Verb == ScriptVerb.Move).Fraction));
+        Assert.Equal(ScriptVerb.Release, s.ActionsAt(10).Single().Verb);
+        Assert.Equal(10, s.LastFrame);
+    }
+
+    [Fact]
+    public void A_drag_moves_the_pointer_evenly_and_presses_on_its_first_frame()
+    {
+        var rt = TestRuntime.WithScene(s => s.CreateObject("cam").AddComponent<Rendering.Camera>());
+        var player = new InputScriptPlayer(InputScript.Parse(new[] { "1 drag 0,0 100,40 2" }));
+        var seen = new List<(Vector3 Pos, bool Down, bool Held, bool Up)>();
+        for (var f = 1; f <= 4; f++)
+        {
+            player.Apply(f, rt);
+            rt.Step(0.02f);
+            seen.Add((rt.Input.MousePosition, rt.Input.GetMouseButtonDown(0), rt.Input.GetMouseButton(0), rt.Input.GetMouseButtonUp(0)));
+        }
+        Assert.Equal(new[] { (new Vector3(0, 0, 0), true, true, false), (new Vector3(50, 20, 0), false, true, false),
+            (new Vector3(100, 40, 0), false, true, false), (new Vector3(100, 40, 0), false, false, true) }, seen);
+    }
+
+    [Fact]
+    public void A_name_that_names_no_object_stops_the_run()
+    {
+        var rt = TestRuntime.WithScene(s => s.CreateObject("cam").AddComponent<Rendering.Camera>());
+        rt.Step(0.02f);
+        var player = new InputScriptPlayer(InputScript.Parse(new[] { "2 tap @Nobody" }));
+        player.Apply(1, rt);
+        var ex = Assert.Throws<ScriptTargetMissingException>(() => player.Apply(2, rt));
+        Assert.Contains("Nobody", ex.Message);
+    }
+
+    [Fact]
+    public void A_name_resolves_to_the_screen_centre_of_a_ui_rectangle()
+    {
+        GameObject? target = null;
+        var rt = TestRuntime.WithScene(s =>
+        {
+            var cam = s.CreateObject("cam");
+            cam.Transform.LocalPosition = new Vector3(0, 0, -10);
+            cam.AddComponent<Rendering.Camera>();
+            var canvas = s.CreateObject("canvas");
+            canvas.Transform.LocalScale = new Vector3(0.01f);
+            target = s.CreateObject("Box", canvas.Transform);
+            target.Transform.LocalPosition = new Vector3(270, -480, 0); // a quarter of the way in from the right and bottom
+            var rect = target.AddComponent<UiRect>();
+            rect.Size = new Vector2(100, 100);
+            rect.Pivot = new Vector2(0, 0);
+        });
+        rt.Step(0.02f);
+        // The reference area 1080x1920 maps onto the 540x960 game area, so 50 px of rectangle make 25 screen pixels.
+        var p = InputScriptPlayer.ScreenPoint(target!, rt);
+        Assert.Equal(405 + 25, p.X, 3);
+        Assert.Equal(240 + 25, p.Y, 3);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Rendering;
+using Quorvin.Engine.Ui;
+
+namespace Quorvin.Engine.Tests.Ui;
+
+public class PointerModuleTests
+{
+    private sealed class DragProbe : Behaviour
+    {
+        public List<string> Events { get; } = new();
+        protected internal override void OnMouseDown() => Events.Add("down");
+        protected internal override void OnMouseDrag() => Events.Add("drag");
+        protected internal override void OnMouseUp() => Events.Add("up");
+    }
+
+    private static (GameRuntime Rt, Button Low, Button High, DragProbe Probe) Setup()
+    {
+        Button? low = null, high = null;
+        DragProbe? probe = null;
+        var sprite = new Sprite("s", new Texture2D("t", 4, 4, new byte[64]));
+        var rt = TestRuntime.WithScene(s =>
+        {
+            var cam = s.CreateObject("cam");
+            cam.Transform.LocalPosition = new Vector3(0, 0, -10);
+            cam.AddComponent<Camera>();
+            var canvas = s.CreateObject("canvas");
+            canvas.Transform.LocalScale = new Vector3(0.01f);
+            canvas.AddComponent<Canvas>();
+            Button Make(string name, int? order)
+            {
+                var o = s.CreateObject(name, canvas.Transform);
+                o.AddComponent<UiRect>().Size = new Vector2(200, 200);
+                var img = o.AddComponent<Image>();
+                img.Sprite = sprite;
+                img.SortingOrder = order;
+                return o.AddComponent<Button>();
+            }
+            high = Make("High", 5);
+            low = Make("Low", null);
+            probe = high.GameObject.AddComponent<DragProbe>();
+        });
+        rt.Step(0.02f);
+        return (rt, low!, high!, probe!);
+    }
+
+    private static void Pointer(GameRuntime rt, Vector2 at, bool down)
+    {
+        rt.Input.FeedPointer(at);
+        rt.Input.FeedButton(0, down);
+        rt.Step(0.02f);
+    }
+
+    [Fact]
+    public void A_click_goes_to_the_topmost_button_by_sorting_order_and_sends_press_drag_release()
+    {
+        var (rt, low, high, probe) = Setup();
+        var clicks = new List<string>();
+        low.OnClick.Bind("Low.click", () => clicks.Add("low"));
+        high.OnClick.Bind("High.click", () => clicks.Add("high"));
+        var centre = new Vector2(270, 480);
+        Pointer(rt, centre, true);
+        Assert.True(high.IsPressed);
+        Pointer(rt, centre, true);
+        Pointer(rt, centre, false);
+        Assert.Equal(new[] { "high" }, clicks);
+        Assert.Equal(new[] { "down", "drag", "up" }, probe.Events);
+    }
+
+    [Fact]
+    public void Releasing_away_from_the_button_does_not_click_and_a_disabled_canvas_takes_no_clicks()
+    {
+        var (rt, _, high, _) = Setup();
+        var clicks = 0;
+        high.OnClick.Bind("High.click", () => clicks++);
+        Pointer(rt, new Vector2(270, 480), true);
+        Pointer(rt, new Vector2(10, 10), false);
+        Assert.Equal(0, clicks);
+
+        rt.ActiveScene!.Find("canvas")!.GetComponent<Canvas>()!.Enabled = false;
+        Pointer(rt, new Vector2(270, 480), true);
+        Pointer(rt, new Vector2(270, 480), false);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void A_failing_click_handler_is_logged_and_the_game_goes_on()
+    {
+        var (rt, _, high, _) = Setup();
+        high.OnClick.Bind("High.fail", () => throw new InvalidOperationException("handler broke"));
+        Pointer(rt, new Vector2(270, 480), true);
+        Pointer(rt, new Vector2(270, 480), false);
+        Assert.Contains(rt.Log.Lines, l => l.Contains("handler broke"));
+        rt.Step(0.02f);
+    }
+}
