@@ -1,3 +1,4 @@
+using Quorvin.Game.Art;
 using Quorvin.Game.Art.Sound;
 using Quorvin.Game.Scenes;
 
@@ -11,6 +12,7 @@ public static class QuorvinGame
 
     public static void Install(GameRuntime runtime)
     {
+        GameArt.Register(runtime.Resources);
         GameSounds.Register(runtime.Resources);
         foreach (var room in RoomKind.All) runtime.SceneManager.Register(RoomScene.Definition(room));
     }

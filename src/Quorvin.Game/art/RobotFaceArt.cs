@@ -57,10 +57,10 @@ public static class RobotFaceArt
     /// <summary>Half-closed eyes whose lids slope down toward the outside.</summary>
     private static void SadEyes(SKCanvas c) => Both((x, side) =>
     {
-        using var disc = Shapes.Circle(x, EyeY + 8, 26);
+        using var disc = Shapes.Circle(x, EyeY + 6, 31);
         using var lidB = new SKPathBuilder();
-        lidB.MoveTo(x - 40, EyeY + 6 + side * 12);
-        lidB.LineTo(x + 40, EyeY + 6 - side * 12);
+        lidB.MoveTo(x - 40, EyeY + 2 + side * 9);
+        lidB.LineTo(x + 40, EyeY + 2 - side * 9);
         lidB.LineTo(x + 40, EyeY - 60);
         lidB.LineTo(x - 40, EyeY - 60);
         lidB.Close();

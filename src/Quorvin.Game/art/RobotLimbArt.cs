@@ -25,14 +25,14 @@ public static class RobotLimbArt
     /// <summary>The stalk leans outward: left antennas to the left, right ones to the right.</summary>
     public static void DrawAntenna(SKCanvas c, RobotColors col, bool left)
     {
-        var tip = new SKPoint(left ? 28 : 42, 30);
+        var tip = new SKPoint(left ? 31 : 39, 38);
         using var stalk = Shapes.Curve(AntennaBase.X, AntennaBase.Y - 8, AntennaBase.X, 70, tip.X, tip.Y);
         SkiaPainter.Stroke(c, stalk, Palette.Outline(col.Shade, 0.6f), 16f);
         SkiaPainter.Stroke(c, stalk, Palette.Mix(col.Shell, col.Shade, 0.4f), 8f);
         using var baseDome = Shapes.RoundRect(11, 120, 48, 22, 11);
         SkiaPainter.Shape(c, baseDome, col.Accent, RobotColors.AccentStyle with { Outline = 4f });
-        using var halo = Shapes.Circle(tip.X, tip.Y, 22);
-        SkiaPainter.Fill(c, halo, Palette.Alpha(Palette.Glow, 0.6f), 8);
+        using var halo = Shapes.Circle(tip.X, tip.Y, 21);
+        SkiaPainter.Fill(c, halo, Palette.Alpha(Palette.Glow, 0.6f), 5);
         using var ball = Shapes.Circle(tip.X, tip.Y, 17);
         SkiaPainter.Shape(c, ball, Palette.Hex("#5FE0F2"), new ShapeStyle { Outline = 3.5f, OutlineDarken = 0.45f, TopLight = 0.55f, Crescent = 0.3f, Gloss = true });
         using var core = Shapes.Circle(tip.X - 4, tip.Y - 5, 6);

@@ -28,13 +28,17 @@ public static class RoomFooter
             var room = RoomKind.All[i];
             var selected = room == current;
             var x = Columns[i];
-            kit.Image(room.ButtonName + "Back", canvas, "Textures/UI/GaugeBack", x, ButtonY, 160, 150);
-            var gauge = kit.Image(room.ButtonName + "G", canvas, "Textures/UI/GaugeFill", x, ButtonY, 160, 150);
+            // The frame's window sits 5 px above the frame's centre.
+            var gy = ButtonY + 5;
+            kit.Image(room.ButtonName + "Back", canvas, "Textures/UI/GaugeBack", x, gy, 160, 150);
+            var gauge = kit.Image(room.ButtonName + "G", canvas, "Textures/UI/GaugeFill", x, gy, 160, 150);
             gauge.Type = ImageType.Filled;
             gauge.FillMethod = FillMethod.Vertical;
             gauge.FillOrigin = 0;
             gauge.Color = Color.Clear;
-            kit.Image(room.ButtonName + "Gloss", canvas, "Textures/UI/GaugeGloss", x, ButtonY, 160, 150);
+            var gloss = kit.Image(room.ButtonName + "Gloss", canvas, "Textures/UI/GaugeGloss", x, gy - 75, 160, 150);
+            gloss.Rect.Pivot = new Vector2(0.5f, 0f);
+            gloss.GameObject.AddComponent<GaugeGloss>().gauge = gauge;
             var target = room.Scene;
             var button = kit.Button(room.ButtonName, canvas,
                 selected ? "Textures/UI/RoomButtonSelected" : "Textures/UI/RoomButton", x, ButtonY, 200, 200,
