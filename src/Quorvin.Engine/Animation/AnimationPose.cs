@@ -12,6 +12,8 @@ public sealed class AnimationPose
     private readonly Dictionary<string, Transform?> parts = new(StringComparer.Ordinal);
     private readonly Dictionary<Transform, Rest> rest = new();
     private readonly Transform root;
+    private readonly Dictionary<Rendering.MeshRenderer, Rendering.Texture2D?> restTextures = new();
+    private readonly Dictionary<Component, (Rendering.Sprite? Sprite, Rendering.Color Color)> restLooks = new();
 
     internal AnimationPose(Transform root) => this.root = root;
 
@@ -52,6 +54,59 @@ public sealed class AnimationPose
         if (t != null) t.LocalScale = rest[t].Scale * new Vector3(x, y, 1);
     }
 
+    /// <summary>Shows another texture on the part's mesh for this frame (its own comes back at the next rest).</summary>
+    public void Texture(string part, Rendering.Texture2D? texture)
+    {
+        var t = Part(part);
+        var mesh = t?.GameObject.GetComponent<Rendering.MeshRenderer>();
+        if (mesh == null || texture == null) return;
+        if (!restTextures.ContainsKey(mesh)) restTextures[mesh] = mesh.Material.MainTexture;
+        mesh.Material.MainTexture = texture;
+    }
+
+    /// <summary>Shows a sprite frame on the part's sprite renderer or UI image for this frame.</summary>
+    public void Frame(string part, Rendering.Sprite? sprite)
+    {
+        var c = Look(part);
+        if (c == null || sprite == null) return;
+        SetLook(c, sprite, LookOf(c).Color);
+    }
+
+    /// <summary>Multiplies the part's colour for this frame (a fade is a tint of alpha).</summary>
+    public void Tint(string part, Rendering.Color tint)
+    {
+        var c = Look(part);
+        if (c == null) return;
+        var rest = restLooks[c].Color;
+        SetLook(c, LookOf(c).Sprite, new Rendering.Color(rest.R * tint.R, rest.G * tint.G, rest.B * tint.B, rest.A * tint.A));
+    }
+
+    private Component? Look(string part)
+    {
+        var t = Part(part);
+        if (t == null) return null;
+        Component? c = t.GameObject.GetComponent<Rendering.SpriteRenderer>();
+        c ??= t.GameObject.GetComponent<Ui.Image>();
+        if (c != null && !restLooks.ContainsKey(c)) restLooks[c] = LookOf(c);
+        return c;
+    }
+
+    private static (Rendering.Sprite? Sprite, Rendering.Color Color) LookOf(Component c) => c switch
+    {
+        Rendering.SpriteRenderer s => (s.Sprite, s.Color),
+        Ui.Image i => (i.Sprite, i.Color),
+        _ => (null, Rendering.Color.White),
+    };
+
+    private static void SetLook(Component c, Rendering.Sprite? sprite, Rendering.Color color)
+    {
+        switch (c)
+        {
+            case Rendering.SpriteRenderer s: s.Sprite = sprite; s.Color = color; break;
+            case Ui.Image i: i.Sprite = sprite; i.Color = color; break;
+        }
+    }
+
     public void Show(string part, bool visible)
     {
         var t = Part(part);
@@ -65,6 +120,10 @@ public sealed class AnimationPose
 
     internal void ResetToRest()
     {
+        foreach (var (mesh, tex) in restTextures) mesh.Material.MainTexture = tex;
+        restTextures.Clear();
+        foreach (var (c, look) in restLooks) SetLook(c, look.Sprite, look.Color);
+        restLooks.Clear();
         foreach (var (t, r) in rest)
         {
             if (t.IsDestroyed) continue;

@@ -80,7 +80,7 @@ public sealed class DrawListBuilder
     {
         var item = Base(mr, mr.Transform.LocalToWorldMatrix, mr.SortingOrder);
         item.Texture = mr.Material.MainTexture;
-        item.LocalRect = new RectF(-0.5f, -0.5f, 1, 1);
+        item.LocalRect = new RectF(-mr.Pivot.X * mr.Size.X, -mr.Pivot.Y * mr.Size.Y, mr.Size.X, mr.Size.Y);
         item.U0 = 0; item.V0 = 0; item.U1 = 1; item.V1 = 1;
         item.Color = mr.Material.Color;
         items.Add(item);

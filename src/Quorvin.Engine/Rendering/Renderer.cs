@@ -27,10 +27,13 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
 }
 
-/// <summary>Draws a textured unit quad (1 x 1 around the local origin), sized by the transform.</summary>
+/// <summary>Draws a textured quad of <see cref="Size"/> local units placed by its pivot (default: a unit quad around the origin).</summary>
 public sealed class MeshRenderer : Renderer
 {
     public Material Material { get; set; } = new();
+    public System.Numerics.Vector2 Size { get; set; } = System.Numerics.Vector2.One;
+    /// <summary>The point of the quad at the local origin, as a fraction of its size from the bottom-left corner.</summary>
+    public System.Numerics.Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 }
 
 public enum TextAnchor
