@@ -1,5 +1,6 @@
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
+using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Screen;
 using Camera = Quorvin.Engine.Rendering.Camera;

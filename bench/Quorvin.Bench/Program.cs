@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Quorvin.Bench.SceneFrameBench).Assembly).Run(args);

@@ -1,0 +1,316 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
+using Microsoft.Xna.Framework.Input;
+using Quorvin.Desktop.Audio;
+using Quorvin.Desktop.Platform;
+using Quorvin.Desktop.Rendering;
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Screen;
+using EngineTexture = Quorvin.Engine.Rendering.Texture2D;
+
+namespace Quorvin.Desktop;
+
+/// <summary>
+/// The game in a window: runs the engine's frame, draws the camera's list and the GUI letterboxed into the
+/// window, feeds the devices, plays the audio, and turns the window when a scene asks for landscape.
+/// </summary>
+public sealed class WindowHost : Microsoft.Xna.Framework.Game
+{
+    private const int DefaultWidth = 540;
+    private const int DefaultHeight = 960;
+    /// <summary>The bars around the game area.</summary>
+    private static readonly Color BarColor = new(0x2B, 0x22, 0x42);
+
+    private readonly FrameDriver driver;
+    private readonly GameRuntime runtime;
+    private readonly HostOptions options;
+    private readonly SystemFonts fonts;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly InputFeeder input = new();
+    private readonly HostKeys hostKeys = new();
+    private readonly AudioOutput audio;
+    private readonly IHostMicrophone microphone;
+    private QuadBatcher? batcher;
+    private TextureCache? textures;
+    private TextRenderer? text;
+    private SceneRenderer? sceneRenderer;
+    private GuiRenderer? guiRenderer;
+    private Texture2D? white;
+    private Letterbox area;
+    private Point windowedSize;
+    private float wallSeconds;
+    private bool frameOpen;
+    private bool finished;
+    private bool screenshotWanted;
+    private bool applyingSize;
+
+    public WindowHost(FrameDriver driver) : this(driver, SystemFonts.Find() ?? throw new MissingFontException()) { }
+
+    private WindowHost(FrameDriver driver, SystemFonts fonts)
+    {
+        this.driver = driver;
+        this.fonts = fonts;
+        runtime = driver.Runtime;
+        options = driver.Options;
+
+        var (w, h) = options.Window ?? (DefaultWidth, DefaultHeight);
+        windowedSize = new Point(w, h);
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = w,
+            PreferredBackBufferHeight = h,
+            HardwareModeSwitch = false,
+            // Scripted runs with a fixed frame time go as fast as they can.
+            SynchronizeWithVerticalRetrace = options.FixedDt == null,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.Title = "Quorvin";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        Window.TextInput += OnTextInput;
+        Exiting += (_, _) => Shutdown();
+        runtime.Screen.OrientationChanged += OnOrientationChanged;
+
+        audio = AudioOutput.Start(runtime.Log);
+        if (options.Mute) runtime.Audio.Muted = true;
+        microphone = MakeMicrophone();
+        runtime.Audio.Microphone.Backend = microphone;
+    }
+
+    /// <summary>Runs the game in a window until it ends; the exit code of the run (3 when no font exists).</summary>
+    public static int Run(FrameDriver driver)
+    {
+        WindowHost host;
+        try
+        {
+            host = new WindowHost(driver);
+        }
+        catch (MissingFontException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            driver.Runtime.Log.Error(ex.Message);
+            return 3;
+        }
+        using (host)
+        {
+            host.Run();
+            host.Shutdown();
+        }
+        return driver.ExitCode;
+    }
+
+    protected override void Initialize()
+    {
+        if (options.FullScreen) SetFullScreen(true);
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        batcher = new QuadBatcher(GraphicsDevice);
+        textures = new TextureCache(GraphicsDevice);
+        text = new TextRenderer(fonts, batcher);
+        white = new Texture2D(GraphicsDevice, 1, 1);
+        white.SetData([Color.White]);
+        var disc = textures.Get(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
+        sceneRenderer = new SceneRenderer(batcher, textures, text, white);
+        guiRenderer = new GuiRenderer(batcher, text, disc);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        // A frame whose draw was skipped still ends before the next begins.
+        if (frameOpen) EndFrame();
+        if (driver.Done) { Exit(); return; }
+
+        if (!driver.BeforeFrame()) { Exit(); return; }
+        wallSeconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        var dt = driver.DeltaFor(wallSeconds);
+        UpdateArea();
+        runtime.Screen.SetSize(area.Width, area.Height);
+        runtime.Screen.FullScreen = graphics.IsFullScreen;
+
+        var keys = Keyboard.GetState();
+        HandleHostKeys(hostKeys.Update(keys, runtime.Pointer.FocusedField != null));
+        // A script drives the input of a scripted run alone.
+        if (!driver.ScriptDrivesInput) input.Feed(runtime.Input, keys, area);
+        microphone.Advance(dt);
+
+        runtime.Update(dt);
+        audio.Update(runtime, wallSeconds);
+        frameOpen = true;
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (!frameOpen || batcher == null) return;
+        UpdateArea();
+        GraphicsDevice.Clear(BarColor);
+        batcher.Begin(new Rectangle(area.X, area.Y, area.Width, area.Height));
+        sceneRenderer!.Draw(runtime.ActiveScene, runtime.MainCamera, runtime.Screen, area);
+        guiRenderer!.Draw(runtime.Gui.Commands, area);
+        batcher.End();
+        textures!.EndFrame();
+
+        if (driver.IsLastFrame && options.Screenshot != null) SaveScreenshot(options.Screenshot);
+        if (screenshotWanted)
+        {
+            screenshotWanted = false;
+            var dir = string.IsNullOrEmpty(options.DataDirectory) ? "." : options.DataDirectory;
+            SaveScreenshot(Path.Combine(dir, Screenshot.FileName(DateTime.Now)));
+        }
+        EndFrame();
+        base.Draw(gameTime);
+    }
+
+    private void EndFrame()
+    {
+        frameOpen = false;
+        runtime.EndFrame();
+        driver.AfterFrame();
+        if (driver.Done) Exit();
+    }
+
+    /// <summary>Once, however the run ends: the quit calls run, then the driver finishes.</summary>
+    private void Shutdown()
+    {
+        if (finished) return;
+        finished = true;
+        if (!runtime.HasQuit)
+        {
+            driver.RequestQuit();
+            runtime.Quit();
+            runtime.EndFrame();
+        }
+        driver.Finish();
+    }
+
+    private void UpdateArea()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        area = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, runtime.Screen.ReferenceWidth, runtime.Screen.ReferenceHeight);
+    }
+
+    private void HandleHostKeys(HostAction actions)
+    {
+        if (actions.HasFlag(HostAction.ToggleFullScreen)) SetFullScreen(!graphics.IsFullScreen);
+        if (actions.HasFlag(HostAction.ToggleMute))
+        {
+            runtime.Audio.Muted = !runtime.Audio.Muted;
+            runtime.Log.Info(runtime.Audio.Muted ? "Sound muted." : "Sound on.");
+        }
+        if (actions.HasFlag(HostAction.Screenshot)) screenshotWanted = true;
+    }
+
+    private void SetFullScreen(bool on)
+    {
+        if (on == graphics.IsFullScreen) return;
+        applyingSize = true;
+        if (on)
+        {
+            windowedSize = new Point(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = windowedSize.X;
+            graphics.PreferredBackBufferHeight = windowedSize.Y;
+        }
+        graphics.IsFullScreen = on;
+        graphics.ApplyChanges();
+        applyingSize = false;
+    }
+
+    /// <summary>A landscape scene turns the window; full screen keeps its size and letterboxes instead.</summary>
+    private void OnOrientationChanged(Orientation _)
+    {
+        var landscape = runtime.Screen.IsLandscape;
+        if (graphics.IsFullScreen)
+        {
+            if ((windowedSize.X > windowedSize.Y) != landscape) windowedSize = new Point(windowedSize.Y, windowedSize.X);
+            return;
+        }
+        var w = graphics.PreferredBackBufferWidth;
+        var h = graphics.PreferredBackBufferHeight;
+        if (w == h || (w > h) == landscape) return;
+        applyingSize = true;
+        graphics.PreferredBackBufferWidth = h;
+        graphics.PreferredBackBufferHeight = w;
+        graphics.ApplyChanges();
+        applyingSize = false;
+        UpdateArea();
+        runtime.Screen.SetSize(area.Width, area.Height);
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        if (applyingSize || graphics.IsFullScreen) return;
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0) return;
+        if (b.Width == graphics.PreferredBackBufferWidth && b.Height == graphics.PreferredBackBufferHeight) return;
+        applyingSize = true;
+        graphics.PreferredBackBufferWidth = b.Width;
+        graphics.PreferredBackBufferHeight = b.Height;
+        graphics.ApplyChanges();
+        applyingSize = false;
+    }
+
+    private void OnTextInput(object? sender, TextInputEventArgs e)
+    {
+        // Backspace, Enter and Tab reach the game as keys.
+        if (driver.ScriptDrivesInput || char.IsControl(e.Character)) return;
+        runtime.Input.FeedText(e.Character);
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            Screenshot.Save(GraphicsDevice, area, path);
+            runtime.Log.Info($"Screenshot saved to {path}");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            runtime.Log.Error($"Screenshot to {path} failed: {ex.Message}");
+        }
+    }
+
+    private IHostMicrophone MakeMicrophone()
+    {
+        if (options.MicFile is { } path)
+        {
+            try
+            {
+                return new WavFileMicrophone(WavFile.Read(path), Path.GetFileName(path));
+            }
+            catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                runtime.Log.Error($"Microphone file {path} cannot be used: {ex.Message}");
+            }
+        }
+        var device = new DeviceMicrophone(audio.Available);
+        if (device.Devices.Count == 0) runtime.Log.Info("Audio: no microphone; recording stays silent.");
+        return device;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            runtime.Screen.OrientationChanged -= OnOrientationChanged;
+            microphone.Dispose();
+            audio.Dispose();
+            text?.Dispose();
+            textures?.Dispose();
+            batcher?.Dispose();
+            white?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Quorvin.Game.Pet;
+
+namespace Quorvin.Desktop.Tests;
+
+/// <summary>The real executable, run headless: the store it leaves, its exit codes and its scripted input.</summary>
+public class HeadlessRunTests
+{
+    [Fact]
+    public void A_run_of_510_frames_leaves_one_drain_tick_and_the_quit_moment()
+    {
+        using var game = new GameProcess();
+        var before = DateTime.UtcNow;
+        var (code, _, err) = game.Run("--scene Main --headless --fixed-dt 0.02 --frames 510");
+        var after = DateTime.UtcNow;
+        Assert.True(code == 0, err);
+        var rows = StoreReader.ReadAll(game.SettingsPath);
+        Assert.Equal(99.9f, rows.Float("happiness"));
+        Assert.Equal(99.7f, rows.Float("foodFull"));
+        Assert.Equal(69.9f, rows.Float("cleanShower"));
+        Assert.Equal(29.8f, rows.Float("cleanToilet"));
+        Assert.Equal(99.8f, rows.Float("awake"));
+        Assert.Equal("float", rows["awake"].Type);
+        Assert.Equal("string", rows["lastDate"].Type);
+        Assert.True(SavedDates.TryDecodeMoment((string)rows["lastDate"].Value, out var quit));
+        Assert.InRange(quit, before, after);
+        Assert.Contains("Scene loaded: Main", game.LogText);
+    }
+
+    [Fact]
+    public void A_store_last_saved_an_hour_ago_is_caught_up_on_the_first_frame()
+    {
+        using var game = new GameProcess();
+        StoreReader.Prepare(game.SettingsPath, ("lastDate", "string", SavedDates.EncodeMoment(DateTime.UtcNow.AddHours(-1))));
+        var dump = Path.Combine(game.DataDir, "dump.json");
+        var (code, _, err) = game.Run($"--scene Main --headless --fixed-dt 0.02 --frames 1 --dump \"{dump}\"");
+        Assert.True(code == 0, err);
+        var rows = StoreReader.ReadAll(game.SettingsPath);
+        Assert.Equal(new[] { 64f, 0f, 34f, 0f, 28f },
+            new[] { "happiness", "foodFull", "cleanShower", "cleanToilet", "awake" }.Select(rows.Float));
+        Assert.Matches(@"Difference: 360\d", game.LogText);
+        Assert.Contains("\"scene\": \"Main\"", File.ReadAllText(dump));
+    }
+
+    [Theory]
+    [InlineData("--frames", "needs a value")]
+    [InlineData("--frames zero", "not a whole number")]
+    [InlineData("--fixed-dt -1", "above 0")]
+    [InlineData("--window 10x10", "not a size")]
+    [InlineData("--bogus", "unknown option")]
+    [InlineData("--scene Nowhere --headless --frames 1", "no scene named")]
+    [InlineData("--input /nonexistent/script.txt", "no such file")]
+    public void A_bad_flag_is_explained_and_exits_with_2(string args, string expected)
+    {
+        using var game = new GameProcess();
+        var (code, _, err) = game.Run(args);
+        Assert.Equal(2, code);
+        Assert.Contains(expected, err);
+    }
+
+    [Fact]
+    public void Scripted_input_drives_the_game_and_its_errors_have_their_own_exit_codes()
+    {
+        using var game = new GameProcess();
+        var dump = Path.Combine(game.DataDir, "dump.json");
+        var script = game.WriteFile("tap.txt", "# go to the kitchen\n3 tap @KitchenButton\n");
+        var (code, _, err) = game.Run($"--scene Main --headless --fixed-dt 0.02 --frames 10 --input \"{script}\" --dump \"{dump}\"");
+        Assert.True(code == 0, err);
+        Assert.Contains("\"scene\": \"Kitchen\"", File.ReadAllText(dump));
+
+        var bad = game.WriteFile("bad.txt", "1 tap 10,10\n2 wiggle\n");
+        var r2 = game.Run($"--headless --frames 5 --input \"{bad}\"");
+        Assert.Equal(2, r2.ExitCode);
+        Assert.Contains("line 2", r2.StdErr);
+
+        var missing = game.WriteFile("missing.txt", "2 tap @NoSuchThing\n");
+        var r3 = game.Run($"--scene Main --headless --frames 5 --input \"{missing}\"");
+        Assert.Equal(3, r3.ExitCode);
+        Assert.Contains("NoSuchThing", r3.StdErr);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_directory_refuses_and_a_killed_game_loses_no_committed_write()
+    {
+        using var game = new GameProcess();
+        using var first = game.Start("--scene Main --headless --fixed-dt 0.02 --frames 100000000");
+        try
+        {
+            // Wait until the running game has committed its first drain tick (10 s of game time).
+            var sw = Stopwatch.StartNew();
+            while (sw.Elapsed < TimeSpan.FromSeconds(60))
+            {
+                if (File.Exists(game.SettingsPath) && TryRead(game.SettingsPath)?.ContainsKey("foodFull") == true) break;
+                Thread.Sleep(50);
+            }
+            var second = game.Run("--scene Main --headless --frames 1");
+            Assert.Equal(1, second.ExitCode);
+            Assert.Contains("already running", second.StdErr);
+        }
+        finally
+        {
+            first.Kill(entireProcessTree: true); // SIGKILL: no quit handlers run
+            first.WaitForExit();
+        }
+        var rows = StoreReader.ReadAll(game.SettingsPath);
+        Assert.True(rows.ContainsKey("foodFull"));
+        Assert.InRange(rows.Float("foodFull"), 0f, 99.7f);
+        // The lock went with the killed process.
+        var again = game.Run("--scene Main --headless --frames 1");
+        Assert.Equal(0, again.ExitCode);
+    }
+
+    private static Dictionary<string, (string, object)>? TryRead(string path)
+    {
+        try { return StoreReader.ReadAll(path); }
+        catch (Microsoft.Data.Sqlite.SqliteException) { return null; }
+    }
+}
