@@ -42,6 +42,6 @@ public static class RoomScene
     private static Sprite? PetSprite(Scene scene)
     {
         var tex = scene.Runtime.Resources.Load<Sprite>("Textures/Pet/Robot")?.Texture;
-        return tex == null ? null : new Sprite("Textures/Pet/Robot", tex, tex.Height * PetScale / 100f / 560f, new Vector2(0.5f, 0f));
+        return tex == null ? null : new Sprite("Textures/Pet/Robot", tex, tex.Height * PetScale / 560f, new Vector2(0.5f, 0f));
     }
 }
