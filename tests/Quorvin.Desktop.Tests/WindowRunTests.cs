@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Quorvin.Desktop.Tests;
+
+/// <summary>The real executable in a window (under a display): the picture it draws.</summary>
+public class WindowRunTests
+{
+    [Fact]
+    public void The_living_room_draws_its_walls_pet_and_four_full_green_gauges()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "These tests open a window: run them under a display, e.g. xvfb-run -a dotnet test");
+        using var game = new GameProcess();
+        var shot = Path.Combine(game.DataDir, "main.png");
+        var (code, _, err) = game.Run($"--scene Main --frames 30 --fixed-dt 0.02 --screenshot \"{shot}\"");
+        Assert.True(code == 0, err);
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.Equal(540, bitmap.Width);
+        Assert.Equal(960, bitmap.Height);
+        // The gauges: the bottom bar's four windows at y 880 from the top, one per quarter of the width, left of each icon.
+        foreach (var x in new[] { 34, 169, 304, 439 })
+        {
+            var c = bitmap.GetPixel(x, 895);
+            Assert.True(c.Green > 200 && c.Red < 120 && c.Blue < 120, $"gauge at x {x} is {c}, not green");
+        }
+        // The peach wall at the top right, and the white shell of the robot's head in the middle.
+        var wall = bitmap.GetPixel(480, 60);
+        Assert.True(wall.Red > 220 && wall.Green > 180 && wall.Blue > 140 && wall.Red > wall.Blue, $"wall is {wall}");
+        var shell = bitmap.GetPixel(270, 420);
+        Assert.True(shell.Red > 200 && shell.Green > 200 && shell.Blue > 200, $"robot shell is {shell}");
+    }
+}
