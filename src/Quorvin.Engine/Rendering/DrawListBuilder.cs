@@ -11,18 +11,23 @@ namespace Quorvin.Engine.Rendering;
 public sealed class DrawListBuilder
 {
     private readonly List<DrawItem> items = new();
-    private readonly Comparison<DrawItem> order = Compare;
+    private readonly DrawOrder order = new();
 
     public IReadOnlyList<DrawItem> Items => items;
 
     public void Build(Scene scene)
     {
         items.Clear();
-        foreach (var obj in scene.Objects)
+        // Index loops: walking the lists through their interfaces would allocate an enumerator per object.
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var obj = objects[i];
             if (obj.IsDestroyed || !obj.ActiveInHierarchy) continue;
-            foreach (var c in obj.Components)
+            var components = obj.Components;
+            for (var j = 0; j < components.Count; j++)
             {
+                var c = components[j];
                 switch (c)
                 {
                     case SpriteRenderer sr when sr.IsVisible && sr.Sprite != null: AddSprite(sr); break;
@@ -36,12 +41,16 @@ public sealed class DrawListBuilder
         items.Sort(order);
     }
 
-    private static int Compare(DrawItem a, DrawItem b)
+    /// <summary>A comparer instance, so sorting allocates nothing.</summary>
+    private sealed class DrawOrder : IComparer<DrawItem>
     {
-        var c = a.SortingOrder.CompareTo(b.SortingOrder);
-        if (c != 0) return c;
-        c = b.Depth.CompareTo(a.Depth);
-        return c != 0 ? c : a.Creation.CompareTo(b.Creation);
+        public int Compare(DrawItem a, DrawItem b)
+        {
+            var c = a.SortingOrder.CompareTo(b.SortingOrder);
+            if (c != 0) return c;
+            c = b.Depth.CompareTo(a.Depth);
+            return c != 0 ? c : a.Creation.CompareTo(b.Creation);
+        }
     }
 
     private static DrawItem Base(Component c, Matrix4x4 world, int sortingOrder) => new()
