@@ -10,5 +10,6 @@ public static class GameArt
         RoomRegistry.Register(registry);
         UiRegistry.Register(registry);
         RobotArt.Register(registry);
+        EffectsRegistry.Register(registry);
     }
 }

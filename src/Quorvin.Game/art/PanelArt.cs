@@ -77,4 +77,11 @@ public static class PanelArt
     }
 
     public static void DrawSolid(SKCanvas c, SKColor color) => c.Clear(color);
+
+    /// <summary>A flat disc filling the texture, for wipes that scale it up.</summary>
+    public static void DrawDisc(SKCanvas c, int size, SKColor color)
+    {
+        using var disc = Shapes.Circle(size / 2f, size / 2f, size / 2f - 0.5f);
+        SkiaPainter.Fill(c, disc, color);
+    }
 }

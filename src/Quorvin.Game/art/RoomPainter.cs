@@ -37,7 +37,7 @@ public static class RoomPainter
                 SkiaPainter.Fill(c, d, print);
             }
         }
-        using var edge = new SKPaint { Color = Palette.Alpha(SKColors.White, 0.35f) };
+        using var edge = new SKPaint { Color = Palette.Alpha(SKColors.White, s.StripeEdge) };
         for (var x = 0f; x < RoomStyle.Width; x += step) c.DrawRect(x + step * 0.25f, 0, 2f, RoomStyle.FloorY, edge);
     }
 

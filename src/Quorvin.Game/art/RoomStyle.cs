@@ -15,6 +15,8 @@ public sealed record RoomStyle(SKColor WallTop, SKColor WallBottom, SKColor Floo
     public uint Seed { get; init; } = 1;
     /// <summary>The dark tone of board seams and grain, kept in the floor's own hue.</summary>
     public SKColor FloorSeam { get; init; } = Palette.Hex("#9A5A40");
+    /// <summary>Opacity of the thin light line at each wallpaper stripe's edge.</summary>
+    public float StripeEdge { get; init; } = 0.35f;
     /// <summary>Height of a chair rail across the wall, or 0 for none.</summary>
     public float RailY { get; init; }
 

@@ -84,4 +84,13 @@ public static class Shapes
         p.QuadTo(cx, cy, x1, y1);
         return p.Detach();
     }
+
+    /// <summary>The same outline with its sharp corners rounded off (for stars and letters).</summary>
+    public static SKPath Rounded(SKPath sharp, float radius)
+    {
+        using var corner = SKPathEffect.CreateCorner(radius);
+        using var paint = new SKPaint { PathEffect = corner, Style = SKPaintStyle.Fill };
+        using var b = new SKPathBuilder();
+        return paint.GetFillPath(sharp, b) ? b.Detach() : new SKPath(sharp);
+    }
 }

@@ -19,6 +19,18 @@ public class GameArtTests
         ("Textures/UI/Buttons/Light", 150, 150), ("Textures/UI/Coin", 110, 110), ("Textures/UI/CoinPill", 300, 100),
         ("Textures/UI/Panel", 900, 1100), ("Textures/UI/Close", 110, 110), ("Textures/UI/Dim", 8, 8), ("Textures/UI/White", 8, 8),
         ("Textures/UI/Splash", 1080, 1920), ("Textures/Pet/Robot", 600, 820), ("Textures/Pet/Shadow", 500, 120),
+        ("Textures/Bubbles/RoundBody", 420, 300), ("Textures/Bubbles/RoundBorder", 420, 300), ("Textures/Bubbles/RectBody", 620, 260),
+        ("Textures/Bubbles/RectBorder", 620, 260), ("Textures/Bubbles/MouseIcon", 90, 90),
+        ("Textures/AnimatedSprites/Fart/0", 260, 220), ("Textures/AnimatedSprites/Fart/1", 260, 220), ("Textures/AnimatedSprites/Fart/2", 260, 220),
+        ("Textures/AnimatedSprites/Fart/3", 260, 220), ("Textures/AnimatedSprites/Fart/4", 260, 220), ("Textures/AnimatedSprites/Fart/5", 260, 220),
+        ("Textures/Effects/BrokenGlass", 1080, 1920), ("Textures/Effects/Hammer", 260, 320), ("Textures/Effects/Fly", 60, 50),
+        ("Textures/Effects/FlyWings", 60, 50), ("Textures/Effects/Zzz", 220, 200), ("Textures/Effects/Stars", 200, 120),
+        ("Textures/Effects/Sparkle", 80, 80), ("Textures/Effects/Circle", 512, 512),
+        ("Textures/Bathroom/ShowerHead", 200, 200), ("Textures/Bathroom/ShowerTube", 80, 500), ("Textures/Bathroom/Sponge", 180, 130),
+        ("Textures/Bathroom/SteamSpray", 100, 100), ("Textures/Bathroom/Foam", 120, 100), ("Textures/Bathroom/SoapBubble", 80, 80),
+        ("Textures/Bathroom/Curtain", 420, 900),
+        ("Textures/Borning/Background", 1080, 1920), ("Textures/Borning/PodBack", 520, 420), ("Textures/Borning/PodFront", 520, 300),
+        ("Textures/UI/TapHint", 300, 90), ("Textures/UI/StatsCard", 900, 900), ("Textures/UI/ButtonWide", 600, 150), ("Textures/UI/InputBox", 600, 110),
     ];
 
     private static readonly string[] Faces = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance"];
