@@ -39,6 +39,13 @@ public sealed class GameRuntime
         Coroutines = new CoroutineRunner(this);
         SceneManager = new SceneManager(this);
         Pointer = new PointerModule(this);
+        Physics2D = new Quorvin.Engine.Physics2D.PhysicsWorld2D(this);
+        Physics3D = new Quorvin.Engine.Physics3D.PhysicsWorld3D(this);
+        PhysicsStep += Physics2D.Step;
+        PhysicsStep += Physics3D.Step;
+        // 3D colliders on the camera ray come first, then the topmost 2D collider under the point.
+        Pointer.AddPicker(Physics3D.PickObject);
+        Pointer.AddPicker(Physics2D.PickObject);
         Gui = new ImmediateGui(Input, () => Screen.Height);
         current = this;
     }
@@ -58,6 +65,8 @@ public sealed class GameRuntime
     public AudioSystem Audio { get; }
     public SceneManager SceneManager { get; }
     public PointerModule Pointer { get; }
+    public Quorvin.Engine.Physics2D.PhysicsWorld2D Physics2D { get; }
+    public Quorvin.Engine.Physics3D.PhysicsWorld3D Physics3D { get; }
     public ImmediateGui Gui { get; }
     internal Invoker Invoker { get; }
     internal CoroutineRunner Coroutines { get; }

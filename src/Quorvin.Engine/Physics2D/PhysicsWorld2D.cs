@@ -1,0 +1,240 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Rendering;
+using Quorvin.Engine.Ui;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Quorvin.Engine.Physics2D;
+
+/// <summary>
+/// The runtime's 2D world over Aether. Each fixed step it finds the scene's colliders and rigidbodies (objects
+/// added at runtime join, destroyed ones leave), copies transforms in, steps, copies simulated bodies back, then sends
+/// OnTriggerEnter2D / OnTriggerExit2D / OnCollisionEnter2D to the behaviours of both objects.
+/// Triggers are ordinary fixtures whose contacts are switched off before solving, not Aether sensors: the sensor
+/// overlap test allocates on every step of an overlap, the manifold path does not.
+/// </summary>
+public sealed class PhysicsWorld2D
+{
+    private readonly GameRuntime runtime;
+    private readonly World world;
+    private readonly Dictionary<GameObject, Body2D> byObject = new();
+    private readonly List<Body2D> bodies = new();
+    private readonly List<ContactEvent2D> events = new();
+    private Scene? scene;
+    private long stamp;
+
+    public PhysicsWorld2D(GameRuntime runtime)
+    {
+        this.runtime = runtime;
+        world = new World(new AetherVector2(0, -9.81f));
+        world.ContactManager.BeginContact = OnBeginContact;
+        world.ContactManager.EndContact = OnEndContact;
+        world.ContactManager.ContactFilter = ShouldCollide;
+        world.ContactManager.PreSolve = KeepTriggersFromPushing;
+    }
+
+    public Vector2 Gravity
+    {
+        get => new(world.Gravity.X, world.Gravity.Y);
+        set => world.Gravity = new AetherVector2(value.X, value.Y);
+    }
+
+    /// <summary>Objects of the scene that have a body in the world.</summary>
+    public int BodyCount => bodies.Count;
+
+    /// <summary>One fixed step: transforms in, step, results out, contact callbacks.</summary>
+    public void Step(float dt)
+    {
+        Sync(dt);
+        world.Step(dt);
+        foreach (var body in bodies) body.WriteBack();
+        Dispatch();
+    }
+
+    /// <summary>The topmost enabled 2D collider containing a world point (by sorting order, then nearer, then newer), or null.</summary>
+    public Collider2D? OverlapPoint(Vector2 point)
+    {
+        Sync(0);
+        Collider2D? best = null;
+        var bestOrder = int.MinValue;
+        var bestDepth = float.MaxValue;
+        var bestCreation = long.MinValue;
+        foreach (var body in bodies)
+        {
+            var obj = body.Object;
+            if (!obj.ActiveInHierarchy || !body.Contains(point, out var slot)) continue;
+            var order = SortingOrderOf(obj);
+            var depth = obj.Transform.Position.Z;
+            var above = order > bestOrder || (order == bestOrder && (depth < bestDepth || (depth == bestDepth && obj.CreationIndex > bestCreation)));
+            if (!above) continue;
+            best = slot!.Collider;
+            bestOrder = order;
+            bestDepth = depth;
+            bestCreation = obj.CreationIndex;
+        }
+        return best;
+    }
+
+    /// <summary>Pointer picking: the object of the topmost 2D collider under a screen point.</summary>
+    public GameObject? PickObject(Vector3 screen)
+    {
+        var camera = runtime.MainCamera;
+        if (camera == null) return null;
+        var p = camera.ScreenToWorldPoint(screen);
+        return OverlapPoint(new Vector2(p.X, p.Y))?.GameObject;
+    }
+
+    /// <summary>Finds the scene's 2D objects and brings their bodies up to date. dt is 0 outside a step.</summary>
+    internal void Sync(float dt)
+    {
+        var current = runtime.ActiveScene;
+        if (current != scene)
+        {
+            Clear();
+            scene = current;
+        }
+        if (current == null) return;
+
+        stamp++;
+        var gravity = Gravity;
+        var objects = current.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var obj = objects[i];
+            if (obj.IsDestroyed || !Has2D(obj, out var rigidbody)) continue;
+            if (!byObject.TryGetValue(obj, out var body))
+            {
+                body = new Body2D(world, obj);
+                byObject.Add(obj, body);
+                bodies.Add(body);
+            }
+            body.Stamp = stamp;
+            body.Sync(rigidbody, dt, gravity);
+        }
+
+        for (var i = bodies.Count - 1; i >= 0; i--)
+        {
+            var body = bodies[i];
+            if (body.Stamp == stamp) continue;
+            body.Detach(world);
+            byObject.Remove(body.Object);
+            bodies[i] = bodies[^1];
+            bodies.RemoveAt(bodies.Count - 1);
+        }
+    }
+
+    private static bool Has2D(GameObject obj, out Rigidbody2D? rigidbody)
+    {
+        rigidbody = null;
+        var any = false;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Rigidbody2D rb:
+                    rigidbody ??= rb;
+                    any = true;
+                    break;
+                case Collider2D:
+                    any = true;
+                    break;
+            }
+        }
+        return any;
+    }
+
+    private void Clear()
+    {
+        foreach (var body in bodies) body.Detach(world);
+        bodies.Clear();
+        byObject.Clear();
+        events.Clear();
+    }
+
+    /// <summary>
+    /// Following bodies stand in for colliders moved by code; like static colliders they only meet others through
+    /// triggers. Solid contacts need a simulated body on one side.
+    /// </summary>
+    private static bool ShouldCollide(Fixture a, Fixture b)
+    {
+        if (IsTrigger(a) || IsTrigger(b)) return true;
+        return (a.Body.Tag as Body2D)?.Mode == BodyMode2D.Simulated || (b.Body.Tag as Body2D)?.Mode == BodyMode2D.Simulated;
+    }
+
+    private static void KeepTriggersFromPushing(Contact contact, ref Manifold oldManifold)
+    {
+        if (IsTrigger(contact.FixtureA) || IsTrigger(contact.FixtureB)) contact.Enabled = false;
+    }
+
+    private static bool IsTrigger(Fixture f) => f.Tag is Collider2D { IsTrigger: true };
+
+    private bool OnBeginContact(Contact contact)
+    {
+        Record(contact, began: true);
+        return true;
+    }
+
+    private void OnEndContact(Contact contact) => Record(contact, began: false);
+
+    private void Record(Contact contact, bool began)
+    {
+        if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) return;
+        events.Add(new ContactEvent2D(a, b, began, a.IsTrigger || b.IsTrigger));
+    }
+
+    private void Dispatch()
+    {
+        // Index loop: a callback that casts or picks syncs the world and may queue more events.
+        for (var i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            if (e.IsTrigger)
+            {
+                SendTrigger(e.A.GameObject, e.B, e.Began);
+                SendTrigger(e.B.GameObject, e.A, e.Began);
+            }
+            else if (e.Began)
+            {
+                SendCollision(e.A.GameObject, e.B, e.A);
+                SendCollision(e.B.GameObject, e.A, e.B);
+            }
+        }
+        events.Clear();
+    }
+
+    private void SendTrigger(GameObject target, Collider2D other, bool began)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b || !b.IsActiveAndEnabled) continue;
+            try
+            {
+                if (began) b.OnTriggerEnter2D(other);
+                else b.OnTriggerExit2D(other);
+            }
+            catch (Exception ex) { runtime.Log.Exception(b, ex); }
+        }
+    }
+
+    private void SendCollision(GameObject target, Collider2D other, Collider2D own)
+    {
+        Collision2D? collision = null;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b || !b.IsActiveAndEnabled) continue;
+            collision ??= new Collision2D(other, own);
+            try { b.OnCollisionEnter2D(collision); }
+            catch (Exception ex) { runtime.Log.Exception(b, ex); }
+        }
+    }
+
+    private static int SortingOrderOf(GameObject obj) =>
+        obj.GetComponent<Renderer>()?.SortingOrder ?? obj.GetComponent<Graphic>()?.EffectiveSortingOrder ?? 0;
+}

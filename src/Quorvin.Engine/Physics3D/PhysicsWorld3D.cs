@@ -1,0 +1,190 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Quorvin.Engine.Core;
+using Quorvin.Engine.Rendering;
+
+namespace Quorvin.Engine.Physics3D;
+
+/// <summary>
+/// The runtime's 3D world over Jitter: ray casts, simulated rigidbodies and OnTriggerEnter. Each fixed step it finds
+/// the scene's active 3D objects (new ones join, destroyed or deactivated ones leave), copies transforms in, steps and
+/// copies dynamic bodies back. The Jitter world is made on first use, since most scenes have nothing 3D.
+/// </summary>
+public sealed class PhysicsWorld3D
+{
+    private readonly GameRuntime runtime;
+    private readonly Dictionary<GameObject, Body3D> byObject = new();
+    private readonly List<Body3D> bodies = new();
+    private readonly Dictionary<RigidBodyShape, ColliderSlot3D> byShape = new();
+    private readonly List<ColliderPair3D> entered = new();
+    private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private HashSet<ColliderPair3D> touching = new();
+    private HashSet<ColliderPair3D> touchingBefore = new();
+    private World? world;
+    private Scene? scene;
+    private long stamp;
+
+    public PhysicsWorld3D(GameRuntime runtime)
+    {
+        this.runtime = runtime;
+        rayFilter = proxy => proxy is RigidBodyShape s && byShape.TryGetValue(s, out var slot) && slot.Collider.Enabled;
+    }
+
+    public int BodyCount => bodies.Count;
+
+    /// <summary>One fixed step: transforms in, step, results out, OnTriggerEnter for overlaps that began.</summary>
+    public void Step(float dt)
+    {
+        Sync(dt);
+        if (world == null) return;
+        (touchingBefore, touching) = (touching, touchingBefore);
+        touching.Clear();
+        world.Step(dt, multiThread: false);
+        foreach (var body in bodies) body.WriteBack();
+        Dispatch();
+    }
+
+    /// <summary>
+    /// The nearest enabled collider (triggers included) the ray meets within maxDistance. Transforms are synced first,
+    /// so objects placed this frame are seen before any step has run.
+    /// </summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
+        Raycast(ray.Origin, ray.Direction, out hit, maxDistance);
+
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        hit = default;
+        Sync(0);
+        var length = direction.Length();
+        if (world == null || length <= 0 || !(maxDistance > 0)) return false;
+        var dir = direction / length;
+        var max = float.IsPositiveInfinity(maxDistance) ? float.MaxValue : maxDistance;
+        if (!world.DynamicTree.RayCast(Body3D.ToJitter(origin), Body3D.ToJitter(dir), max, rayFilter, null,
+                out var proxy, out var normal, out var lambda))
+            return false;
+        if (proxy is not RigidBodyShape shape || !byShape.TryGetValue(shape, out var slot)) return false;
+        hit = new RaycastHit(slot.Collider, origin + dir * lambda, Rigidbody.ToVector(normal), lambda);
+        return true;
+    }
+
+    /// <summary>Pointer picking: the object of the nearest 3D collider on the camera ray through a screen point.</summary>
+    public GameObject? PickObject(Vector3 screen)
+    {
+        var camera = runtime.MainCamera;
+        if (camera == null) return null;
+        return Raycast(camera.ScreenPointToRay(screen), out var hit, camera.FarClipPlane) ? hit.GameObject : null;
+    }
+
+    /// <summary>The narrow-phase decision for a pair of shapes: false for disabled colliders and for triggers, which are recorded.</summary>
+    internal bool AcceptContact(RigidBodyShape a, RigidBodyShape b)
+    {
+        if (!byShape.TryGetValue(a, out var sa) || !byShape.TryGetValue(b, out var sb)) return true;
+        var ca = sa.Collider;
+        var cb = sb.Collider;
+        if (!ca.Enabled || !cb.Enabled) return false;
+        if (!ca.IsTrigger && !cb.IsTrigger) return true;
+        touching.Add(new ColliderPair3D(ca, cb));
+        return false;
+    }
+
+    internal void Sync(float dt)
+    {
+        var current = runtime.ActiveScene;
+        if (current != scene)
+        {
+            Clear();
+            scene = current;
+        }
+        if (current == null) return;
+
+        stamp++;
+        var objects = current.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var obj = objects[i];
+            if (obj.IsDestroyed || !Has3D(obj, out var rigidbody) || !obj.ActiveInHierarchy) continue;
+            if (!byObject.TryGetValue(obj, out var body))
+            {
+                body = new Body3D(world ??= CreateWorld(), obj);
+                byObject.Add(obj, body);
+                bodies.Add(body);
+            }
+            body.Stamp = stamp;
+            body.Sync(rigidbody, dt, byShape);
+        }
+
+        for (var i = bodies.Count - 1; i >= 0; i--)
+        {
+            var body = bodies[i];
+            if (body.Stamp == stamp) continue;
+            body.Detach(world!, byShape);
+            byObject.Remove(body.Object);
+            bodies[i] = bodies[^1];
+            bodies.RemoveAt(bodies.Count - 1);
+        }
+    }
+
+    private World CreateWorld() => new()
+    {
+        // Sleeping bodies skip the narrow phase, which would read as a trigger overlap ending.
+        AllowDeactivation = false,
+        NarrowPhaseFilter = new TriggerFilter3D(this),
+    };
+
+    private static bool Has3D(GameObject obj, out Rigidbody? rigidbody)
+    {
+        rigidbody = null;
+        var any = false;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Rigidbody rb:
+                    rigidbody ??= rb;
+                    any = true;
+                    break;
+                case Collider:
+                    any = true;
+                    break;
+            }
+        }
+        return any;
+    }
+
+    private void Clear()
+    {
+        if (world != null)
+            foreach (var body in bodies) body.Detach(world, byShape);
+        bodies.Clear();
+        byObject.Clear();
+        byShape.Clear();
+        touching.Clear();
+        touchingBefore.Clear();
+    }
+
+    private void Dispatch()
+    {
+        foreach (var pair in touching)
+            if (!touchingBefore.Contains(pair)) entered.Add(pair);
+        foreach (var pair in entered)
+        {
+            Send(pair.A.GameObject, pair.B);
+            Send(pair.B.GameObject, pair.A);
+        }
+        entered.Clear();
+    }
+
+    private void Send(GameObject target, Collider other)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b || !b.IsActiveAndEnabled) continue;
+            try { b.OnTriggerEnter(other); }
+            catch (Exception ex) { runtime.Log.Exception(b, ex); }
+        }
+    }
+}
