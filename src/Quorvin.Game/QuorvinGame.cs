@@ -8,12 +8,17 @@ namespace Quorvin.Game;
 public static class QuorvinGame
 {
     /// <summary>The scene a normal start opens.</summary>
-    public const string FirstScene = "Main";
+    public const string FirstScene = BootScene.Name;
 
     public static void Install(GameRuntime runtime)
     {
         GameArt.Register(runtime.Resources);
         GameSounds.Register(runtime.Resources);
-        foreach (var room in RoomKind.All) runtime.SceneManager.Register(RoomScene.Definition(room));
+        Templates.Register(runtime.Resources);
+        var scenes = runtime.SceneManager;
+        scenes.Register(BootScene.Definition);
+        scenes.Register(BorningScene.Definition);
+        scenes.Register(StatsScene.Definition);
+        foreach (var room in RoomKind.All) scenes.Register(RoomScene.Definition(room));
     }
 }

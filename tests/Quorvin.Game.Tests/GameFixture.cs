@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvin.Engine.Core;
 using Quorvin.Engine.Storage;
 using Quorvin.Game;
@@ -41,6 +42,26 @@ internal sealed class GameFixture
             Runtime.Step(dt);
         }
     }
+
+    /// <summary>The screen point of an object as scripts see it (a collider's centre for the pet).</summary>
+    public Vector2 ScreenOf(string name) => Quorvin.Engine.Diagnostics.InputScriptPlayer.ScreenPoint(Find(name), Runtime);
+
+    /// <summary>Presses at a point on one frame and releases at another on the next.</summary>
+    public void Gesture(Vector2 from, Vector2 to)
+    {
+        Runtime.Input.FeedPointer(from);
+        Runtime.Input.FeedButton(0, true);
+        Step();
+        Runtime.Input.FeedPointer(to);
+        Runtime.Input.FeedButton(0, false);
+        Step();
+    }
+
+    public void TapPet() => Gesture(ScreenOf("Character"), ScreenOf("Character"));
+
+    public void Click(string name) => Gesture(ScreenOf(name), ScreenOf(name));
+
+    public IReadOnlyList<string> PetTriggers => Get<Animator>("Character").TriggerHistory;
 
     public GameObject Find(string name) => Scene.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object \"{name}\"");
 

@@ -22,7 +22,11 @@ public sealed class AnimationPose
     /// <summary>A descendant by name (depth first), or the root for "".</summary>
     public Transform? Part(string name)
     {
-        if (name.Length == 0) return root;
+        if (name.Length == 0)
+        {
+            Capture(root);
+            return root;
+        }
         if (!parts.TryGetValue(name, out var t))
         {
             t = FindDeep(root, name);

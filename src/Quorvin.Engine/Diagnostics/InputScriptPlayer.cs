@@ -45,14 +45,29 @@ public sealed class InputScriptPlayer(InputScript script)
         return ScreenPoint(obj, runtime);
     }
 
-    /// <summary>The screen point of an object's centre (of its rectangle, for a UI element).</summary>
+    /// <summary>
+    /// The screen point of an object's centre: of its rectangle for a UI element, of its collider for an object that
+    /// has one (so a tap there hits it), else of its transform.
+    /// </summary>
     public static Vector2 ScreenPoint(GameObject obj, GameRuntime runtime)
     {
         var camera = runtime.MainCamera;
         if (camera == null) return default;
-        var world = obj.GetComponent<UiRect>()?.WorldCenter ?? obj.Transform.Position;
+        var world = obj.GetComponent<UiRect>()?.WorldCenter ?? ColliderCentre(obj) ?? obj.Transform.Position;
         var s = camera.WorldToScreenPoint(world);
         return new Vector2(s.X, s.Y);
+    }
+
+    private static Vector3? ColliderCentre(GameObject obj)
+    {
+        Vector3? local = obj.GetComponent<Physics3D.BoxCollider>()?.Center
+                         ?? obj.GetComponent<Physics3D.SphereCollider>()?.Center;
+        if (local == null)
+        {
+            var offset = obj.GetComponent<Physics2D.BoxCollider2D>()?.Offset ?? obj.GetComponent<Physics2D.CircleCollider2D>()?.Offset;
+            if (offset is { } o) local = new Vector3(o, 0);
+        }
+        return local is { } l ? Vector3.Transform(l, obj.Transform.LocalToWorldMatrix) : null;
     }
 }
 

@@ -38,11 +38,16 @@ public sealed partial class Character : Behaviour, IDumpState
         animAwake = (int)awake;
 
         if (IsStillScene) return;
+        showMood();
         initFeelings();
         InvokeRepeating(constantUpdateFeelings, 10f, 10f);
     }
 
-    protected override void Update() => updateMeters();
+    protected override void Update()
+    {
+        updateMeters();
+        handleTouch();
+    }
 
     protected override void OnApplicationQuit() => saveLastDate();
 
@@ -54,7 +59,8 @@ public sealed partial class Character : Behaviour, IDumpState
 
     private float Apply(float value, float delta, float bound, string key)
     {
-        var sum = value + delta;
+        // A delta that is not a number leaves the need as it was.
+        var sum = float.IsNaN(delta) ? value : value + delta;
         var clamped = sum < 0f ? 0f : sum > bound ? bound : sum;
         Settings.SetFloat(key, clamped);
         return clamped;

@@ -7,41 +7,41 @@ public static class RoomScene
 {
     /// <summary>Where the pet's container stands in the room canvas, in reference pixels.</summary>
     public static readonly Vector3 PetPlace = new(0, -330, -106);
+    public static readonly Vector3 BathroomPetPlace = new(-89, -369, -365);
     public const float PetScale = 2050f;
 
     public static SceneDefinition Definition(RoomKind room) =>
         new(room.Scene, scene => Build(scene, room), Engine.Screen.Orientation.Portrait, () => Assets(room));
 
     public static IEnumerable<string> Assets(RoomKind room) =>
-        new[] { room.Background, "Textures/Pet/Robot", "Textures/Pet/Shadow" }.Concat(RoomFooter.Assets);
+        new[] { room.Background, "Textures/Pet/Shadow" }
+            .Concat(PetBuilder.Assets).Concat(RoomFooter.Assets).Concat(RoomProps.Assets(room));
 
     public static void Build(Scene scene, RoomKind room)
     {
         var kit = new SceneKit(scene);
         kit.Camera(Color.FromHex(room.WallHex));
         scene.CreateObject("AudioManager").AddComponent<AudioSource>();
-        scene.CreateObject("MusicManager").AddComponent<AudioSource>().Loop = true;
+        var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
+        music.Loop = true;
+        music.Volume = 0.8f;
 
         var roomCanvas = kit.Canvas("RoomCanvas", 0).Transform;
         kit.Image("Background", roomCanvas, room.Background, 0, 0, 1080, 1920);
-        kit.Image("PetShadow", roomCanvas, "Textures/Pet/Shadow", PetPlace.X, PetPlace.Y + 10, 500, 120);
+        RoomProps.BuildBehind(kit, roomCanvas, room);
 
+        var place = room == RoomKind.Bathroom ? BathroomPetPlace : PetPlace;
+        kit.Image("PetShadow", roomCanvas, "Textures/Pet/Shadow", place.X, place.Y + 10, 420, 100);
         var container = scene.CreateObject("CharacterContainer", roomCanvas);
-        container.Transform.LocalPosition = PetPlace;
+        container.Transform.LocalPosition = place;
         container.Transform.LocalScale = new Vector3(PetScale, PetScale, PetScale);
-        var pet = scene.CreateObject("Character", container.Transform);
-        var body = pet.AddComponent<SpriteRenderer>();
-        body.Sprite = PetSprite(scene);
-        pet.AddComponent<Character>();
+        PetBuilder.Build(scene, container.Transform).AddComponent<Character>();
+
+        var front = kit.Canvas("FrontCanvas", 50).Transform;
+        RoomProps.BuildFront(kit, front, room);
 
         var ui = kit.Canvas("UICanvas", 100).Transform;
         RoomFooter.Build(kit, ui, room);
-    }
-
-    /// <summary>The whole robot, sized so the room's container scale gives a pet of about 560 px.</summary>
-    private static Sprite? PetSprite(Scene scene)
-    {
-        var tex = scene.Runtime.Resources.Load<Sprite>("Textures/Pet/Robot")?.Texture;
-        return tex == null ? null : new Sprite("Textures/Pet/Robot", tex, tex.Height * PetScale / 560f, new Vector2(0.5f, 0f));
+        RoomProps.BuildControls(kit, ui, room);
     }
 }

@@ -1,0 +1,29 @@
+namespace Quorvin.Game.Pet;
+
+/// <summary>The robot powers up when it is born and chirps with every new bubble it says.</summary>
+public sealed class BirthIntro : Behaviour
+{
+    private static readonly string[] Chirps = { "chirp_hello", "chirp_happy", "chirp_question", "chirp_happy" };
+    private DialogBubble? dialog;
+    private GameObject? lastBubble;
+    private int said;
+
+    protected override void Start()
+    {
+        dialog = GetComponent<DialogBubble>();
+        Sfx?.PlayOneShot(Resources.Load<AudioClip>("Sounds/Character/wakeup"));
+        GetComponent<Animator>()?.SetTrigger("fly");
+    }
+
+    protected override void Update()
+    {
+        var shown = dialog?.vCurrentBubble;
+        if (shown == null || shown == lastBubble) return;
+        lastBubble = shown;
+        // The first bubble comes with the power-up sound; later ones get a chirp.
+        if (said++ > 0) Sfx?.PlayOneShot(Resources.Load<AudioClip>("Sounds/Character/" + Chirps[said % Chirps.Length]));
+        GetComponent<Animator>()?.SetTrigger("talking_loud");
+    }
+
+    private AudioSource? Sfx => Find("AudioManager")?.GetComponent<AudioSource>();
+}

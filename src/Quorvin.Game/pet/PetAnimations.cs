@@ -1,0 +1,226 @@
+using Quorvin.Engine.Resources;
+using static Quorvin.Game.Pet.Motion;
+
+namespace Quorvin.Game.Pet;
+
+/// <summary>
+/// The pet's animator: an idle that breathes and blinks, and one clip for every reaction trigger. Each clip eases in
+/// and out and returns to standing when it ends; "sleepy", "sleeping_02", "poop" and "listeningStart" loop until the
+/// next trigger. Distances are in art pixels.
+/// </summary>
+public static class PetAnimations
+{
+    private const float Px = 1f / 3000f;
+
+    public static AnimatorController Controller(ResourceRegistry res)
+    {
+        Texture2D? Face(string name) => res.Load<Texture2D>("Textures/Pet/Faces/" + name);
+        var f = new Faces(Face("happy"), Face("bored"), Face("sleepy"), Face("surprised"), Face("blink"), Face("talk_small"),
+            Face("talk_wide"), Face("hurt"), Face("eating"), Face("dance"));
+        var c = new AnimatorController("standing");
+        c.AddTriggeredState(new AnimatorState("standing", new AnimationClip("standing", 4.2f, (p, t) => Idle(p, t, f)), Loop: true));
+        foreach (var (name, length, loop, pose) in Clips(f))
+            c.AddTriggeredState(new AnimatorState(name, new AnimationClip(name, length, pose), Loop: loop));
+        return c;
+    }
+
+    private sealed record Faces(Texture2D? Happy, Texture2D? Bored, Texture2D? Sleepy, Texture2D? Surprised, Texture2D? Blink,
+        Texture2D? TalkSmall, Texture2D? TalkWide, Texture2D? Hurt, Texture2D? Eating, Texture2D? Dance);
+
+    private static void Idle(AnimationPose p, float t, Faces f)
+    {
+        var breath = Wave(t, 1 / 2.1f);
+        p.Scale("body", 1 + 0.006f * breath, 1 + 0.025f * breath);
+        p.Turn("left_antenna", 4 * Wave(t, 0.48f));
+        p.Turn("right_antenna", -4 * Wave(t, 0.48f, 0.3f));
+        p.Turn("left_arm", 3 * Wave(t, 0.48f, 0.1f));
+        p.Turn("right_arm", -3 * Wave(t, 0.48f, 0.6f));
+        p.Move("head", 0, 4 * Px * breath);
+        if (t is > 2.0f and < 2.13f) p.Texture("face", f.Blink);
+    }
+
+    private static IEnumerable<(string, float, bool, Action<AnimationPose, float>)> Clips(Faces f)
+    {
+        yield return ("bored", 2.6f, false, (p, t) =>
+        {
+            var e = Envelope(t, 0, 2.6f, 0.4f, 0.4f);
+            p.Turn("head", -8 * e);
+            p.Move("head", 0, -14 * Px * e);
+            p.Turn("left_arm", -6 * e);
+            p.Turn("right_arm", 6 * e);
+            p.Scale("body", 1, 1 - 0.04f * e);
+            p.Texture("face", f.Bored);
+        });
+        yield return ("sleepy", 3f, true, (p, t) =>
+        {
+            var breath = Wave(t, 1 / 3f);
+            p.Turn("head", 9 + 2 * breath);
+            p.Move("head", 0, -10 * Px);
+            p.Scale("body", 1, 0.97f + 0.02f * breath);
+            p.Turn("left_antenna", 12);
+            p.Turn("right_antenna", 6);
+            p.Texture("face", f.Sleepy);
+        });
+        yield return ("sleeping_02", 3f, true, (p, t) =>
+        {
+            var breath = Wave(t, 1 / 3f);
+            p.Turn("head", 15 + 2 * breath);
+            p.Move("head", 6 * Px, -24 * Px);
+            p.Scale("body", 1.02f, 0.92f + 0.03f * breath);
+            p.Turn("left_arm", -10);
+            p.Turn("right_arm", 10);
+            p.Turn("left_antenna", 25);
+            p.Turn("right_antenna", 18);
+            p.Texture("face", f.Sleepy);
+        });
+        yield return ("hungry", 2.4f, false, (p, t) =>
+        {
+            var e = Envelope(t, 0, 2.4f, 0.3f, 0.4f);
+            p.Turn("left_arm", 38 * e + 6 * e * Wave(t, 2.5f));
+            p.Turn("right_arm", -38 * e - 6 * e * Wave(t, 2.5f));
+            p.Move("", 6 * Px * e * Wave(t, 1.5f), 0);
+            p.Turn("head", -5 * e);
+            p.Texture("face", t % 0.8f < 0.5f ? f.Bored : f.Hurt);
+        });
+        yield return ("needs_a_bathroom", 2.4f, false, (p, t) =>
+        {
+            var e = Envelope(t, 0, 2.4f, 0.2f, 0.3f);
+            p.Move("", 9 * Px * e * Wave(t, 7f), 0);
+            p.Scale("body", 1 + 0.04f * e, 1 - 0.05f * e);
+            p.Turn("left_arm", 25 * e);
+            p.Turn("right_arm", -25 * e);
+            p.Texture("face", f.Surprised);
+        });
+        yield return ("dance", 2.4f, false, (p, t) =>
+        {
+            var e = Envelope(t, 0, 2.4f, 0.2f, 0.25f);
+            var hop = Hop(t, 2.5f);
+            p.Move("", 45 * Px * e * Wave(t, 0.625f), 70 * Px * e * hop);
+            p.Turn("", 9 * e * Wave(t, 0.625f));
+            // Squash on landing, stretch in the air.
+            p.Scale("body", 1 + 0.06f * e * (1 - hop), 1 - 0.06f * e * (1 - hop) + 0.05f * e * hop);
+            p.Turn("left_arm", -150 * e + 22 * e * Wave(t, 2.5f));
+            p.Turn("right_arm", 150 * e - 22 * e * Wave(t, 2.5f));
+            p.Turn("head", 8 * e * Wave(t, 1.25f));
+            p.Texture("face", f.Dance);
+        });
+        yield return ("slap_left", 0.9f, false, (p, t) => Slap(p, t, f, -1));
+        yield return ("slap_right", 0.9f, false, (p, t) => Slap(p, t, f, 1));
+        yield return ("punch_head", 1.0f, false, (p, t) =>
+        {
+            var hit = Smooth(t, 0, 0.08f) * (1 - Smooth(t, 0.15f, 0.55f));
+            var wobble = (1 - Smooth(t, 0.1f, 0.9f)) * Wave(t, 6f);
+            p.Scale("head", 1 + 0.12f * hit, 1 - 0.2f * hit + 0.05f * wobble);
+            p.Move("head", 0, -30 * Px * hit);
+            p.Scale("body", 1 + 0.05f * hit, 1 - 0.08f * hit);
+            p.Turn("left_antenna", 30 * wobble);
+            p.Turn("right_antenna", -30 * wobble);
+            p.Texture("face", t < 0.7f ? f.Hurt : f.Blink);
+        });
+        yield return ("fall_down2", 3.0f, false, (p, t) =>
+        {
+            // Tips over about its feet, bounces, lies, then gets back up.
+            var down = t < 0.45f ? MathF.Pow(t / 0.45f, 2) : 1f;
+            var bounce = t is > 0.45f and < 0.75f ? MathF.Sin((t - 0.45f) / 0.3f * MathF.PI) * 0.08f : 0f;
+            var up = Smooth(t, 1.8f, 2.5f);
+            var angle = 88 * (down - bounce) * (1 - up);
+            p.Turn("", angle);
+            p.Move("", 0, 40 * Px * MathF.Sin(up * MathF.PI));
+            p.Scale("body", 1 + 0.08f * (1 - Smooth(t, 2.5f, 2.7f)) * up, 1 - 0.08f * (1 - Smooth(t, 2.5f, 2.7f)) * up);
+            p.Turn("left_arm", 40 * (down - up));
+            p.Turn("right_arm", 60 * (down - up));
+            p.Turn("head", t > 2.5f ? 10 * Wave(t, 5f) * (1 - Smooth(t, 2.5f, 3f)) : 0);
+            p.Texture("face", t < 2.5f ? f.Hurt : f.Blink);
+        });
+        yield return ("fart", 1.4f, false, (p, t) =>
+        {
+            var squat = Envelope(t, 0, 0.4f, 0.15f, 0.2f);
+            var lift = Smooth(t, 0.35f, 0.55f) * (1 - Smooth(t, 0.6f, 0.9f));
+            p.Scale("body", 1 + 0.06f * squat, 1 - 0.1f * squat + 0.05f * lift);
+            p.Move("", 0, 40 * Px * lift);
+            p.Turn("left_arm", -30 * lift);
+            p.Turn("right_arm", 30 * lift);
+            p.Texture("face", t < 0.9f ? f.Surprised : f.Blink);
+        });
+        yield return ("hammer", 1.4f, false, (p, t) =>
+        {
+            var raise = Smooth(t, 0, 0.4f);
+            var swing = Smooth(t, 0.45f, 0.55f);
+            var back = Smooth(t, 1.0f, 1.4f);
+            p.Turn("right_arm", (170 * raise - 210 * swing) * (1 - back));
+            p.Move("", -10 * Px * swing * (1 - back), 0);
+            p.Scale("body", 1, 1 - 0.05f * swing * (1 - back));
+            p.Texture("face", t < 0.5f ? f.Happy : f.Surprised);
+        });
+        yield return ("shaking", 1.0f, false, (p, t) =>
+        {
+            var e = 1 - Smooth(t, 0.2f, 1.0f);
+            p.Move("", 16 * Px * e * Wave(t, 8f), 0);
+            p.Turn("head", 10 * e * Wave(t, 8f, 0.25f));
+            p.Turn("left_antenna", 25 * e * Wave(t, 8f, 0.5f));
+            p.Turn("right_antenna", -25 * e * Wave(t, 8f, 0.5f));
+            p.Texture("face", f.Blink);
+        });
+        yield return ("poop", 2.0f, true, (p, t) =>
+        {
+            var strain = 0.5f + 0.5f * Wave(t, 0.5f);
+            p.Scale("body", 1.04f, 0.9f - 0.02f * strain);
+            p.Move("", 2 * Px * Wave(t, 6f) * strain, 0);
+            p.Turn("left_arm", 20);
+            p.Turn("right_arm", -20);
+            p.Texture("face", t % 2f < 1.4f ? f.Hurt : f.Blink);
+        });
+        yield return ("eating", 1.6f, false, (p, t) =>
+        {
+            var e = Envelope(t, 0, 1.6f, 0.1f, 0.2f);
+            p.Move("head", 0, 8 * Px * e * Wave(t, 5f));
+            p.Scale("body", 1 + 0.02f * e * Wave(t, 5f), 1 - 0.02f * e * Wave(t, 5f));
+            p.Turn("right_arm", 70 * e);
+            p.Texture("face", (int)(t / 0.2f) % 2 == 0 ? f.Eating : f.Happy);
+        });
+        yield return ("fly", 2.2f, false, (p, t) =>
+        {
+            var up = Smooth(t, 0, 0.5f) * (1 - Smooth(t, 1.7f, 2.2f));
+            p.Move("", 0, (220 + 15 * Wave(t, 1.5f)) * Px * up);
+            p.Turn("left_arm", (-60 + 40 * Wave(t, 8f)) * up);
+            p.Turn("right_arm", (60 - 40 * Wave(t, 8f)) * up);
+            p.Scale("body", 1 - 0.04f * up, 1 + 0.05f * up);
+            p.Texture("face", f.Dance);
+        });
+        yield return ("listeningStart", 1.6f, true, (p, t) =>
+        {
+            p.Turn("head", 12);
+            p.Turn("right_arm", 120 + 5 * Wave(t, 1.25f));
+            p.Turn("left_antenna", 15 * Wave(t, 2.5f));
+            p.Turn("right_antenna", 15 * Wave(t, 2.5f));
+            p.Texture("face", f.Surprised);
+        });
+        yield return ("talking_low", 0.3f, false, (p, t) => Talk(p, t, f.TalkSmall, 0.02f));
+        yield return ("talking_loud", 0.3f, false, (p, t) => Talk(p, t, f.TalkWide, 0.04f));
+        yield return ("talking_reallyloud", 0.35f, false, (p, t) =>
+        {
+            Talk(p, t, f.TalkWide, 0.07f);
+            p.Turn("left_arm", -40 * Envelope(t, 0, 0.35f, 0.08f, 0.1f));
+            p.Turn("right_arm", 40 * Envelope(t, 0, 0.35f, 0.08f, 0.1f));
+        });
+    }
+
+    private static void Slap(AnimationPose p, float t, Faces f, float side)
+    {
+        var hit = Smooth(t, 0, 0.07f) * (1 - Smooth(t, 0.25f, 0.8f));
+        p.Turn("head", side * 26 * hit);
+        p.Move("head", -side * 24 * Px * hit, -6 * Px * hit);
+        p.Turn("", side * 5 * hit);
+        p.Turn("left_antenna", side * 20 * hit);
+        p.Turn("right_antenna", side * 20 * hit);
+        p.Texture("face", t < 0.65f ? f.Hurt : f.Blink);
+    }
+
+    private static void Talk(AnimationPose p, float t, Texture2D? face, float amount)
+    {
+        var e = Envelope(t, 0, 0.3f, 0.05f, 0.1f);
+        p.Scale("head", 1 + amount * e, 1 + amount * e);
+        p.Move("head", 0, 6 * Px * e);
+        p.Texture("face", face);
+    }
+}

@@ -1,0 +1,69 @@
+using Quorvin.Engine.Physics3D;
+using Quorvin.Game.Art;
+using Quorvin.Game.Pet;
+
+namespace Quorvin.Game.Scenes;
+
+/// <summary>
+/// Builds the robot pet: the object "Character" with its parts ("body", "head" with its "face", the arms, the
+/// antennas, and the "Hats" and "Glasses" parents), each part a mesh whose main texture is its skin, plus the
+/// animator and the tap collider. The pet's origin is the point between its feet.
+/// </summary>
+public static class PetBuilder
+{
+    /// <summary>Art pixels per native unit: a container scale of about 2050 under a canvas gives a pet of about 560 px.</summary>
+    public const float PixelsPerUnit = 3000f;
+    public const string SkinFolder = "Textures/Pet/Skins/Default/";
+
+    public static IEnumerable<string> Assets =>
+        RobotArt.Parts.Select(p => SkinFolder + p).Append("Textures/Pet/Faces/happy");
+
+    public static GameObject Build(Scene scene, Transform container)
+    {
+        var res = scene.Runtime.Resources;
+        var pet = scene.CreateObject("Character", container);
+        var body = Part(scene, pet.Transform, "body", Vector3.Zero, 0f);
+        var head = Part(scene, body, "head", Anchor("head"), -0.002f);
+        Part(scene, body, "left_arm", Anchor("left_arm"), 0.002f);
+        Part(scene, body, "right_arm", Anchor("right_arm"), -0.006f);
+        var headAnchor = Anchor("head");
+        Part(scene, head, "left_antenna", Anchor("left_antenna") - headAnchor, -0.003f);
+        Part(scene, head, "right_antenna", Anchor("right_antenna") - headAnchor, -0.003f);
+
+        var face = scene.CreateObject("face", head);
+        var fa = RobotArt.FaceAnchor / PixelsPerUnit;
+        face.Transform.LocalPosition = new Vector3(fa.X, fa.Y, -0.004f);
+        var faceMesh = face.AddComponent<MeshRenderer>();
+        faceMesh.Material = new Material(res.Load<Texture2D>("Textures/Pet/Faces/happy"));
+        faceMesh.Size = new Vector2(380, 260) / PixelsPerUnit;
+
+        // Where clothes go: a hat on top of the head, glasses over the face.
+        scene.CreateObject("Hats", head).Transform.LocalPosition = new Vector3(0, 400 / PixelsPerUnit, -0.005f);
+        scene.CreateObject("Glasses", head).Transform.LocalPosition = new Vector3(fa.X, fa.Y + 20 / PixelsPerUnit, -0.005f);
+
+        var collider = pet.AddComponent<BoxCollider>();
+        collider.Size = new Vector3(560, 800, 300) / PixelsPerUnit;
+        collider.Center = new Vector3(0, 400, 0) / PixelsPerUnit;
+
+        pet.AddComponent<Animator>().Controller = PetAnimations.Controller(res);
+        return pet;
+    }
+
+    private static Vector3 Anchor(string part)
+    {
+        var a = RobotArt.PartAnchor(part) / PixelsPerUnit;
+        return new Vector3(a.X, a.Y, 0);
+    }
+
+    private static Transform Part(Scene scene, Transform parent, string name, Vector3 at, float z)
+    {
+        var obj = scene.CreateObject(name, parent);
+        obj.Transform.LocalPosition = at with { Z = z };
+        var mesh = obj.AddComponent<MeshRenderer>();
+        mesh.Material = new Material(scene.Runtime.Resources.Load<Texture2D>(SkinFolder + name));
+        var (w, h) = RobotArt.PartSize(name);
+        mesh.Size = new Vector2(w, h) / PixelsPerUnit;
+        mesh.Pivot = RobotArt.PartPivot(name);
+        return obj.Transform;
+    }
+}

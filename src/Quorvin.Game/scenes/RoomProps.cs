@@ -1,0 +1,132 @@
+using Quorvin.Game.Pet;
+
+namespace Quorvin.Game.Scenes;
+
+/// <summary>
+/// What each room holds besides its walls: props behind the pet, effects in front of it ("FliesContainer",
+/// "FartSprites", "Glass", "Dark", "Zzz", the bathroom's tools, curtain, bubbles and wipe) and the side controls.
+/// </summary>
+public static class RoomProps
+{
+    public static IEnumerable<string> Assets(RoomKind room)
+    {
+        var common = new[] { "Textures/Effects/Fly", "Textures/Effects/FlyWings" };
+        return room.Scene switch
+        {
+            "Main" => common.Concat(new[] { "Textures/Effects/BrokenGlass", "Textures/Effects/Hammer", "Textures/UI/Buttons/Fart",
+                "Textures/UI/Buttons/Hammer" }).Concat(Enumerable.Range(0, 6).Select(i => "Textures/AnimatedSprites/Fart/" + i)),
+            "Bathroom" => common.Concat(new[] { "Textures/Rooms/BathroomToilet", "Textures/Rooms/BathroomShower",
+                "Textures/Bathroom/ShowerHead", "Textures/Bathroom/ShowerTube", "Textures/Bathroom/Sponge", "Textures/Bathroom/SteamSpray",
+                "Textures/Bathroom/Curtain", "Textures/Bathroom/SoapBubble", "Textures/Effects/Circle", "Textures/UI/Buttons/Toilet" }),
+            "Bedroom" => common.Concat(new[] { "Textures/Rooms/BedroomBed", "Textures/UI/White", "Textures/Effects/Zzz",
+                "Textures/UI/Buttons/Light", "Textures/UI/Icons/LightSwitch", "Sounds/Music/Lullaby" }),
+            _ => common,
+        };
+    }
+
+    public static void BuildBehind(SceneKit kit, Transform canvas, RoomKind room)
+    {
+        switch (room.Scene)
+        {
+            case "Bathroom":
+                kit.Image("ShowerCorner", canvas, "Textures/Rooms/BathroomShower", -350, 20, 360, 900);
+                kit.Image("Toilet", canvas, "Textures/Rooms/BathroomToilet", 250, -200, 300, 420);
+                break;
+            case "Bedroom":
+                kit.Image("Bed", canvas, "Textures/Rooms/BedroomBed", 300, -240, 700, 420);
+                kit.Image("WallSwitch", canvas, "Textures/UI/Icons/LightSwitch", -430, 120, 90, 128);
+                break;
+        }
+    }
+
+    public static void BuildFront(SceneKit kit, Transform canvas, RoomKind room)
+    {
+        var scene = kit.Scene;
+        var res = scene.Runtime.Resources;
+        var flies = kit.Node("FliesContainer", canvas, RoomScene.PetPlace.X, RoomScene.PetPlace.Y + 420);
+        flies.Transform.LocalScale = Vector3.Zero;
+        for (var i = 0; i < 3; i++)
+        {
+            var fly = kit.Image("Fly", flies.Transform, "Textures/Effects/Fly", 0, 0, 60, 50);
+            fly.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Fly(res, i / 3f, 150 + 40 * i);
+        }
+
+        switch (room.Scene)
+        {
+            case "Main":
+                kit.Node("FartSprites", canvas, -150, -200);
+                var glass = kit.Image("Glass", canvas, "Textures/Effects/BrokenGlass", 0, 0, 1080, 1920);
+                var hammer = kit.Image("Hammer", glass.Transform, "Textures/Effects/Hammer", 240, 30, 260, 320);
+                hammer.Rect.Pivot = new Vector2(0.85f, 0.08f);
+                glass.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Glass();
+                break;
+            case "Bathroom":
+                BuildBathroomFront(kit, canvas);
+                break;
+            case "Bedroom":
+                var dark = kit.Image("Dark", canvas, "Textures/UI/White", 0, 0, 1080, 1920);
+                dark.Color = new Color(0x0B / 255f, 0x10 / 255f, 0x30 / 255f, 0.75f);
+                dark.Enabled = false;
+                // The letters bob on a child, so the sleep toggle can scale "Zzz" itself.
+                var zzz = kit.Node("Zzz", canvas, 150, 330, 220, 200);
+                zzz.Transform.LocalScale = Vector3.Zero;
+                var letters = kit.Image("Letters", zzz.Transform, "Textures/Effects/Zzz", 0, 0, 220, 200);
+                letters.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Zzz();
+                var music = scene.Find("MusicManager")?.GetComponent<AudioSource>();
+                if (music != null) music.Clip = res.Load<AudioClip>("Sounds/Music/Lullaby");
+                break;
+        }
+    }
+
+    private static void BuildBathroomFront(SceneKit kit, Transform canvas)
+    {
+        var scene = kit.Scene;
+        var curtain = kit.Node("Object04", canvas, 250, -120, 420, 900);
+        kit.Image("Curtain", curtain.Transform, "Textures/Bathroom/Curtain", 0, 0, 420, 900);
+        curtain.Transform.LocalScale = Vector3.Zero;
+
+        kit.Image("ShowerTube", canvas, "Textures/Bathroom/ShowerTube", -430, -20, 80, 500);
+        var shower = kit.Image("Shower", canvas, "Textures/Bathroom/ShowerHead", -400, 260, 200, 200, raycastTarget: true);
+        shower.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>().Size = new Vector2(160, 160);
+        var spray = kit.Image("SteamSpray", shower.Transform, "Textures/Bathroom/SteamSpray", 30, -110, 1, 1);
+        spray.Transform.LocalScale = Vector3.Zero;
+        kit.Image("Sponge", canvas, "Textures/Bathroom/Sponge", 400, -500, 180, 130, raycastTarget: true);
+
+        var bubbles = kit.Canvas("Bubbles", 60, canvas.Parent);
+        for (var i = 0; i < 6; i++)
+        {
+            var b = kit.Image("SoapBubble", bubbles.Transform, "Textures/Bathroom/SoapBubble", -420 + i * 165, -600 + (i % 3) * 90,
+                60 + (i % 3) * 20, 60 + (i % 3) * 20);
+            b.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Bubble(i / 6f);
+        }
+
+        var wipeCanvas = kit.Canvas("TransitionCanvas", 200, canvas.Parent);
+        var wipe = kit.Image("BathroomTransitionCircle", wipeCanvas.Transform, "Textures/Effects/Circle", 0, 0, 2300, 2300);
+        wipe.Transform.LocalScale = Vector3.Zero;
+        wipe.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Wipe();
+    }
+
+    /// <summary>The room's own actions as round buttons along its left side.</summary>
+    public static void BuildControls(SceneKit kit, Transform canvas, RoomKind room)
+    {
+        var pet = kit.Scene.Find("Character")?.GetComponent<Character>();
+        if (pet == null) return;
+        switch (room.Scene)
+        {
+            case "Main":
+                kit.Button("FartButton", canvas, "Textures/UI/Buttons/Fart", -445, 170, 150, 150,
+                    "Character.playAnimation(fart)", () => pet.playAnimation("fart"));
+                kit.Button("HammerButton", canvas, "Textures/UI/Buttons/Hammer", -445, 0, 150, 150,
+                    "Character.playAnimation(hammer)", () => pet.playAnimation("hammer"));
+                break;
+            case "Bathroom":
+                kit.Button("ToiletButton", canvas, "Textures/UI/Buttons/Toilet", 445, 170, 150, 150,
+                    "Character.useToilet", pet.useToilet);
+                break;
+            case "Bedroom":
+                kit.Button("LightButton", canvas, "Textures/UI/Buttons/Light", -445, 170, 150, 150,
+                    "Character.sleep", pet.sleep);
+                break;
+        }
+    }
+}
