@@ -90,7 +90,8 @@ public sealed class DrawListBuilder
         var item = Base(mr, mr.Transform.LocalToWorldMatrix, mr.SortingOrder);
         item.Texture = mr.Material.MainTexture;
         item.LocalRect = new RectF(-mr.Pivot.X * mr.Size.X, -mr.Pivot.Y * mr.Size.Y, mr.Size.X, mr.Size.Y);
-        item.U0 = 0; item.V0 = 0; item.U1 = 1; item.V1 = 1;
+        var uv = mr.UvRect;
+        item.U0 = uv.X; item.V0 = uv.Y; item.U1 = uv.X + uv.Width; item.V1 = uv.Y + uv.Height;
         item.Color = mr.Material.Color;
         items.Add(item);
     }

@@ -11,5 +11,6 @@ public static class GameArt
         UiRegistry.Register(registry);
         RobotArt.Register(registry);
         EffectsRegistry.Register(registry);
+        SkinAtlas.Register(registry);
     }
 }

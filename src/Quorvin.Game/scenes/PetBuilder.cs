@@ -13,10 +13,10 @@ public static class PetBuilder
 {
     /// <summary>Art pixels per native unit: a container scale of about 2050 under a canvas gives a pet of about 560 px.</summary>
     public const float PixelsPerUnit = 3000f;
-    public const string SkinFolder = "Textures/Pet/Skins/Default/";
+    /// <summary>The default skin: one atlas of the six parts (the wardrobe swaps in another atlas of the same layout).</summary>
+    public const string DefaultSkin = "Textures/Pet/Skins/Default";
 
-    public static IEnumerable<string> Assets =>
-        RobotArt.Parts.Select(p => SkinFolder + p).Append("Textures/Pet/Faces/happy");
+    public static IEnumerable<string> Assets => new[] { DefaultSkin, "Textures/Pet/Faces/happy" };
 
     public static GameObject Build(Scene scene, Transform container)
     {
@@ -60,7 +60,9 @@ public static class PetBuilder
         var obj = scene.CreateObject(name, parent);
         obj.Transform.LocalPosition = at with { Z = z };
         var mesh = obj.AddComponent<MeshRenderer>();
-        mesh.Material = new Material(scene.Runtime.Resources.Load<Texture2D>(SkinFolder + name));
+        mesh.Material = new Material(scene.Runtime.Resources.Load<Texture2D>(DefaultSkin));
+        var (u, v, uw, vh) = SkinAtlas.Uv(name);
+        mesh.UvRect = new RectF(u, v, uw, vh);
         var (w, h) = RobotArt.PartSize(name);
         mesh.Size = new Vector2(w, h) / PixelsPerUnit;
         mesh.Pivot = RobotArt.PartPivot(name);
