@@ -108,12 +108,6 @@ public static class RobotArt
 
     public static void Register(ResourceRegistry r)
     {
-        foreach (var part in Parts)
-        {
-            var (w, h) = PartSize(part);
-            var path = "Textures/Pet/Skins/Default/" + part;
-            r.Register<Texture2D>(path, () => SkiaBaker.Texture(path, w, h, c => DrawPart(c, part, RobotColors.Default)));
-        }
         foreach (var face in RobotFaceArt.Names)
         {
             var path = "Textures/Pet/Faces/" + face;

@@ -46,12 +46,9 @@ public class GameArtTests
     {
         foreach (var (path, w, h) in Sprites)
             yield return (path, r.Load<Sprite>(path)?.Texture ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}"), w, h);
-        foreach (var part in RobotArt.Parts)
-        {
-            var (w, h) = RobotArt.PartSize(part);
-            var path = "Textures/Pet/Skins/Default/" + part;
-            yield return (path, r.Load<Texture2D>(path) ?? throw new Xunit.Sdk.XunitException($"No texture at {path}"), w, h);
-        }
+        foreach (var path in new[] { "Textures/Pet/Skins/Default", "Clothes/Skins/Empty" })
+            yield return (path, r.Load<Texture2D>(path) ?? throw new Xunit.Sdk.XunitException($"No texture at {path}"),
+                SkinAtlas.Width, SkinAtlas.Height);
         foreach (var face in Faces)
         {
             var path = "Textures/Pet/Faces/" + face;
