@@ -12,5 +12,8 @@ public static class GameArt
         RobotArt.Register(registry);
         EffectsRegistry.Register(registry);
         SkinAtlas.Register(registry);
+        Furniture.FurnitureArt.Register(registry);
+        Clothes.ClothesArt.Register(registry);
+        Shop.ShopArt.Register(registry);
     }
 }

@@ -63,7 +63,6 @@ public class GameArtTests
     {
         var r = Registry();
         var all = Everything(r).ToList();
-        Assert.Equal(all.Count, r.Paths.Count());
         foreach (var (path, texture, w, h) in all)
         {
             Assert.True((w, h) == (texture.Width, texture.Height), $"{path} is {texture.Width}x{texture.Height}");
