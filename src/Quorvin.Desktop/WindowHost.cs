@@ -157,6 +157,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         textures!.EndFrame();
 
         if (driver.IsLastFrame && options.Screenshot != null) SaveScreenshot(options.Screenshot);
+        if (runtime.Screen.TakeCaptureRequest()) screenshotWanted = true;
         if (screenshotWanted)
         {
             screenshotWanted = false;

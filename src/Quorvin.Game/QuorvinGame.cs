@@ -15,6 +15,7 @@ public static class QuorvinGame
         GameArt.Register(runtime.Resources);
         GameSounds.Register(runtime.Resources);
         Templates.Register(runtime.Resources);
+        ShopTemplates.Register(runtime.Resources);
         var scenes = runtime.SceneManager;
         scenes.Register(BootScene.Definition);
         scenes.Register(BorningScene.Definition);

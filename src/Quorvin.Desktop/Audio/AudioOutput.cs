@@ -11,6 +11,7 @@ namespace Quorvin.Desktop.Audio;
 /// </summary>
 public sealed class AudioOutput : IDisposable
 {
+    private readonly List<(AudioSource Source, AudioSource.OneShot Shot)> shots = new();
     private readonly Dictionary<AudioSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> gone = new();
     private readonly SoundBank bank;
@@ -43,7 +44,8 @@ public sealed class AudioOutput : IDisposable
     /// <summary>After the engine's frame: start, stop and adjust voices, play the new one-shots.</summary>
     public void Update(GameRuntime runtime, float wallSeconds)
     {
-        var shots = runtime.Audio.TakeOneShots();
+        shots.Clear();
+        runtime.Audio.TakeOneShots(shots);
         if (!Available) return;
         frame++;
         bank.Advance(wallSeconds);

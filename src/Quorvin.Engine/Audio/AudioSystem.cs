@@ -16,12 +16,11 @@ public sealed class AudioSystem
         return m;
     }
 
-    /// <summary>One-shots started since the host last took them.</summary>
-    public List<(AudioSource Source, AudioSource.OneShot Shot)> TakeOneShots()
+    /// <summary>Moves the one-shots started since the last call into the caller's list, allocating nothing.</summary>
+    public void TakeOneShots(List<(AudioSource Source, AudioSource.OneShot Shot)> into)
     {
-        var list = new List<(AudioSource, AudioSource.OneShot)>(pendingShots);
+        into.AddRange(pendingShots);
         pendingShots.Clear();
-        return list;
     }
 
     internal void NotifyPlay(AudioSource source) { }

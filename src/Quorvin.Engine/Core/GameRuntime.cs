@@ -159,12 +159,21 @@ public sealed class GameRuntime
     {
         var dt = Time.DeltaTime;
         var udt = Time.UnscaledDeltaTime;
-        foreach (var obj in scene.Objects)
+        // Index loops: walking the lists through their interfaces would allocate an enumerator per object.
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var obj = objects[i];
             if (obj.IsDestroyed) continue;
-            foreach (var c in obj.Components)
+            var components = obj.Components;
+            for (var j = 0; j < components.Count; j++)
             {
-                if (c is Animator a) { try { a.Advance(dt); } catch (Exception ex) { Log.Error($"Animator on \"{obj.Name}\": {ex}"); } }
+                var c = components[j];
+                if (c is Animator a)
+                {
+                    try { a.Advance(dt); }
+                    catch (Exception ex) { Log.Error($"Animator on \"{obj.Name}\": {ex}"); }
+                }
                 else if (c is AudioSource s) s.Advance(udt);
             }
         }

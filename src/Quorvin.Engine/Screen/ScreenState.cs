@@ -41,6 +41,19 @@ public sealed class ScreenState
     public int SleepTimeout { get; set; }
     public bool FullScreen { get; set; }
 
+    /// <summary>A picture of the next drawn frame was asked for; the host saves it into the data directory.</summary>
+    public bool CaptureRequested { get; private set; }
+
+    public void RequestCapture() => CaptureRequested = true;
+
+    /// <summary>The host takes the request, once.</summary>
+    public bool TakeCaptureRequest()
+    {
+        var wanted = CaptureRequested;
+        CaptureRequested = false;
+        return wanted;
+    }
+
     /// <summary>Raised when a scene turns the screen; the host turns the window.</summary>
     public event Action<Orientation>? OrientationChanged;
 

@@ -17,5 +17,5 @@ public abstract class Graphic : Component
 
     public bool IsVisible => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy && Canvas.ShowsFrom(GameObject);
 
-    public int EffectiveSortingOrder => SortingOrder ?? Canvas.Of(GameObject)?.SortingOrder ?? 0;
+    public int EffectiveSortingOrder => SortingOrder ?? Canvas.SortingOrderOf(GameObject);
 }

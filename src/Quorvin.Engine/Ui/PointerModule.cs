@@ -114,6 +114,16 @@ public sealed class PointerModule
         return null;
     }
 
+    /// <summary>Whether a control (a button or an input field) is the topmost UI element under a screen point.</summary>
+    public bool IsOverControl(Vector3 screen)
+    {
+        var scene = runtime.ActiveScene;
+        var camera = runtime.MainCamera;
+        if (scene == null || camera == null) return false;
+        var top = TopGraphicAt(scene, camera.ScreenToWorldPoint(screen));
+        return top != null && (top.GameObject.GetComponent<Button>() != null || top.GameObject.GetComponentInParent<InputField>() != null);
+    }
+
     /// <summary>The topmost visible raycast-target graphic under a world point, by draw order.</summary>
     public Graphic? TopGraphicAt(Scene scene, Vector3 world)
     {

@@ -27,6 +27,7 @@ internal static class UiRegistry
         Round(r, "Hammer", false, GlyphArt.Hammer);
         Round(r, "Toilet", false, GlyphArt.Toilet);
         Round(r, "Light", false, GlyphArt.Bulb);
+        Round(r, "Camera", false, GlyphArt.Camera);
         RoomRegistry.Add(r, "Textures/UI/Coin", 110, 110, CoinArt.Draw);
         RoomRegistry.Add(r, "Textures/UI/CoinPill", 300, 100, PillArt.DrawCoinPill);
         RoomRegistry.Add(r, "Textures/UI/Panel", 900, 1100, PanelArt.DrawPanel);

@@ -102,6 +102,12 @@ public sealed partial class Character
         if (!isTouchEnabled) return;
         var camera = Runtime.MainCamera;
         if (camera == null) return;
+        // A press or release on a button over the pet is meant for the button, not the pet.
+        if ((Input.GetMouseButtonDown(0) || Input.GetMouseButtonUp(0)) && Runtime.Pointer.IsOverControl(Input.MousePosition))
+        {
+            isSwipe = false;
+            return;
+        }
         var ray = camera.ScreenPointToRay(Input.MousePosition);
         var hits = Runtime.Physics3D.Raycast(ray, out _, float.PositiveInfinity);
         if (hits) Swipe();

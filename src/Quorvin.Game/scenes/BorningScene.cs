@@ -50,6 +50,7 @@ public static class BorningScene
                 vClickToCloseBubble = true,
             });
         pet.AddComponent<BirthIntro>();
+        scene.CreateObject("ScreenControllers").AddComponent<Home.WardrobeUtils>();
 
         var front = kit.Canvas("FrontCanvas", 10).Transform;
         kit.Image("PodFront", front, "Textures/Borning/PodFront", PetPlace.X, PetPlace.Y + 40, 520, 300);

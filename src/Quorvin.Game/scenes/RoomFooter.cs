@@ -21,8 +21,11 @@ public static class RoomFooter
 
     public static void Build(SceneKit kit, Transform canvas, RoomKind current)
     {
-        var footer = kit.Image("Footer", canvas, "Textures/UI/Footer", 0, -960 + Height / 2, 1080, Height, raycastTarget: true);
-        var switcher = footer.GameObject.AddComponent<SwitchScene>();
+        // Everything of the bar sits under "Footer", so the shop window can hide it by scale.
+        var footer = kit.Node("Footer", canvas, 0, 0, 1080, 1920);
+        canvas = footer.Transform;
+        kit.Image("FooterPanel", canvas, "Textures/UI/Footer", 0, -960 + Height / 2, 1080, Height, raycastTarget: true);
+        var switcher = footer.AddComponent<SwitchScene>();
         for (var i = 0; i < RoomKind.All.Count; i++)
         {
             var room = RoomKind.All[i];

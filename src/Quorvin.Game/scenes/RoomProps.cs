@@ -15,10 +15,10 @@ public static class RoomProps
         {
             "Main" => common.Concat(new[] { "Textures/Effects/BrokenGlass", "Textures/Effects/Hammer", "Textures/UI/Buttons/Fart",
                 "Textures/UI/Buttons/Hammer" }).Concat(Enumerable.Range(0, 6).Select(i => "Textures/AnimatedSprites/Fart/" + i)),
-            "Bathroom" => common.Concat(new[] { "Textures/Rooms/BathroomToilet", "Textures/Rooms/BathroomShower",
+            "Bathroom" => common.Concat(new[] { "Textures/Rooms/BathroomShower",
                 "Textures/Bathroom/ShowerHead", "Textures/Bathroom/ShowerTube", "Textures/Bathroom/Sponge", "Textures/Bathroom/SteamSpray",
-                "Textures/Bathroom/Curtain", "Textures/Bathroom/SoapBubble", "Textures/Effects/Circle", "Textures/UI/Buttons/Toilet" }),
-            "Bedroom" => common.Concat(new[] { "Textures/Rooms/BedroomBed", "Textures/UI/White", "Textures/Effects/Zzz",
+                "Textures/Bathroom/SoapBubble", "Textures/Effects/Circle", "Textures/UI/Buttons/Toilet" }),
+            "Bedroom" => common.Concat(new[] { "Textures/UI/White", "Textures/Effects/Zzz",
                 "Textures/UI/Buttons/Light", "Textures/UI/Icons/LightSwitch", "Sounds/Music/Lullaby" }),
             _ => common,
         };
@@ -30,10 +30,8 @@ public static class RoomProps
         {
             case "Bathroom":
                 kit.Image("ShowerCorner", canvas, "Textures/Rooms/BathroomShower", -350, 20, 360, 900);
-                kit.Image("Toilet", canvas, "Textures/Rooms/BathroomToilet", 250, -200, 300, 420);
                 break;
             case "Bedroom":
-                kit.Image("Bed", canvas, "Textures/Rooms/BedroomBed", 300, -240, 700, 420);
                 kit.Image("WallSwitch", canvas, "Textures/UI/Icons/LightSwitch", -430, 120, 90, 128);
                 break;
         }
@@ -43,7 +41,10 @@ public static class RoomProps
     {
         var scene = kit.Scene;
         var res = scene.Runtime.Resources;
-        var flies = kit.Node("FliesContainer", canvas, RoomScene.PetPlace.X, RoomScene.PetPlace.Y + 420);
+        // Round the pet's head: about four fifths of its height above its feet.
+        var place = RoomScene.PetPlaceIn(room);
+        var height = 560f * Home.CommonUtils.PetSize(1, room.Scene) / RoomScene.PetScale;
+        var flies = kit.Node("FliesContainer", canvas, place.X, place.Y + height * 0.8f);
         flies.Transform.LocalScale = Vector3.Zero;
         for (var i = 0; i < 3; i++)
         {
@@ -81,10 +82,6 @@ public static class RoomProps
     private static void BuildBathroomFront(SceneKit kit, Transform canvas)
     {
         var scene = kit.Scene;
-        var curtain = kit.Node("Object04", canvas, 250, -120, 420, 900);
-        kit.Image("Curtain", curtain.Transform, "Textures/Bathroom/Curtain", 0, 0, 420, 900);
-        curtain.Transform.LocalScale = Vector3.Zero;
-
         kit.Image("ShowerTube", canvas, "Textures/Bathroom/ShowerTube", -430, -20, 80, 500);
         var shower = kit.Image("Shower", canvas, "Textures/Bathroom/ShowerHead", -400, 260, 200, 200, raycastTarget: true);
         shower.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>().Size = new Vector2(160, 160);

@@ -1,3 +1,4 @@
+using Quorvin.Game.Home;
 using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Scenes;
@@ -8,6 +9,8 @@ public static class RoomScene
     /// <summary>Where the pet's container stands in the room canvas, in reference pixels.</summary>
     public static readonly Vector3 PetPlace = new(0, -330, -106);
     public static readonly Vector3 BathroomPetPlace = new(-89, -369, -365);
+    /// <summary>The kitchen and the bedroom are closer views: the pet is bigger and stands lower.</summary>
+    public static readonly Vector3 CloseViewPetPlace = new(0, -1050, -106);
     public const float PetScale = 2050f;
 
     public static SceneDefinition Definition(RoomKind room) =>
@@ -15,7 +18,11 @@ public static class RoomScene
 
     public static IEnumerable<string> Assets(RoomKind room) =>
         new[] { room.Background, "Textures/Pet/Shadow" }
-            .Concat(PetBuilder.Assets).Concat(RoomFooter.Assets).Concat(RoomProps.Assets(room));
+            .Concat(PetBuilder.Assets).Concat(RoomFooter.Assets).Concat(RoomProps.Assets(room))
+            .Concat(ScreenHud.Assets).Concat(ShopWindow.Assets).Concat(ScreenWindows.Assets);
+
+    public static Vector3 PetPlaceIn(RoomKind room) =>
+        room == RoomKind.Bathroom ? BathroomPetPlace : room == RoomKind.Kitchen || room == RoomKind.Bedroom ? CloseViewPetPlace : PetPlace;
 
     public static void Build(Scene scene, RoomKind room)
     {
@@ -29,8 +36,9 @@ public static class RoomScene
         var roomCanvas = kit.Canvas("RoomCanvas", 0).Transform;
         kit.Image("Background", roomCanvas, room.Background, 0, 0, 1080, 1920);
         RoomProps.BuildBehind(kit, roomCanvas, room);
+        RoomSlots.Build(kit, roomCanvas, room.Scene, front: false);
 
-        var place = room == RoomKind.Bathroom ? BathroomPetPlace : PetPlace;
+        var place = PetPlaceIn(room);
         kit.Image("PetShadow", roomCanvas, "Textures/Pet/Shadow", place.X, place.Y + 10, 420, 100);
         var container = scene.CreateObject("CharacterContainer", roomCanvas);
         container.Transform.LocalPosition = place;
@@ -38,10 +46,23 @@ public static class RoomScene
         PetBuilder.Build(scene, container.Transform).AddComponent<Character>();
 
         var front = kit.Canvas("FrontCanvas", 50).Transform;
+        RoomSlots.Build(kit, front, room.Scene, front: true);
         RoomProps.BuildFront(kit, front, room);
+
+        var controllers = scene.CreateObject("ScreenControllers");
+        var roomScreen = controllers.AddComponent<CommonUtils>();
+        var wardrobe = controllers.AddComponent<WardrobeUtils>();
+        var shop = controllers.AddComponent<ShopTabs>();
+        controllers.AddComponent<BackKey>();
 
         var ui = kit.Canvas("UICanvas", 100).Transform;
         RoomFooter.Build(kit, ui, room);
         RoomProps.BuildControls(kit, ui, room);
+        ScreenHud.Build(kit, ui, roomScreen, shop);
+        ShopWindow.Build(kit, ui, RoomSlots.Count(room.Scene), roomScreen, wardrobe, shop);
+        ScreenWindows.BuildPhoto(kit, ui, roomScreen);
+        ScreenWindows.BuildWallet(kit, roomScreen);
+        ScreenWindows.BuildMinigames(kit, roomScreen);
+        ScreenWindows.BuildLoading(kit);
     }
 }

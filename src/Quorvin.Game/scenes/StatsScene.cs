@@ -3,14 +3,16 @@ using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Scenes;
 
-/// <summary>The stats screen: the pet on its card, and the way into the living room.</summary>
+/// <summary>The stats screen: the pet's card (name to edit, birth date, height, age, stage), the pet, and the way in.</summary>
 public static class StatsScene
 {
     public const string Name = "Stats";
+    private static readonly Color Ink = ScreenHud.Ink;
+    private static readonly Color Soft = Color.FromHex("#7A5CC8");
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
-        () => new[] { "Textures/Rooms/Main", "Textures/UI/ButtonWide", "Textures/UI/Dim", "Textures/Pet/Shadow" }
-            .Concat(PetBuilder.Assets));
+        () => new[] { "Textures/Rooms/Main", "Textures/UI/StatsCard", "Textures/UI/ButtonWide", "Textures/UI/InputBox",
+            "Textures/UI/Dim", "Textures/Pet/Shadow" }.Concat(PetBuilder.Assets).Concat(ScreenWindows.Assets));
 
     private static void Build(Scene scene)
     {
@@ -19,16 +21,38 @@ public static class StatsScene
         scene.CreateObject("AudioManager").AddComponent<AudioSource>();
         var canvas = kit.Canvas("RoomCanvas", 0).Transform;
         kit.Image("Background", canvas, "Textures/Rooms/Main", 0, 0, 1080, 1920);
-        kit.Image("PetShadow", canvas, "Textures/Pet/Shadow", 0, -470, 420, 100);
+        kit.Image("PetShadow", canvas, "Textures/Pet/Shadow", 0, -560, 420, 100);
         var container = scene.CreateObject("CharacterContainer", canvas);
-        container.Transform.LocalPosition = new Vector3(0, -480, -106);
+        container.Transform.LocalPosition = new Vector3(0, -570, -106);
         container.Transform.LocalScale = new Vector3(RoomScene.PetScale);
         PetBuilder.Build(scene, container.Transform).AddComponent<Character>();
 
+        var controllers = scene.CreateObject("ScreenControllers");
+        var screen = controllers.AddComponent<CommonUtils>();
+        controllers.AddComponent<WardrobeUtils>();
+
         var ui = kit.Canvas("UICanvas", 100).Transform;
+        var card = kit.Image("Card", ui, "Textures/UI/StatsCard", 0, 380, 900, 900).Transform;
+        // The card's title band holds the name field; its four rows the stats (rows start 190 px down, 165 px apart).
+        var nameBox = kit.Image("PetNameBox", card, "Textures/UI/InputBox", 0, 375, 600, 110, raycastTarget: true);
+        var field = nameBox.GameObject.AddComponent<InputField>();
+        nameBox.GameObject.Name = "PetName";
+        field.TextComponent = kit.Text("NameText", nameBox.Transform, "", 0, 0, 560, 90, 52, Ink);
+        field.Placeholder = kit.Text("NamePlaceholder", nameBox.Transform, "Name your robot", 0, 0, 560, 90, 44, Soft, bold: false);
+        field.OnEndEdit = _ => screen.setPetName();
+        string[] labels = { "Born", "Height", "Age", "Stage" };
+        string[] values = { "DateOfBirth", "Height", "Age", "Stage" };
+        for (var i = 0; i < 4; i++)
+        {
+            var y = 450 - 190 - 82 - i * 165f;
+            kit.Text(labels[i] + "Label", card, labels[i], -200, y, 360, 100, 44, Soft, alignment: TextAnchor.MiddleLeft);
+            kit.Text(values[i], card, "", 170, y, 380, 100, 50, Ink, alignment: TextAnchor.MiddleRight);
+        }
+
         var switcher = ui.GameObject.AddComponent<SwitchScene>();
-        var play = kit.Button("PlayButton", ui, "Textures/UI/ButtonWide", 0, -820, 600, 150, "SwitchScene.Switch(Main)",
+        var play = kit.Button("PlayButton", ui, "Textures/UI/ButtonWide", 0, -830, 600, 150, "SwitchScene.Switch(Main)",
             () => switcher.Switch("Main"));
         kit.Text("Label", play.Transform, "Let's play!", 0, 6, 560, 120, 56, Color.White);
+        ScreenWindows.BuildLoading(kit);
     }
 }

@@ -125,6 +125,8 @@ public class ReactionTests
         g.Step(200);
         Assert.True(g.Get<Character>("Character").awake <= rested);
         Assert.Equal("standing", g.PetTriggers[^1]);
+        // The light button stands over the close-up pet: pressing it never punched the pet.
+        Assert.DoesNotContain("punch_head", g.PetTriggers);
     }
 
     [Fact]

@@ -1,0 +1,77 @@
+namespace Quorvin.Game.Home;
+
+/// <summary>The furniture shop of the room screen: browsing a slot's items in place, buying and choosing them.</summary>
+public sealed partial class CommonUtils
+{
+    private string SavedKey(string slot) => Scene.Name + "_" + slot + "_main";
+    private string OwnedKey(string slot, int index) => Scene.Name + "_" + slot + "_" + index + "_main";
+
+    /// <summary>Shows the next item of a slot as a preview, with the "Buy" control set for it.</summary>
+    public void furnitureChange(string objectName)
+    {
+        Windows.SetCanvas(Scene, "Title", true);
+        Windows.SetCanvas(Scene, "Buy", true);
+        if (objectName != currentObject)
+        {
+            resetFurnitures(currentObject);
+            currentObject = objectName;
+            furnitureCounter = -1;
+        }
+        var slot = Find(objectName);
+        if (slot == null) return;
+        removeChildObjects(slot);
+        var rows = furnitureGroup.getFurnitures(objectName);
+        if (rows.Count == 0) return;
+        if (furnitureCounter == -1) furnitureCounter = Settings.GetInt(SavedKey(objectName), 0);
+        furnitureCounter++;
+        if (furnitureCounter >= rows.Count) furnitureCounter = 0;
+        var item = rows[furnitureCounter];
+        currentPrice = item.price;
+        if (Find("title")?.GetComponent<Text>() is { } title) title.Value = item.title;
+        ShopButton.ShowFor(Scene, Settings.GetInt(SavedKey(currentObject), 0) == furnitureCounter, item.price,
+            Settings.GetInt(OwnedKey(currentObject, furnitureCounter), 0) == 1);
+        Windows.Place(this, slot, item.TemplatePath);
+    }
+
+    /// <summary>Buys the item on show (free items for nothing, owned ones again for nothing) and puts it in use.</summary>
+    public void buy()
+    {
+        var owned = OwnedKey(currentObject, furnitureCounter);
+        if (Settings.GetInt(owned, 0) == 0 && Wallet.decreaseCoins(currentPrice)) Settings.SetInt(owned, 1);
+        if (Settings.GetInt(owned, 0) != 1)
+        {
+            openWalletWindow();
+            return;
+        }
+        Settings.SetInt(SavedKey(currentObject), furnitureCounter);
+        ShopButton.ShowCurrent(Scene);
+    }
+
+    /// <summary>Opens or closes the shop window; the slot browsed gets its saved item back either way.</summary>
+    public void toggleFurnituresWindow()
+    {
+        resetFurnitures(currentObject);
+        var hidden = !Windows.ScaleShown(Scene, "FurnitureUpgradeWindow");
+        Windows.SetCanvas(Scene, "Title", false);
+        Windows.SetCanvas(Scene, "Buy", false);
+        Windows.SetScale(Scene, "FurnitureUpgradeWindow", hidden ? Vector3.One : Vector3.Zero);
+        Windows.SetScale(Scene, "Left", hidden ? Vector3.Zero : Vector3.One);
+        Windows.SetScale(Scene, "Footer", hidden ? Vector3.Zero : Vector3.One);
+    }
+
+    /// <summary>Puts the slot's saved item back into it.</summary>
+    private void resetFurnitures(string objectName)
+    {
+        if (string.IsNullOrEmpty(objectName)) return;
+        var slot = Find(objectName);
+        if (slot == null) return;
+        removeChildObjects(slot);
+        var rows = furnitureGroup.getFurnitures(objectName);
+        var index = Settings.GetInt(SavedKey(objectName), 0);
+        // A saved index beyond the slot's rows (a store edited by hand) leaves the slot empty rather than failing.
+        if (index < 0 || index >= rows.Count) return;
+        Windows.Place(this, slot, rows[index].TemplatePath);
+    }
+
+    private void removeChildObjects(GameObject obj) => Windows.RemoveChildren(this, obj);
+}

@@ -1,0 +1,29 @@
+namespace Quorvin.Game.Home;
+
+/// <summary>The photo window's snap: the window closes, the next frame is saved as a picture, and a note says so.</summary>
+public sealed class PhotoBooth : Behaviour
+{
+    public Text? notice;
+
+    public void snap()
+    {
+        Scene.FindObjectOfType<CommonUtils>()?.toggleRecordVideo();
+        // A moment later, so the picture shows the room without the window.
+        Invoke(capture, 0.05f);
+    }
+
+    private void capture()
+    {
+        Screen.RequestCapture();
+        var shutter = Resources.Load<AudioClip>("Sounds/UI/click");
+        Find("AudioManager")?.GetComponent<AudioSource>()?.PlayOneShot(shutter);
+        if (notice == null) return;
+        notice.Enabled = true;
+        Invoke(hideNotice, 1.6f);
+    }
+
+    private void hideNotice()
+    {
+        if (notice != null) notice.Enabled = false;
+    }
+}

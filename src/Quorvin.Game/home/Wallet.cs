@@ -1,0 +1,48 @@
+namespace Quorvin.Game.Home;
+
+/// <summary>
+/// The coin balance: kept only in the store under "Wallet", read afresh and written back by every operation, and
+/// shown by the texts "WalletTop" and "WalletBottom" of the current scene.
+/// </summary>
+public sealed class Wallet : Behaviour
+{
+    public const string Key = "Wallet";
+
+    private static GameRuntime Running => GameRuntime.Current;
+
+    /// <summary>Adds any amount, unbounded and unchecked, then refreshes the displays (0 just refreshes them).</summary>
+    public static void increaseCoins(int value)
+    {
+        var store = Running.Settings;
+        store.SetInt(Key, unchecked(store.GetInt(Key, 0) + value));
+        updateUI();
+    }
+
+    /// <summary>Spends the amount only if the balance covers it; false changes nothing.</summary>
+    public static bool decreaseCoins(int value)
+    {
+        var store = Running.Settings;
+        var balance = store.GetInt(Key, 0);
+        // Worked out in 64 bits: a "refund" that would wrap the balance past the 32-bit range is refused, not wrapped.
+        var after = (long)balance - value;
+        if (after < 0 || after > int.MaxValue) return false;
+        store.SetInt(Key, (int)after);
+        updateUI();
+        return true;
+    }
+
+    public static int getAmount() => Running.Settings.GetInt(Key, 0);
+
+    /// <summary>Writes the balance into "WalletTop", then "WalletBottom"; stops at the first one missing.</summary>
+    public static void updateUI()
+    {
+        var scene = Running.ActiveScene;
+        var text = getAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var name in new[] { "WalletTop", "WalletBottom" })
+        {
+            var label = scene?.Find(name)?.GetComponent<Text>();
+            if (label == null) return;
+            label.Value = text;
+        }
+    }
+}

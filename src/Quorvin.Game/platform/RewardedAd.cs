@@ -1,0 +1,32 @@
+namespace Quorvin.Game.Platform;
+
+/// <summary>A rewarded ad of the display-ads service: created for an ad unit, loaded, shown once; it pays by an event.</summary>
+public sealed class RewardedAd(string adUnitId)
+{
+    public string AdUnitId { get; } = adUnitId;
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Raised when the viewer watched to the end.</summary>
+    public event Action<object, Reward>? OnUserEarnedReward;
+
+    public void LoadAd(AdRequest request) => IsLoaded = true;
+
+    public void Show()
+    {
+        if (!IsLoaded) return;
+        IsLoaded = false;
+        StandInVideo.Open(result =>
+        {
+            if (result == ShowResult.Finished) OnUserEarnedReward?.Invoke(this, new Reward("coins", 100));
+        });
+    }
+}
+
+/// <summary>What a rewarded ad says it pays; the game pays its own amount.</summary>
+public readonly record struct Reward(string Type, double Amount);
+
+/// <summary>A request for an ad: no keywords, no extras.</summary>
+public sealed class AdRequest
+{
+    public static AdRequest Default() => new();
+}

@@ -1,0 +1,35 @@
+using Quorvin.Game.Home;
+
+namespace Quorvin.Game.Scenes;
+
+/// <summary>
+/// The top panels of a pet screen: "Left" with the coins ("WalletTop") that open the wallet window, "Right" with the
+/// shop, wardrobe and minigames buttons.
+/// </summary>
+public static class ScreenHud
+{
+    public static readonly Color Ink = Color.FromHex("#3A2E5C");
+
+    public static IEnumerable<string> Assets => new[]
+    {
+        "Textures/UI/CoinPill", "Textures/UI/Coin", "Textures/UI/Buttons/Shop", "Textures/UI/Buttons/Wardrobe",
+        "Textures/UI/Buttons/Minigames",
+    };
+
+    public static void Build(SceneKit kit, Transform canvas, CommonUtils room, ShopTabs shop)
+    {
+        var left = kit.Node("Left", canvas, -330, 850, 360, 120);
+        var pill = kit.Button("CoinPill", left.Transform, "Textures/UI/CoinPill", 40, 0, 300, 100,
+            "CommonUtils.openWalletWindow", room.openWalletWindow);
+        kit.Text("WalletTop", pill.Transform, "0", 25, 2, 220, 90, 52, Ink);
+        kit.Image("CoinIcon", left.Transform, "Textures/UI/Coin", -110, 0, 110, 110);
+
+        var right = kit.Node("Right", canvas, 300, 850, 480, 150);
+        kit.Button("ShopButton", right.Transform, "Textures/UI/Buttons/Shop", -160, 0, 150, 150,
+            "ShopTabs.openFurniture", shop.openFurniture);
+        kit.Button("WardrobeButton", right.Transform, "Textures/UI/Buttons/Wardrobe", 0, 0, 150, 150,
+            "ShopTabs.openWardrobe", shop.openWardrobe);
+        kit.Button("MinigamesButton", right.Transform, "Textures/UI/Buttons/Minigames", 160, 0, 150, 150,
+            "CommonUtils.openMinigamesWindow", room.openMinigamesWindow);
+    }
+}

@@ -1,0 +1,107 @@
+using Quorvin.Game.Home;
+
+namespace Quorvin.Game.Scenes;
+
+/// <summary>
+/// The canvas windows of a pet screen, each a centred panel over a dimmed room: "WALLET" (the coins and the
+/// rewarded videos) and "MINIGAMES" (the five games; one whose scene does not exist yet is shown disabled), and the
+/// loading display "LoadingRaycaster".
+/// </summary>
+public static class ScreenWindows
+{
+    /// <summary>The minigames: their scene names and titles; the pipes game's scene is only named here.</summary>
+    public static readonly (string Scene, string Title, string Tile)[] Minigames =
+    {
+        ("Pipes", "Flappy Pipes", "Textures/UI/Minigames/Pipes"),
+        ("FoodGame", "Food Catch", "Textures/UI/Minigames/Food"),
+        ("Game 1", "Jumper", "Textures/UI/Minigames/Jumper"),
+        ("Game 9", "Shooter", "Textures/UI/Minigames/Shooter"),
+        ("Game 10", "Fruit Slice", "Textures/UI/Minigames/Slicing"),
+    };
+
+    public static IEnumerable<string> Assets => new[]
+    {
+        "Textures/UI/Dim", "Textures/UI/Window", "Textures/UI/Close", "Textures/UI/ButtonWide", "Textures/UI/Play",
+        "Textures/UI/Buttons/Camera",
+        "Textures/UI/LoadingBar", "Textures/UI/LoadingFill",
+    }.Concat(Minigames.Select(m => m.Tile));
+
+    public static void BuildWallet(SceneKit kit, CommonUtils room)
+    {
+        var (root, panel) = Window(kit, "WALLET", "Coins", 310, room.closeWalletWindow, "CommonUtils.closeWalletWindow");
+        var windows = root.AddComponent<UIWindowsUtils>();
+        kit.Image("CoinIcon", panel, "Textures/UI/Coin", -90, 250, 110, 110);
+        kit.Text("WalletBottom", panel, "0", 60, 250, 300, 110, 72, ScreenHud.Ink);
+        kit.Text("Offer", panel, "Watch a short video\nand get 100 coins!", 0, 80, 800, 160, 46, ScreenHud.Ink, bold: false);
+        var video = kit.Button("WatchVideo", panel, "Textures/UI/ButtonWide", 0, -110, 600, 150,
+            "CommonUtils.ShowRewardedAd", room.ShowRewardedAd);
+        kit.Text("Text", video.Transform, "Watch a video", 0, 6, 560, 120, 50, Color.White);
+        var bonus = kit.Button("WatchBonusAd", panel, "Textures/UI/ButtonWide", 0, -290, 600, 150,
+            "UIWindowsUtils.ShowRewardedAd", windows.ShowRewardedAd);
+        kit.Text("Text", bonus.Transform, "Bonus reward", 0, 6, 560, 120, 50, Color.White);
+    }
+
+    public static void BuildMinigames(SceneKit kit, CommonUtils room)
+    {
+        var (_, panel) = Window(kit, "MINIGAMES", "Minigames", 320, room.closeMinigamesWindow, "CommonUtils.closeMinigamesWindow");
+        var scenes = kit.Scene.Runtime.SceneManager;
+        for (var i = 0; i < Minigames.Length; i++)
+        {
+            var (scene, title, tile) = Minigames[i];
+            var x = i % 2 == 0 ? -200f : 200f;
+            var y = 210f - (i / 2) * 270f;
+            if (i == 4) x = 0;
+            var button = kit.Button(scene, panel, tile, x, y, 230, 230, $"CommonUtils.loadLevelAsync({scene})",
+                () => room.loadLevelAsync(scene));
+            button.Interactable = scenes.Exists(scene);
+            kit.Text("Title", button.Transform, button.Interactable ? title : title + "\n(soon)", 0, -140, 300, 70, 32, ScreenHud.Ink);
+        }
+    }
+
+    /// <summary>The photo window "VideoWindow" (a scale window) and the camera button that opens it.</summary>
+    public static void BuildPhoto(SceneKit kit, Transform canvas, CommonUtils room)
+    {
+        kit.Button("PhotoButton", canvas, "Textures/UI/Buttons/Camera", 445, 0, 150, 150,
+            "CommonUtils.openGenericWindow(VideoWindow)", () => room.openGenericWindow("VideoWindow"));
+        var window = kit.Node("VideoWindow", canvas, 0, 100, 900, 700);
+        window.Transform.LocalScale = Vector3.Zero;
+        var panel = kit.Image("Panel", window.Transform, "Textures/UI/Window", 0, 0, 900, 700, raycastTarget: true).Transform;
+        kit.Text("WindowTitle", panel, "Photo", 0, 265, 700, 100, 60, Color.White);
+        kit.Button("Close", panel, "Textures/UI/Close", 390, 290, 110, 110, "CommonUtils.closeGenericWindow(VideoWindow)",
+            () => room.closeGenericWindow("VideoWindow"));
+        kit.Text("Offer", panel, "Say cheese! Save a picture\nof your robot.", 0, 70, 800, 160, 46, ScreenHud.Ink, bold: false);
+        var booth = window.AddComponent<PhotoBooth>();
+        var snap = kit.Button("RecordButton", panel, "Textures/UI/ButtonWide", 0, -170, 600, 150, "PhotoBooth.snap", booth.snap);
+        kit.Text("Text", snap.Transform, "Snap", 0, 6, 560, 120, 54, Color.White);
+        var notice = kit.Text("PhotoSaved", canvas, "Photo saved", 0, 600, 800, 120, 58, Color.White);
+        notice.ShadowColor = new Color(0.23f, 0.18f, 0.36f, 0.8f);
+        notice.Enabled = false;
+        booth.notice = notice;
+    }
+
+    public static void BuildLoading(SceneKit kit)
+    {
+        var root = kit.Canvas("LoadingRaycaster", 400);
+        root.GetComponent<Canvas>()!.Enabled = false;
+        var dim = kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1080, 1920, raycastTarget: true);
+        dim.Color = new Color(1, 1, 1, 0.9f);
+        kit.Image("LoadingBack", root.Transform, "Textures/UI/LoadingBar", 0, -200, 700, 60);
+        var fill = kit.Image("Loading", root.Transform, "Textures/UI/LoadingFill", 0, -200, 680, 44);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        kit.Text("LoadingText", root.Transform, "0%", 0, -110, 400, 90, 56, Color.White);
+    }
+
+    private static (GameObject Root, Transform Panel) Window(SceneKit kit, string name, string title, int order, Action close,
+        string closeDescription)
+    {
+        var root = kit.Canvas(name, order);
+        root.GetComponent<Canvas>()!.Enabled = false;
+        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1080, 1920, raycastTarget: true);
+        var panel = kit.Image("Panel", root.Transform, "Textures/UI/Window", 0, 0, 900, 1000, raycastTarget: true).Transform;
+        kit.Text("WindowTitle", panel, title, 0, 420, 700, 110, 60, Color.White);
+        kit.Button("Close", panel, "Textures/UI/Close", 390, 440, 110, 110, closeDescription, close);
+        return (root, panel);
+    }
+}

@@ -1,0 +1,65 @@
+using Quorvin.Game.Home;
+
+namespace Quorvin.Game.Scenes;
+
+/// <summary>
+/// The shop window "FurnitureUpgradeWindow": a sheet over the bottom of the room with two tabs. The furniture tab has
+/// a control per slot; the wardrobe tab has back and next arrows per category; "Title" and "Buy" serve both.
+/// </summary>
+public static class ShopWindow
+{
+    public static IEnumerable<string> Assets => new[]
+    {
+        "Textures/UI/ShopPanel", "Textures/UI/Tab", "Textures/UI/TabSelected", "Textures/UI/SlotButton", "Textures/UI/Arrow",
+        "Textures/UI/Close", ShopButton.Selected, ShopButton.BuySprite, ShopButton.Select,
+    };
+
+    public static void Build(SceneKit kit, Transform canvas, int slots, CommonUtils room, WardrobeUtils wardrobe, ShopTabs shop)
+    {
+        var window = kit.Node("FurnitureUpgradeWindow", canvas, 0, -650, 1000, 620);
+        window.Transform.LocalScale = Vector3.Zero;
+        kit.Image("ShopPanel", window.Transform, "Textures/UI/ShopPanel", 0, 0, 1000, 620, raycastTarget: true);
+        var furnitureTab = kit.Button("FurnitureTab", window.Transform, "Textures/UI/TabSelected", -170, 250, 300, 100,
+            "ShopTabs.showFurnitureTab", shop.showFurnitureTab);
+        kit.Text("Label", furnitureTab.Transform, "Furniture", 0, 4, 280, 90, 40, Color.White);
+        var wardrobeTab = kit.Button("WardrobeTab", window.Transform, "Textures/UI/Tab", 170, 250, 300, 100,
+            "ShopTabs.showWardrobeTab", shop.showWardrobeTab);
+        kit.Text("Label", wardrobeTab.Transform, "Wardrobe", 0, 4, 280, 90, 40, Color.White);
+        kit.Button("CloseShop", window.Transform, "Textures/UI/Close", 430, 250, 110, 110, "ShopTabs.close", shop.close);
+
+        var title = kit.Node("Title", window.Transform, 0, 150, 900, 90);
+        title.AddComponent<Canvas>().Enabled = false;
+        kit.Text("title", title.Transform, "", 0, 0, 900, 90, 54, ScreenHud.Ink);
+
+        var furniture = kit.Node("FurnitureControls", window.Transform, 0, 30, 900, 160);
+        for (var i = 1; i <= slots; i++)
+        {
+            var slot = "Object0" + i;
+            var x = (i - (slots + 1) / 2f) * 150;
+            var b = kit.Button("Slot" + i, furniture.Transform, "Textures/UI/SlotButton", x, 0, 140, 140,
+                $"CommonUtils.furnitureChange({slot})", () => room.furnitureChange(slot));
+            kit.Text("Number", b.Transform, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 120, 120, 56, ScreenHud.Ink);
+        }
+
+        var clothes = kit.Node("WardrobeControls", window.Transform, 0, 30, 900, 160);
+        var categories = new[] { ("Hats", -300f), ("Glasses", 0f), ("Skins", 300f) };
+        foreach (var (category, x) in categories)
+        {
+            var back = kit.Button(category + "Back", clothes.Transform, "Textures/UI/Arrow", x - 85, 0, 110, 110,
+                $"WardrobeUtils.previousCloth({category})", () => wardrobe.previousCloth(category));
+            back.Transform.LocalScale = new Vector3(-1, 1, 1);
+            kit.Button(category + "Next", clothes.Transform, "Textures/UI/Arrow", x + 85, 0, 110, 110,
+                $"WardrobeUtils.nextCloth({category})", () => wardrobe.nextCloth(category));
+            kit.Text(category + "Label", clothes.Transform, category, x, -85, 260, 50, 34, ScreenHud.Ink);
+        }
+        clothes.SetActive(false);
+
+        var buyCanvas = kit.Node("Buy", window.Transform, 0, -170, 360, 130);
+        buyCanvas.AddComponent<Canvas>().Enabled = false;
+        var buy = buyCanvas.AddComponent<Image>();
+        buy.Sprite = kit.Sprite(ShopButton.Select);
+        buyCanvas.AddComponent<Button>().OnClick.Bind("ShopTabs.buy", shop.buy);
+        kit.Text("Text", buyCanvas.Transform, "SELECT", 25, 6, 280, 110, 50, Color.White);
+        kit.Image("Coin", buyCanvas.Transform, "Textures/UI/Coin", -120, 4, 80, 80).Enabled = false;
+    }
+}
