@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Quorvin.Desktop.Audio;
 
-/// <summary>A 16-bit PCM WAV file read whole, mixed down to mono.</summary>
+/// <summary>A WAV file (16-bit integer or 32-bit float samples) read whole, mixed down to mono.</summary>
 public sealed record WavFile(float[] Samples, int SampleRate)
 {
     public static WavFile Read(string path) => Parse(File.ReadAllBytes(path));
@@ -25,18 +25,32 @@ public sealed record WavFile(float[] Samples, int SampleRate)
                 channels = BinaryPrimitives.ReadUInt16LittleEndian(body[2..]);
                 rate = BinaryPrimitives.ReadInt32LittleEndian(body[4..]);
                 bits = BinaryPrimitives.ReadUInt16LittleEndian(body[14..]);
-                if (format != 1 && format != 0xFFFE) throw new InvalidDataException($"format {format} is not PCM");
-                if (bits != 16) throw new InvalidDataException($"{bits}-bit samples; 16-bit PCM is needed");
+                if (format != 1 && format != 3 && format != 0xFFFE) throw new InvalidDataException($"format {format} is not PCM");
+                if (bits != 16 && !(bits == 32 && format != 1))
+                    throw new InvalidDataException($"{bits}-bit samples; 16-bit integer or 32-bit float PCM is needed");
                 if (channels is < 1 or > 8 || rate <= 0) throw new InvalidDataException("bad channel count or sample rate");
             }
             else if (id.SequenceEqual("data"u8))
             {
                 if (channels == 0) throw new InvalidDataException("data before the format chunk");
-                return new WavFile(Downmix(body, channels), rate);
+                return new WavFile(bits == 32 ? DownmixFloat(body, channels) : Downmix(body, channels), rate);
             }
             pos += 8 + size + (size & 1);
         }
         throw new InvalidDataException("no data chunk");
+    }
+
+    private static float[] DownmixFloat(ReadOnlySpan<byte> pcm, int channels)
+    {
+        var frames = pcm.Length / (4 * channels);
+        var mono = new float[frames];
+        for (var f = 0; f < frames; f++)
+        {
+            var sum = 0f;
+            for (var c = 0; c < channels; c++) sum += BinaryPrimitives.ReadSingleLittleEndian(pcm[((f * channels + c) * 4)..]);
+            mono[f] = sum / channels;
+        }
+        return mono;
     }
 
     private static float[] Downmix(ReadOnlySpan<byte> pcm, int channels)

@@ -58,7 +58,7 @@ public class AudioTests
 
     [Theory]
     [InlineData("not riff", "not a WAV file")]
-    [InlineData("8-bit", "16-bit PCM is needed")]
+    [InlineData("8-bit", "16-bit integer or 32-bit float PCM is needed")]
     [InlineData("no data", "no data chunk")]
     public void Unusable_wav_files_say_why(string kind, string message)
     {
