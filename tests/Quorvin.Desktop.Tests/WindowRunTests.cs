@@ -26,7 +26,14 @@ public class WindowRunTests
         // The peach wall at the right, below the top buttons, and the white shell of the robot's head in the middle.
         var wall = bitmap.GetPixel(450, 300);
         Assert.True(wall.Red > 220 && wall.Green > 180 && wall.Blue > 140 && wall.Red > wall.Blue, $"wall is {wall}");
-        var shell = bitmap.GetPixel(270, 420);
-        Assert.True(shell.Red > 200 && shell.Green > 200 && shell.Blue > 200, $"robot shell is {shell}");
+        // The pet breathes, so look for its shell in a band across the top of its head rather than at one pixel.
+        var white = 0;
+        for (var y = 415; y < 455; y++)
+            for (var x = 220; x < 320; x++)
+            {
+                var c = bitmap.GetPixel(x, y);
+                if (c.Red > 235 && c.Green > 235 && c.Blue > 235) white++;
+            }
+        Assert.True(white > 300, $"only {white} shell-white pixels where the robot's head should be");
     }
 }
