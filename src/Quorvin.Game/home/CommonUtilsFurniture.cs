@@ -36,9 +36,7 @@ public sealed partial class CommonUtils
     /// <summary>Buys the item on show (free items for nothing, owned ones again for nothing) and puts it in use.</summary>
     public void buy()
     {
-        var owned = OwnedKey(currentObject, furnitureCounter);
-        if (Settings.GetInt(owned, 0) == 0 && Wallet.decreaseCoins(currentPrice)) Settings.SetInt(owned, 1);
-        if (Settings.GetInt(owned, 0) != 1)
+        if (!Windows.Own(Settings, OwnedKey(currentObject, furnitureCounter), currentPrice))
         {
             openWalletWindow();
             return;
@@ -51,12 +49,7 @@ public sealed partial class CommonUtils
     public void toggleFurnituresWindow()
     {
         resetFurnitures(currentObject);
-        var hidden = !Windows.ScaleShown(Scene, "FurnitureUpgradeWindow");
-        Windows.SetCanvas(Scene, "Title", false);
-        Windows.SetCanvas(Scene, "Buy", false);
-        Windows.SetScale(Scene, "FurnitureUpgradeWindow", hidden ? Vector3.One : Vector3.Zero);
-        Windows.SetScale(Scene, "Left", hidden ? Vector3.Zero : Vector3.One);
-        Windows.SetScale(Scene, "Footer", hidden ? Vector3.Zero : Vector3.One);
+        Windows.ToggleShop(Scene);
     }
 
     /// <summary>Puts the slot's saved item back into it.</summary>

@@ -64,9 +64,7 @@ public sealed class WardrobeUtils : Behaviour
     /// <summary>Buys the item on show or chooses it; when coins are short the wallet window opens.</summary>
     public void buy()
     {
-        var owned = OwnedKey(currentObject, clothCounter);
-        if (Settings.GetInt(owned, 0) == 0 && Wallet.decreaseCoins(currentPrice)) Settings.SetInt(owned, 1);
-        if (Settings.GetInt(owned, 0) == 1)
+        if (Windows.Own(Settings, OwnedKey(currentObject, clothCounter), currentPrice))
         {
             Settings.SetInt(SavedKey(currentObject), clothCounter);
             ShopButton.ShowCurrent(Scene);
@@ -80,12 +78,7 @@ public sealed class WardrobeUtils : Behaviour
     public void toggleFurnituresWindow()
     {
         resetClothes(currentObject);
-        var hidden = !Windows.ScaleShown(Scene, "FurnitureUpgradeWindow");
-        Windows.SetCanvas(Scene, "Title", false);
-        Windows.SetCanvas(Scene, "Buy", false);
-        Windows.SetScale(Scene, "FurnitureUpgradeWindow", hidden ? Vector3.One : Vector3.Zero);
-        Windows.SetScale(Scene, "Left", hidden ? Vector3.Zero : Vector3.One);
-        Windows.SetScale(Scene, "Footer", hidden ? Vector3.Zero : Vector3.One);
+        Windows.ToggleShop(Scene);
     }
 
     public void loadLevelAsync(string sceneName) => async = SceneManager.LoadSceneAsync(sceneName);

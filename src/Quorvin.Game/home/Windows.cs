@@ -29,6 +29,27 @@ public static class Windows
         if (scene.Find("Character")?.GetComponent<BoxCollider>() is { } collider) collider.Enabled = enabled;
     }
 
+    /// <summary>Shows the shop window over the room (hiding "Left" and "Footer") or hides it; "Title" and "Buy" go off.</summary>
+    public static void ToggleShop(Scene scene)
+    {
+        var hidden = !ScaleShown(scene, "FurnitureUpgradeWindow");
+        SetCanvas(scene, "Title", false);
+        SetCanvas(scene, "Buy", false);
+        SetScale(scene, "FurnitureUpgradeWindow", hidden ? Vector3.One : Vector3.Zero);
+        SetScale(scene, "Left", hidden ? Vector3.Zero : Vector3.One);
+        SetScale(scene, "Footer", hidden ? Vector3.Zero : Vector3.One);
+    }
+
+    /// <summary>
+    /// Takes an item into ownership if it is not owned yet and the coins cover its price (a free one costs nothing);
+    /// true when it is owned afterwards.
+    /// </summary>
+    public static bool Own(Engine.Storage.ISettingsStore settings, string ownedKey, int price)
+    {
+        if (settings.GetInt(ownedKey, 0) == 0 && Wallet.decreaseCoins(price)) settings.SetInt(ownedKey, 1);
+        return settings.GetInt(ownedKey, 0) == 1;
+    }
+
     /// <summary>Destroys every child of the object, from the last to the first.</summary>
     public static void RemoveChildren(Behaviour owner, GameObject obj)
     {
