@@ -18,6 +18,9 @@ public sealed partial class Character
     public Vector2 currentSwipe;
     public int fartCounter;
 
+    // The press that a release ends began in this scene: a tap that opened this scene is not a tap on the pet.
+    private bool pressedInScene;
+
     private static readonly string[] FartSounds = { "fart1", "fart2", "fart3", "fart4", "fart5" };
 
     private AudioSource? Sfx => Find("AudioManager")?.GetComponent<AudioSource>();
@@ -99,6 +102,9 @@ public sealed partial class Character
     /// <summary>Taps and swipes on the pet, after the meters each frame.</summary>
     private void handleTouch()
     {
+        if (Input.GetMouseButtonDown(0)) pressedInScene = true;
+        var released = Input.GetMouseButtonUp(0) && pressedInScene;
+        if (Input.GetMouseButtonUp(0)) pressedInScene = false;
         if (!isTouchEnabled) return;
         var camera = Runtime.MainCamera;
         if (camera == null) return;
@@ -111,7 +117,7 @@ public sealed partial class Character
         var ray = camera.ScreenPointToRay(Input.MousePosition);
         var hits = Runtime.Physics3D.Raycast(ray, out _, float.PositiveInfinity);
         if (hits) Swipe();
-        if (Input.GetMouseButtonUp(0) && !isSwipe && Scene.Name != "FoodGame" && hits)
+        if (released && !isSwipe && Scene.Name != "FoodGame" && hits)
         {
             howManyHits++;
             if (howManyHits >= 3)

@@ -100,6 +100,8 @@ public class SpeechBubbleTests
         Assert.Equal(1, g.Store.GetInt("FirstTimeOpening", 0));
         Assert.Equal(SavedDates.EncodeDate(g.Clock.UtcNow.Date), g.Store.GetString("DateOfBirth", ""));
         Assert.Equal(1, g.Store.GetInt("Age", 0));
+        // The release of the last tap came after the stats opened: it is not a tap on the pet there.
+        Assert.False(g.Store.HasKey("happiness"));
     }
 
     [Theory]
