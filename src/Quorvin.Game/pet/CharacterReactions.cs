@@ -20,6 +20,7 @@ public sealed partial class Character
 
     // The press that a release ends began in this scene: a tap that opened this scene is not a tap on the pet.
     private bool pressedInScene;
+    private bool releaseCounts;
 
     private static readonly string[] FartSounds = { "fart1", "fart2", "fart3", "fart4", "fart5" };
 
@@ -103,7 +104,7 @@ public sealed partial class Character
     private void handleTouch()
     {
         if (Input.GetMouseButtonDown(0)) pressedInScene = true;
-        var released = Input.GetMouseButtonUp(0) && pressedInScene;
+        releaseCounts = Input.GetMouseButtonUp(0) && pressedInScene;
         if (Input.GetMouseButtonUp(0)) pressedInScene = false;
         if (!isTouchEnabled) return;
         var camera = Runtime.MainCamera;
@@ -117,7 +118,7 @@ public sealed partial class Character
         var ray = camera.ScreenPointToRay(Input.MousePosition);
         var hits = Runtime.Physics3D.Raycast(ray, out _, float.PositiveInfinity);
         if (hits) Swipe();
-        if (released && !isSwipe && Scene.Name != "FoodGame" && hits)
+        if (releaseCounts && !isSwipe && Scene.Name != "FoodGame" && hits)
         {
             howManyHits++;
             if (howManyHits >= 3)
@@ -135,7 +136,7 @@ public sealed partial class Character
         if (Scene.Name == "FoodGame") return;
         var pointer = new Vector2(Input.MousePosition.X, Input.MousePosition.Y);
         if (Input.GetMouseButtonDown(0)) firstPressPos = pointer;
-        if (!Input.GetMouseButtonUp(0)) return;
+        if (!releaseCounts) return;
         secondPressPos = pointer;
         var delta = secondPressPos - firstPressPos;
         currentSwipe = delta.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(delta);
