@@ -67,7 +67,10 @@ public sealed class ShopTabs : Behaviour
 
     private void SetTab(string name, bool selected)
     {
-        if (Find(name)?.GetComponent<Image>() is { } tab)
-            tab.Sprite = Resources.Load<Sprite>(selected ? "Textures/UI/TabSelected" : "Textures/UI/Tab");
+        var tab = Find(name);
+        if (tab?.GetComponent<Image>() is { } image)
+            image.Sprite = Resources.Load<Sprite>(selected ? "Textures/UI/TabSelected" : "Textures/UI/Tab");
+        // White on the purple selected tab, ink on the pale one.
+        if (tab?.GetComponentInChildren<Text>() is { } label) label.Color = selected ? Color.White : Color.FromHex("#3A2E5C");
     }
 }

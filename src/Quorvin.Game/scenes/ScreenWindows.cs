@@ -48,20 +48,20 @@ public static class ScreenWindows
         for (var i = 0; i < Minigames.Length; i++)
         {
             var (scene, title, tile) = Minigames[i];
-            var x = i % 2 == 0 ? -200f : 200f;
-            var y = 210f - (i / 2) * 270f;
-            if (i == 4) x = 0;
-            var button = kit.Button(scene, panel, tile, x, y, 230, 230, $"CommonUtils.loadLevelAsync({scene})",
+            // Two columns of tiles, the fifth centred below; each title under its tile.
+            var x = i == 4 ? 0f : i % 2 == 0 ? -200f : 200f;
+            var y = 200f - (i / 2) * 270f;
+            var button = kit.Button(scene, panel, tile, x, y, 200, 200, $"CommonUtils.loadLevelAsync({scene})",
                 () => room.loadLevelAsync(scene));
             button.Interactable = scenes.Exists(scene);
-            kit.Text("Title", button.Transform, button.Interactable ? title : title + "\n(soon)", 0, -140, 300, 70, 32, ScreenHud.Ink);
+            kit.Text("Title", button.Transform, button.Interactable ? title : title + " (soon)", 0, -125, 380, 50, 32, ScreenHud.Ink);
         }
     }
 
     /// <summary>The photo window "VideoWindow" (a scale window) and the camera button that opens it.</summary>
     public static void BuildPhoto(SceneKit kit, Transform canvas, CommonUtils room)
     {
-        kit.Button("PhotoButton", canvas, "Textures/UI/Buttons/Camera", 445, 0, 150, 150,
+        kit.Button("PhotoButton", canvas, "Textures/UI/Buttons/Camera", 0, 850, 130, 130,
             "CommonUtils.openGenericWindow(VideoWindow)", () => room.openGenericWindow("VideoWindow"));
         var window = kit.Node("VideoWindow", canvas, 0, 100, 900, 700);
         window.Transform.LocalScale = Vector3.Zero;

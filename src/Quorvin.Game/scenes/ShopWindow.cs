@@ -24,7 +24,7 @@ public static class ShopWindow
         kit.Text("Label", furnitureTab.Transform, "Furniture", 0, 4, 280, 90, 40, Color.White);
         var wardrobeTab = kit.Button("WardrobeTab", window.Transform, "Textures/UI/Tab", 170, 250, 300, 100,
             "ShopTabs.showWardrobeTab", shop.showWardrobeTab);
-        kit.Text("Label", wardrobeTab.Transform, "Wardrobe", 0, 4, 280, 90, 40, Color.White);
+        kit.Text("Label", wardrobeTab.Transform, "Wardrobe", 0, 4, 280, 90, 40, ScreenHud.Ink);
         kit.Button("CloseShop", window.Transform, "Textures/UI/Close", 430, 250, 110, 110, "ShopTabs.close", shop.close);
 
         var title = kit.Node("Title", window.Transform, 0, 150, 900, 90);
