@@ -64,13 +64,13 @@ public static class PetAnimations
         yield return ("sleeping_02", 3f, true, (p, t) =>
         {
             var breath = Wave(t, 1 / 3f);
-            p.Turn("head", 15 + 2 * breath);
-            p.Move("head", 6 * Px, -24 * Px);
-            p.Scale("body", 1.02f, 0.92f + 0.03f * breath);
+            p.Turn("head", 9 + 2 * breath);
+            p.Move("head", 0, -14 * Px);
+            p.Scale("body", 1.02f, 0.94f + 0.03f * breath);
             p.Turn("left_arm", -10);
             p.Turn("right_arm", 10);
-            p.Turn("left_antenna", 25);
-            p.Turn("right_antenna", 18);
+            p.Turn("left_antenna", 12);
+            p.Turn("right_antenna", 8);
             p.Texture("face", f.Sleepy);
         });
         yield return ("hungry", 2.4f, false, (p, t) =>

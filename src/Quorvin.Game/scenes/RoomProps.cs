@@ -98,8 +98,8 @@ public static class RoomProps
         }
 
         var wipeCanvas = kit.Canvas("TransitionCanvas", 200, canvas.Parent);
+        // Its animator scales it from its full size: idle at 0, growing over the screen on "TransitionStart".
         var wipe = kit.Image("BathroomTransitionCircle", wipeCanvas.Transform, "Textures/Effects/Circle", 0, 0, 2300, 2300);
-        wipe.Transform.LocalScale = Vector3.Zero;
         wipe.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Wipe();
     }
 
