@@ -2,35 +2,9 @@ using SkiaSharp;
 
 namespace Quorvin.Game.Art;
 
-/// <summary>The bathroom toilet (300 x 420): tank, lid, seat, bowl and base in glossy porcelain.</summary>
+/// <summary>The bathroom's fixed shower corner.</summary>
 public static class FixtureArt
 {
-    private static readonly SKColor Porcelain = Palette.Hex("#F7FAFE");
-    private static readonly ShapeStyle Glaze = ShapeStyle.Prop with { Gloss = true, OutlineDarken = 0.62f, TopLight = 0.5f, BottomShade = 0.16f };
-
-    public static void DrawToilet(SKCanvas c)
-    {
-        Effects.FloorShadow(c, new SKRect(30, 370, 280, 418), 0.45f);
-        using (var tank = Shapes.RoundRect(40, 20, 170, 190, 26)) SkiaPainter.Shape(c, tank, Porcelain, Glaze);
-        using (var lid = Shapes.RoundRect(28, 8, 194, 34, 14)) SkiaPainter.Shape(c, lid, Porcelain, Glaze with { Gloss = false });
-        using (var flush = Shapes.RoundRect(150, 62, 40, 18, 9)) SkiaPainter.Shape(c, flush, Palette.Hex("#C9D1E6"), ShapeStyle.Detail with { Gloss = true });
-        using var bb = new SKPathBuilder();
-        bb.MoveTo(50, 232);
-        bb.LineTo(272, 232);
-        bb.CubicTo(276, 300, 230, 330, 180, 336);
-        bb.LineTo(190, 388);
-        bb.LineTo(96, 388);
-        bb.LineTo(104, 332);
-        bb.CubicTo(66, 318, 48, 282, 50, 232);
-        bb.Close();
-        using var bowl = bb.Detach();
-        SkiaPainter.Shape(c, bowl, Porcelain, Glaze);
-        using (var foot = Shapes.RoundRect(86, 378, 114, 20, 8)) SkiaPainter.Shape(c, foot, Porcelain, ShapeStyle.Prop);
-        using (var seat = Shapes.RoundRect(36, 206, 246, 34, 17)) SkiaPainter.Shape(c, seat, Palette.Hex("#E9E4FA"), ShapeStyle.Prop with { Gloss = true });
-        using var hinge = Shapes.RoundRect(52, 200, 30, 12, 6);
-        SkiaPainter.Shape(c, hinge, Palette.Hex("#C9D1E6"), ShapeStyle.Detail);
-    }
-
     /// <summary>A shower corner (360 x 900): a tiled tray, a chrome riser with a round head, and a clear glass door.</summary>
     public static void DrawShower(SKCanvas c)
     {

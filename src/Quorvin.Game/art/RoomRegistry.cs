@@ -14,9 +14,7 @@ internal static class RoomRegistry
         Add(r, "Textures/Rooms/Kitchen", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawKitchen);
         Add(r, "Textures/Rooms/Bathroom", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBathroom);
         Add(r, "Textures/Rooms/Bedroom", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBedroom);
-        Add(r, "Textures/Rooms/BathroomToilet", 300, 420, FixtureArt.DrawToilet, new Vector2(0.5f, 0.05f));
         Add(r, "Textures/Rooms/BathroomShower", 360, 900, FixtureArt.DrawShower, new Vector2(0.5f, 0.03f));
-        Add(r, "Textures/Rooms/BedroomBed", 700, 420, BedArt.Draw, new Vector2(0.5f, 0.05f));
         Add(r, "Textures/UI/Splash", 1080, 1920, SplashArt.Draw);
     }
 

@@ -8,8 +8,8 @@ public class GameArtTests
     private static readonly (string Path, int Width, int Height)[] Sprites =
     [
         ("Textures/Rooms/Main", 1080, 1920), ("Textures/Rooms/Kitchen", 1080, 1920), ("Textures/Rooms/Bathroom", 1080, 1920),
-        ("Textures/Rooms/Bedroom", 1080, 1920), ("Textures/Rooms/BathroomToilet", 300, 420), ("Textures/Rooms/BathroomShower", 360, 900),
-        ("Textures/Rooms/BedroomBed", 700, 420), ("Textures/UI/Icons/LightSwitch", 120, 170),
+        ("Textures/Rooms/Bedroom", 1080, 1920), ("Textures/Rooms/BathroomShower", 360, 900),
+        ("Textures/UI/Icons/LightSwitch", 120, 170),
         ("Textures/UI/Footer", 1080, 280), ("Textures/UI/RoomButton", 200, 200), ("Textures/UI/RoomButtonSelected", 200, 200),
         ("Textures/UI/GaugeFill", 160, 150), ("Textures/UI/GaugeGloss", 160, 150), ("Textures/UI/GaugeBack", 160, 150),
         ("Textures/UI/Icons/Smile", 120, 120), ("Textures/UI/Icons/ForkKnife", 120, 120), ("Textures/UI/Icons/Drop", 120, 120),
