@@ -15,5 +15,6 @@ public static class GameArt
         Furniture.FurnitureArt.Register(registry);
         Clothes.ClothesArt.Register(registry);
         Shop.ShopArt.Register(registry);
+        Food.FoodArt.Register(registry);
     }
 }
