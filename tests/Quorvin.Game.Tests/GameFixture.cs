@@ -59,6 +59,22 @@ internal sealed class GameFixture
 
     public void TapPet() => Gesture(ScreenOf("Character"), ScreenOf("Character"));
 
+    /// <summary>Presses at one point, moves in even steps to another over as many frames, holds there, releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 10, int hold = 5)
+    {
+        Runtime.Input.FeedPointer(from);
+        Runtime.Input.FeedButton(0, true);
+        Step();
+        for (var i = 1; i <= steps; i++)
+        {
+            Runtime.Input.FeedPointer(Vector2.Lerp(from, to, i / (float)steps));
+            Step();
+        }
+        Step(hold);
+        Runtime.Input.FeedButton(0, false);
+        Step();
+    }
+
     public void Click(string name) => Gesture(ScreenOf(name), ScreenOf(name));
 
     public IReadOnlyList<string> PetTriggers => Get<Animator>("Character").TriggerHistory;

@@ -5,12 +5,14 @@ namespace Quorvin.Engine.Animation;
 
 /// <summary>
 /// What a clip can change on the animated object and its descendants (found by name). Every change is relative
-/// to the rest pose captured when the animator woke, and the rest pose is restored before each frame's pose.
+/// to the rest pose captured when a part is first animated. Before each frame's pose, only what the previous frame
+/// animated goes back to rest, so game code keeps the channels no clip touches (a dragged object's position, say).
 /// </summary>
 public sealed class AnimationPose
 {
     private readonly Dictionary<string, Transform?> parts = new(StringComparer.Ordinal);
     private readonly Dictionary<Transform, Rest> rest = new();
+    private readonly Dictionary<Transform, Channels> touched = new();
     private readonly Transform root;
     private readonly Dictionary<Rendering.MeshRenderer, Rendering.Texture2D?> restTextures = new();
     private readonly Dictionary<Component, (Rendering.Sprite? Sprite, Rendering.Color Color)> restLooks = new();
@@ -39,7 +41,9 @@ public sealed class AnimationPose
     public void Move(string part, Vector3 offset)
     {
         var t = Part(part);
-        if (t != null) t.LocalPosition = rest[t].Position + offset;
+        if (t == null) return;
+        t.LocalPosition = rest[t].Position + offset;
+        Touch(t, Channels.Position);
     }
 
     public void Move(string part, float x, float y) => Move(part, new Vector3(x, y, 0));
@@ -48,14 +52,18 @@ public sealed class AnimationPose
     public void Turn(string part, float degrees)
     {
         var t = Part(part);
-        if (t != null) t.LocalRotation = rest[t].Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+        if (t == null) return;
+        t.LocalRotation = rest[t].Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+        Touch(t, Channels.Rotation);
     }
 
     /// <summary>Scales the part by factors of its rest scale.</summary>
     public void Scale(string part, float x, float y)
     {
         var t = Part(part);
-        if (t != null) t.LocalScale = rest[t].Scale * new Vector3(x, y, 1);
+        if (t == null) return;
+        t.LocalScale = rest[t].Scale * new Vector3(x, y, 1);
+        Touch(t, Channels.Scale);
     }
 
     /// <summary>Shows another texture on the part's mesh for this frame (its own comes back at the next rest).</summary>
@@ -114,8 +122,13 @@ public sealed class AnimationPose
     public void Show(string part, bool visible)
     {
         var t = Part(part);
-        if (t != null) t.GameObject.SetActive(visible);
+        if (t == null) return;
+        t.GameObject.SetActive(visible);
+        Touch(t, Channels.Active);
     }
+
+    private void Touch(Transform t, Channels channel) =>
+        touched[t] = touched.TryGetValue(t, out var c) ? c | channel : channel;
 
     internal void Capture(Transform t)
     {
@@ -128,14 +141,16 @@ public sealed class AnimationPose
         restTextures.Clear();
         foreach (var (c, look) in restLooks) SetLook(c, look.Sprite, look.Color);
         restLooks.Clear();
-        foreach (var (t, r) in rest)
+        foreach (var (t, c) in touched)
         {
             if (t.IsDestroyed) continue;
-            t.LocalPosition = r.Position;
-            t.LocalRotation = r.Rotation;
-            t.LocalScale = r.Scale;
-            if (t.GameObject.ActiveSelf != r.Active) t.GameObject.SetActive(r.Active);
+            var r = rest[t];
+            if ((c & Channels.Position) != 0) t.LocalPosition = r.Position;
+            if ((c & Channels.Rotation) != 0) t.LocalRotation = r.Rotation;
+            if ((c & Channels.Scale) != 0) t.LocalScale = r.Scale;
+            if ((c & Channels.Active) != 0 && t.GameObject.ActiveSelf != r.Active) t.GameObject.SetActive(r.Active);
         }
+        touched.Clear();
     }
 
     /// <summary>Takes the current placement of every touched part as its new rest pose.</summary>
@@ -155,6 +170,9 @@ public sealed class AnimationPose
         }
         return null;
     }
+
+    [Flags]
+    private enum Channels { Position = 1, Rotation = 2, Scale = 4, Active = 8 }
 
     private readonly record struct Rest(Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active);
 }

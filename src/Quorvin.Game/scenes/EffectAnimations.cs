@@ -71,6 +71,16 @@ public static class EffectAnimations
             p.Scale("", s, s);
         }), Next: "Idle"));
 
+    /// <summary>A new food pops onto its plate with a little overshoot on "FoodStart".</summary>
+    public static AnimatorController FoodPop() => new AnimatorController("Still")
+        .AddState(new AnimatorState("Still", null))
+        .AddTriggeredState(new AnimatorState("FoodStart", new AnimationClip("FoodStart", 0.35f, (p, t) =>
+        {
+            var x = t / 0.35f;
+            var s = x < 0.7f ? Lerp(0.2f, 1.12f, Smooth(x, 0, 0.7f)) : Lerp(1.12f, 1f, Smooth(x, 0.7f, 1f));
+            p.Scale("", s, s);
+        }), Next: "Still"));
+
     /// <summary>Soap bubbles drifting up and wobbling.</summary>
     public static AnimatorController Bubble(float phase) => new AnimatorController("Drift").AddState(new AnimatorState("Drift",
         new AnimationClip("Drift", 4f, (p, t) =>

@@ -45,8 +45,39 @@ public static class PetBuilder
         collider.Size = new Vector3(560, 800, 300) / PixelsPerUnit;
         collider.Center = new Vector3(0, 400, 0) / PixelsPerUnit;
 
+        // What food, the shower and the sponge touch: the pet's 2D body, named "Collider".
+        var touch = scene.CreateObject("Collider", pet.Transform);
+        var box = touch.AddComponent<Engine.Physics2D.BoxCollider2D>();
+        box.Size = new Vector2(520, 760) / PixelsPerUnit;
+        box.Offset = new Vector2(0, 390) / PixelsPerUnit;
+
         pet.AddComponent<Animator>().Controller = PetAnimations.Controller(res);
         return pet;
+    }
+
+    /// <summary>Foam spots on the body and head: hidden until the sponge lathers them, rinsed by the shower.</summary>
+    public static void AddFoamSpots(Scene scene, GameObject pet)
+    {
+        var sprite = scene.Runtime.Resources.Load<Sprite>("Textures/Bathroom/Foam");
+        (string Part, float X, float Y)[] spots =
+        {
+            ("body", -60, 160), ("body", 70, 110), ("body", 0, 60),
+            ("head", -170, 260), ("head", 180, 230), ("head", 20, 390),
+        };
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var (part, x, y) = spots[i];
+            var parent = pet.Transform.Find("body")!;
+            if (part == "head") parent = parent.Find("head")!;
+            var spot = scene.CreateObject("Foam" + (i + 1), parent);
+            spot.Transform.LocalPosition = new Vector3(x, y, -30) / PixelsPerUnit;
+            spot.AddComponent<UiRect>().Size = new Vector2(150, 125) / PixelsPerUnit;
+            var image = spot.AddComponent<Image>();
+            image.Sprite = sprite;
+            image.RaycastTarget = false;
+            image.Enabled = false;
+            spot.AddComponent<Engine.Physics2D.BoxCollider2D>().Size = new Vector2(130, 110) / PixelsPerUnit;
+        }
     }
 
     private static Vector3 Anchor(string part)

@@ -11,15 +11,17 @@ public static class RoomProps
     public static IEnumerable<string> Assets(RoomKind room)
     {
         var common = new[] { "Textures/Effects/Fly", "Textures/Effects/FlyWings" };
+        var foods = Enumerable.Range(1, 34).Select(i => "Textures/Foods/" + i);
         return room.Scene switch
         {
             "Main" => common.Concat(new[] { "Textures/Effects/BrokenGlass", "Textures/Effects/Hammer", "Textures/UI/Buttons/Fart",
-                "Textures/UI/Buttons/Hammer" }).Concat(Enumerable.Range(0, 6).Select(i => "Textures/AnimatedSprites/Fart/" + i)),
+                "Textures/UI/Buttons/Hammer", "Textures/Toys/Ball" }).Concat(Enumerable.Range(0, 6).Select(i => "Textures/AnimatedSprites/Fart/" + i)),
             "Bathroom" => common.Concat(new[] { "Textures/Rooms/BathroomShower",
                 "Textures/Bathroom/ShowerHead", "Textures/Bathroom/ShowerTube", "Textures/Bathroom/Sponge", "Textures/Bathroom/SteamSpray",
                 "Textures/Bathroom/SoapBubble", "Textures/Effects/Circle", "Textures/UI/Buttons/Toilet" }),
             "Bedroom" => common.Concat(new[] { "Textures/UI/White", "Textures/Effects/Zzz",
                 "Textures/UI/Buttons/Light", "Textures/UI/Icons/LightSwitch", "Sounds/Music/Lullaby" }),
+            "Kitchen" => common.Concat(foods).Append("Textures/Kitchen/Plate"),
             _ => common,
         };
     }
@@ -60,9 +62,13 @@ public static class RoomProps
                 var hammer = kit.Image("Hammer", glass.Transform, "Textures/Effects/Hammer", 240, 30, 260, 320);
                 hammer.Rect.Pivot = new Vector2(0.85f, 0.08f);
                 glass.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Glass();
+                BuildBall(kit, canvas);
                 break;
             case "Bathroom":
                 BuildBathroomFront(kit, canvas);
+                break;
+            case "Kitchen":
+                BuildFood(kit, canvas);
                 break;
             case "Bedroom":
                 var dark = kit.Image("Dark", canvas, "Textures/UI/White", 0, 0, 1080, 1920);
@@ -84,10 +90,21 @@ public static class RoomProps
         var scene = kit.Scene;
         kit.Image("ShowerTube", canvas, "Textures/Bathroom/ShowerTube", -430, -20, 80, 500);
         var shower = kit.Image("Shower", canvas, "Textures/Bathroom/ShowerHead", -400, 260, 200, 200, raycastTarget: true);
-        shower.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>().Size = new Vector2(160, 160);
+        var showerTouch = shower.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
+        showerTouch.Size = new Vector2(160, 160);
+        showerTouch.IsTrigger = true;
+        shower.GameObject.AddComponent<ShowerTouchFollower>();
         var spray = kit.Image("SteamSpray", shower.Transform, "Textures/Bathroom/SteamSpray", 30, -110, 1, 1);
         spray.Transform.LocalScale = Vector3.Zero;
-        kit.Image("Sponge", canvas, "Textures/Bathroom/Sponge", 400, -500, 180, 130, raycastTarget: true);
+        var sponge = kit.Image("Sponge", canvas, "Textures/Bathroom/Sponge", 400, -500, 180, 130, raycastTarget: true);
+        var spongeTouch = sponge.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
+        spongeTouch.Size = new Vector2(160, 110);
+        spongeTouch.IsTrigger = true;
+        sponge.GameObject.AddComponent<SpongeTouchFollower>();
+        // The shower plays the room's water sound on the sound-effect source.
+        var sfx = scene.Find("AudioManager")?.GetComponent<AudioSource>();
+        if (sfx != null) sfx.Clip = scene.Runtime.Resources.Load<AudioClip>("Sounds/Bathroom/Shower");
+        if (scene.Find("Character") is { } pet) PetBuilder.AddFoamSpots(scene, pet);
 
         var bubbles = kit.Canvas("Bubbles", 60, canvas.Parent);
         for (var i = 0; i < 6; i++)
@@ -101,6 +118,39 @@ public static class RoomProps
         // Its animator scales it from its full size: idle at 0, growing over the screen on "TransitionStart".
         var wipe = kit.Image("BathroomTransitionCircle", wipeCanvas.Transform, "Textures/Effects/Circle", 0, 0, 2300, 2300);
         wipe.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Wipe();
+    }
+
+    /// <summary>A food item on a plate on the table, to drag to the pet's mouth.</summary>
+    private static void BuildFood(SceneKit kit, Transform canvas)
+    {
+        kit.Image("Plate", canvas, "Textures/Kitchen/Plate", 330, -560, 260, 110);
+        var food = kit.Image("Food", canvas, "Textures/Foods/1", 330, -480, 190, 190, raycastTarget: true);
+        var touch = food.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
+        touch.Size = new Vector2(150, 150);
+        touch.IsTrigger = true;
+        food.GameObject.AddComponent<Animator>().Controller = EffectAnimations.FoodPop();
+        food.GameObject.AddComponent<FoodTouchFollower>();
+    }
+
+    /// <summary>A ball to throw about the living room, kept in by walls round the room above the bottom bar.</summary>
+    private static void BuildBall(SceneKit kit, Transform canvas)
+    {
+        (string Name, float X, float Y, float W, float H)[] walls =
+        {
+            ("Floor", 0, -720, 1200, 80), ("Ceiling", 0, 1000, 1200, 80), ("WallLeft", -580, 140, 80, 1800), ("WallRight", 580, 140, 80, 1800),
+        };
+        foreach (var (name, x, y, w, h) in walls)
+        {
+            var wall = kit.Node(name, canvas, x, y, w, h);
+            wall.AddComponent<Engine.Physics2D.BoxCollider2D>().Size = new Vector2(w, h);
+            wall.AddComponent<BallWallScript>();
+        }
+        var ball = kit.Image("Ball", canvas, "Textures/Toys/Ball", 330, -300, 120, 120, raycastTarget: true);
+        ball.GameObject.AddComponent<Engine.Physics2D.CircleCollider2D>().Radius = 58;
+        var body = ball.GameObject.AddComponent<Engine.Physics2D.Rigidbody2D>();
+        body.Mass = 200;
+        body.GravityScale = 1;
+        ball.GameObject.AddComponent<BallTouchFollower>();
     }
 
     /// <summary>The room's own actions as round buttons along its left side.</summary>

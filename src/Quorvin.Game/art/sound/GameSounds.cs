@@ -37,6 +37,7 @@ public static class GameSounds
         }
         Add(registry, Character + "fly", MoodSounds.Fly);
         Add(registry, "Sounds/bubbles", WaterSounds.Bubbles);
+        Add(registry, "Sounds/Bathroom/Shower", WaterSounds.Shower);
         Add(registry, Character + "chirp_happy", VoiceSounds.Happy);
         Add(registry, Character + "chirp_question", VoiceSounds.Question);
         Add(registry, Character + "chirp_hello", VoiceSounds.Hello);

@@ -1,6 +1,6 @@
 namespace Quorvin.Game.Art.Sound;
 
-/// <summary>Water: five trickles for the pet's pee and the lather bubbles of the bath.</summary>
+/// <summary>Water: five trickles for the pet's pee, the shower's running water and the lather bubbles of the bath.</summary>
 public static class WaterSounds
 {
     public const int PeeCount = 5;
@@ -38,6 +38,21 @@ public static class WaterSounds
             s.Add(Hits.Bloop(rng.Range(900, 1600), 0.03, 1.8), flow + 0.04 + 0.1 * k + rng.Range(0, 0.03), 0.4 - 0.1 * k);
         }
         return Mastering.Effect(s);
+    }
+
+    /// <summary>
+    /// Running shower water, 2 s that loop without a seam: filtered noise wrapped round the loop, with droplets
+    /// placed round the loop too.
+    /// </summary>
+    public static Signal Shower()
+    {
+        var s = Noise.White(2.0, 121).FilterLooped(Biquad.BandPass(2200, 0.7)).FilterLooped(Biquad.LowPass(4000))
+            .FilterLooped(Biquad.LowPass(4000));
+        var rng = new Xorshift(122);
+        for (var i = 0; i < 90; i++)
+            s.AddWrapped(Hits.Bloop(rng.Range(1200, 3200), rng.Range(0.006, 0.018), rng.Range(1.4, 2.0)),
+                Signal.ToSamples(rng.Range(0, 2.0)), rng.Range(0.15, 0.4));
+        return s.Normalize(-12);
     }
 
     /// <summary>A short run of lather bubbles popping.</summary>

@@ -24,6 +24,7 @@ public sealed class GameSoundsTests(SoundFixture sounds) : IClassFixture<SoundFi
         (C + "eating1", 0.05, 1.5, -6, false), (C + "eating2", 0.05, 1.5, -6, false),
         (C + "eating3", 0.05, 1.5, -6, false), (C + "eating4", 0.05, 1.5, -6, false),
         (C + "fly", 0.05, 1.5, -6, false), ("Sounds/bubbles", 0.05, 1.5, -6, false),
+        ("Sounds/Bathroom/Shower", 1.9, 2.1, -12, true),
         (C + "chirp_happy", 0.05, 1.5, -6, false), (C + "chirp_question", 0.05, 1.5, -6, false),
         (C + "chirp_hello", 0.05, 1.5, -6, false), (C + "wakeup", 0.05, 1.5, -6, false),
         ("Sounds/UI/click", 0.05, 1.5, -6, false), ("Sounds/UI/open", 0.05, 1.5, -6, false),

@@ -1,0 +1,57 @@
+using Quorvin.Engine.Physics2D;
+
+namespace Quorvin.Game.Pet;
+
+/// <summary>A food item dragged onto the pet: eaten on contact (unless the pet is full), replaced by a new one on release.</summary>
+public sealed class FoodTouchFollower : Behaviour
+{
+    public bool didEat;
+    public Vector3 originalPosition;
+
+    private static readonly string[] EatingSounds = { "eating1", "eating2", "eating3", "eating4" };
+
+    protected override void Start()
+    {
+        originalPosition = Transform.Position;
+        createNewFood();
+    }
+
+    public void createNewFood()
+    {
+        didEat = false;
+        var image = GetComponent<Image>();
+        if (image != null)
+        {
+            image.Enabled = true;
+            image.OverrideSprite = Resources.Load<Sprite>("Textures/Foods/" + Random.Range(1, 35));
+        }
+        GetComponent<Animator>()?.SetTrigger("FoodStart");
+        TouchFollow.ReturnHome(this, originalPosition);
+    }
+
+    protected override void OnMouseDrag() => TouchFollow.Follow(this);
+
+    protected override void OnMouseUp()
+    {
+        Input.CursorVisible = true;
+        TouchFollow.ReturnHome(this, originalPosition);
+        if (didEat) createNewFood();
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var pet = TouchFollow.Pet(this);
+        if (pet == null) return;
+        if (pet.foodFull >= 100f)
+        {
+            pet.playAnimation("needs_a_bathroom", new[] { "needs_a_bathroom" }, false);
+            return;
+        }
+        if (other.Name != "Collider" || didEat) return;
+        pet.playAnimation("eating", EatingSounds, false);
+        if (GetComponent<Image>() is { } image) image.Enabled = false;
+        pet.updateFoodFull(15f);
+        if (Random.Range(1, 10) == 3) pet.playAnimation("fly", new[] { "fly" }, false);
+        didEat = true;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Quorvin.Engine.Animation;
+using Quorvin.Engine.Core;
+
+namespace Quorvin.Engine.Tests.Animation;
+
+public class AnimatorTests
+{
+    private static (GameRuntime Rt, Animator Anim, Transform Arm) Setup()
+    {
+        Animator? anim = null;
+        Transform? arm = null;
+        var rt = TestRuntime.WithScene(s =>
+        {
+            var pet = s.CreateObject("pet");
+            arm = s.CreateObject("arm", pet.Transform).Transform;
+            arm.LocalPosition = new Vector3(1, 2, 0);
+            anim = pet.AddComponent<Animator>();
+            anim.Controller = new AnimatorController("idle")
+                .AddState(new AnimatorState("idle", null))
+                .AddTriggeredState(new AnimatorState("wave", new AnimationClip("wave", 0.5f, (p, t) => p.Move("arm", 0, t))));
+        });
+        rt.Step(0.02f);
+        return (rt, anim!, arm!);
+    }
+
+    [Fact]
+    public void A_trigger_plays_its_clip_then_the_default_state_and_the_pose_returns_to_rest()
+    {
+        var (rt, anim, arm) = Setup();
+        anim.SetTrigger("wave");
+        rt.Frames(10);
+        Assert.Equal("wave", anim.CurrentState);
+        Assert.True(arm.LocalPosition.Y > 2.1f);
+        rt.Frames(20);
+        Assert.Equal("idle", anim.CurrentState);
+        Assert.Equal(new Vector3(1, 2, 0), arm.LocalPosition);
+        Assert.False(anim.IsSet("wave"));
+    }
+
+    [Fact]
+    public void A_trigger_no_transition_uses_stays_set_and_every_trigger_is_recorded()
+    {
+        var (rt, anim, _) = Setup();
+        anim.SetTrigger("unknown");
+        anim.SetTrigger("wave");
+        rt.Frames(3);
+        Assert.True(anim.IsSet("unknown"));
+        Assert.Equal(new[] { "unknown", "wave" }, anim.TriggerHistory);
+        anim.ResetTrigger("unknown");
+        Assert.False(anim.IsSet("unknown"));
+    }
+
+    [Fact]
+    public void Channels_no_clip_animates_stay_as_game_code_sets_them()
+    {
+        var (rt, anim, arm) = Setup();
+        anim.SetTrigger("wave");
+        rt.Frames(5);
+        // The clip moves the arm; its scale and rotation belong to the game.
+        arm.LocalScale = new Vector3(3, 3, 3);
+        rt.Frames(30);
+        Assert.Equal(new Vector3(3, 3, 3), arm.LocalScale);
+        arm.LocalPosition = new Vector3(5, 5, 0);
+        rt.Frames(5);
+        Assert.Equal(new Vector3(5, 5, 0), arm.LocalPosition);
+    }
+}
