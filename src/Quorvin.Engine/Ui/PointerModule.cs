@@ -19,6 +19,9 @@ public sealed class PointerModule
 
     internal PointerModule(GameRuntime runtime) => this.runtime = runtime;
 
+    /// <summary>Raised after a button's operation ran, for feedback such as a click sound.</summary>
+    public event Action<Button>? Clicked;
+
     /// <summary>The object the held pointer pressed on, if any.</summary>
     public GameObject? PressedObject => pressed;
     public InputField? FocusedField => focused;
@@ -92,7 +95,11 @@ public sealed class PointerModule
             {
                 button.IsPressed = false;
                 var g = button.GameObject.GetComponent<Graphic>();
-                if (g != null && g.IsVisible && g.Rect.ContainsWorld(world)) button.Click(runtime);
+                if (g != null && g.IsVisible && g.Rect.ContainsWorld(world))
+                {
+                    button.Click(runtime);
+                    Clicked?.Invoke(button);
+                }
             }
         }
     }

@@ -64,5 +64,11 @@ public static class RoomScene
         ScreenWindows.BuildWallet(kit, roomScreen);
         ScreenWindows.BuildMinigames(kit, roomScreen);
         ScreenWindows.BuildLoading(kit);
+
+        var feedback = scene.CreateObject("UiSound");
+        feedback.AddComponent<AudioSource>();
+        var pops = feedback.AddComponent<UiFeedback>();
+        foreach (var path in new[] { "WALLET/Panel", "MINIGAMES/Panel", "UICanvas/VideoWindow/Panel" })
+            if (scene.Find(path) is { } panel) pops.AddPanel(panel.Transform);
     }
 }
