@@ -121,8 +121,10 @@ public static class RoomProps
     }
 
     /// <summary>A food item on a plate on the table, to drag to the pet's mouth.</summary>
-    private static void BuildFood(SceneKit kit, Transform canvas)
+    private static void BuildFood(SceneKit kit, Transform front)
     {
+        // Above the front layer: the table there is only placed when the room starts, after everything built here.
+        var canvas = kit.Canvas("ToolsCanvas", 60, front.Parent).Transform;
         kit.Image("Plate", canvas, "Textures/Kitchen/Plate", 330, -560, 260, 110);
         var food = kit.Image("Food", canvas, "Textures/Foods/1", 330, -480, 190, 190, raycastTarget: true);
         var touch = food.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
