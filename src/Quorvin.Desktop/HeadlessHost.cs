@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvin.Desktop.Audio;
 
 namespace Quorvin.Desktop;
 
@@ -11,18 +12,34 @@ public static class HeadlessHost
         var (w, h) = driver.Options.Window ?? (540, 960);
         runtime.Screen.SetSize(w, h);
         runtime.SceneManager.SynchronousBaking = true;
+        using var microphone = MicFile(driver);
+        if (microphone != null) runtime.Audio.Microphone.Backend = microphone;
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
         while (!driver.Done)
         {
             if (!driver.BeforeFrame()) break;
             var now = clock.Elapsed;
-            runtime.Update(driver.DeltaFor((float)(now - last).TotalSeconds));
+            var dt = driver.DeltaFor((float)(now - last).TotalSeconds);
+            runtime.Update(dt);
+            microphone?.Advance(dt);
             last = now;
             runtime.EndFrame();
             driver.AfterFrame();
         }
         driver.Finish();
         return driver.ExitCode;
+    }
+
+    /// <summary>A WAV file as the microphone, as the windowed host does; headless runs have no device.</summary>
+    private static WavFileMicrophone? MicFile(FrameDriver driver)
+    {
+        if (driver.Options.MicFile is not { } path) return null;
+        try { return new WavFileMicrophone(WavFile.Read(path), Path.GetFileName(path)); }
+        catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            driver.Runtime.Log.Error($"Microphone file {path} cannot be used: {ex.Message}");
+            return null;
+        }
     }
 }

@@ -65,6 +65,12 @@ public static class RoomScene
         ScreenWindows.BuildMinigames(kit, roomScreen);
         ScreenWindows.BuildLoading(kit);
 
+        // The talk-back: the live input measured silently on its own source, the voice played on a second.
+        var recorderObject = scene.CreateObject("MicrophoneRecorder");
+        recorderObject.AddComponent<AudioSource>();
+        var recorder = recorderObject.AddComponent<MicrophoneRecorder>();
+        recorder.voicePlayer = scene.CreateObject("VoicePlayer", recorderObject.Transform).AddComponent<AudioSource>();
+
         var feedback = scene.CreateObject("UiSound");
         feedback.AddComponent<AudioSource>();
         var pops = feedback.AddComponent<UiFeedback>();
