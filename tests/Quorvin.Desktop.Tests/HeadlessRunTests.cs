@@ -110,6 +110,46 @@ public class HeadlessRunTests
         Assert.Equal(0, again.ExitCode);
     }
 
+    [Fact]
+    public void A_microphone_file_is_listened_to_and_repeated_by_the_pet()
+    {
+        using var game = new GameProcess();
+        // Half a second of quiet, a second of a loud tone, then quiet: 16-bit mono at 22050 Hz.
+        var rate = 22050;
+        var samples = Enumerable.Range(0, rate * 5)
+            .Select(i => i >= rate / 2 && i < rate * 3 / 2 ? (short)(16000 * Math.Sin(i * 2 * Math.PI * 300 / rate)) : (short)0)
+            .ToArray();
+        var wav = Path.Combine(game.DataDir, "speech.wav");
+        WriteWav(wav, samples, rate);
+        var dump = Path.Combine(game.DataDir, "dump.json");
+        var (code, _, err) = game.Run($"--scene Main --headless --fixed-dt 0.02 --frames 200 --mic-file \"{wav}\" --dump \"{dump}\"");
+        Assert.True(code == 0, err);
+        var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(dump));
+        var pet = json.RootElement.GetProperty("objects").EnumerateArray().First(o => o.GetProperty("name").GetString() == "Character");
+        var triggers = pet.GetProperty("animator").GetProperty("triggers").EnumerateArray().Select(t => t.GetString()).ToList();
+        var listening = triggers.IndexOf("listeningStart");
+        Assert.True(listening >= 0, string.Join(", ", triggers));
+        Assert.Contains(triggers.Skip(listening), t => t is "talking_low" or "talking_loud" or "talking_reallyloud");
+    }
+
+    private static void WriteWav(string path, short[] samples, int rate)
+    {
+        using var w = new BinaryWriter(File.Create(path));
+        w.Write("RIFF"u8);
+        w.Write(36 + samples.Length * 2);
+        w.Write("WAVEfmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)1);
+        w.Write(rate);
+        w.Write(rate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(samples.Length * 2);
+        foreach (var s in samples) w.Write(s);
+    }
+
     private static Dictionary<string, (string, object)>? TryRead(string path)
     {
         try { return StoreReader.ReadAll(path); }
