@@ -47,7 +47,6 @@ public sealed class AudioSource : Component
         if (Clip == null || !Enabled) return;
         MainPlaying = true;
         PlayId++;
-        Runtime?.Audio.NotifyPlay(this);
     }
 
     public void Stop()

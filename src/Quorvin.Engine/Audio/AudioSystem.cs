@@ -23,8 +23,6 @@ public sealed class AudioSystem
         pendingShots.Clear();
     }
 
-    internal void NotifyPlay(AudioSource source) { }
-
     internal void NotifyOneShot(AudioSource source, AudioSource.OneShot shot)
     {
         if (pendingShots.Count < 256) pendingShots.Add((source, shot));

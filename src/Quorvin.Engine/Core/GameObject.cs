@@ -94,7 +94,5 @@ public sealed class GameObject
         return null;
     }
 
-    internal void OnHierarchyChanged() => Scene.OnHierarchyChanged(this);
-
     public override string ToString() => Name;
 }

@@ -199,8 +199,6 @@ public sealed class Scene
         }
     }
 
-    internal void OnHierarchyChanged(GameObject obj) { }
-
     private static IEnumerable<Behaviour> SubtreeBehaviours(GameObject root)
     {
         foreach (var c in root.Components) if (c is Behaviour b) yield return b;

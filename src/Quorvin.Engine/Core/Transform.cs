@@ -109,7 +109,6 @@ public sealed class Transform : Component
             var ps = parent?.LossyScale ?? Vector3.One;
             localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
-        GameObject.OnHierarchyChanged();
     }
 
     internal void DetachChild(Transform child) => children.Remove(child);
