@@ -24,8 +24,13 @@ public sealed class Invoker
         foreach (var e in added) if (e.Matches(owner, name)) e.Cancelled = true;
     }
 
+    /// <summary>Loops rather than queries: behaviours ask this every frame, and it should allocate nothing.</summary>
     internal bool IsInvoking(Behaviour owner, string? name)
-        => entries.Any(e => !e.Cancelled && e.Matches(owner, name)) || added.Any(e => !e.Cancelled && e.Matches(owner, name));
+    {
+        foreach (var e in entries) if (!e.Cancelled && e.Matches(owner, name)) return true;
+        foreach (var e in added) if (!e.Cancelled && e.Matches(owner, name)) return true;
+        return false;
+    }
 
     internal void Clear()
     {
