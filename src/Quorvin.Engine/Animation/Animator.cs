@@ -45,8 +45,10 @@ public sealed class Animator : Component
         if (c == null || !Enabled || !GameObject.ActiveInHierarchy) return;
         pose ??= new AnimationPose(Transform);
         if (CurrentState == null) Enter(c.DefaultState);
-        foreach (var (trigger, from, to) in c.Transitions)
+        var transitions = c.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
         {
+            var (trigger, from, to) = transitions[i];
             if (!triggers.Contains(trigger)) continue;
             if (from != null && from != CurrentState) continue;
             triggers.Remove(trigger);

@@ -217,7 +217,7 @@ internal sealed class Body2D
                 continue;
             }
             var f = slot.Fixture;
-            if (slot.Geometry != geometry)
+            if (!slot.Geometry.Near(geometry))
             {
                 collider.Reshape(f.Shape, geometry);
                 slot.Geometry = geometry;
