@@ -51,6 +51,7 @@ public static class GameSounds
         Add(registry, "Sounds/Music/Lullaby", LullabyMusic.Make);
         Add(registry, "Sounds/Music/Room", RoomMusic.Make);
         Add(registry, "Sounds/Music/Minigame", MinigameMusic.Make);
+        Pipes.PipesSounds.Register(registry);
     }
 
     private static void Add(ResourceRegistry registry, string path, Func<Signal> recipe)
