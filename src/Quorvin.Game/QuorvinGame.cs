@@ -21,5 +21,6 @@ public static class QuorvinGame
         scenes.Register(BorningScene.Definition);
         scenes.Register(StatsScene.Definition);
         foreach (var room in RoomKind.All) scenes.Register(RoomScene.Definition(room));
+        scenes.Register(Scenes.Pipes.PipesScene.Definition);
     }
 }

@@ -16,6 +16,7 @@ public sealed class AnimationPose
     private readonly Transform root;
     private readonly Dictionary<Rendering.MeshRenderer, Rendering.Texture2D?> restTextures = new();
     private readonly Dictionary<Component, (Rendering.Sprite? Sprite, Rendering.Color Color)> restLooks = new();
+    private readonly Dictionary<Component, (Rendering.Sprite? Sprite, Rendering.Color Color)> appliedLooks = new();
 
     internal AnimationPose(Transform root) => this.root = root;
 
@@ -110,7 +111,13 @@ public sealed class AnimationPose
         _ => (null, Rendering.Color.White),
     };
 
-    private static void SetLook(Component c, Rendering.Sprite? sprite, Rendering.Color color)
+    private void SetLook(Component c, Rendering.Sprite? sprite, Rendering.Color color)
+    {
+        appliedLooks[c] = (sprite, color);
+        Apply(c, sprite, color);
+    }
+
+    private static void Apply(Component c, Rendering.Sprite? sprite, Rendering.Color color)
     {
         switch (c)
         {
@@ -139,8 +146,15 @@ public sealed class AnimationPose
     {
         foreach (var (mesh, tex) in restTextures) mesh.Material.MainTexture = tex;
         restTextures.Clear();
-        foreach (var (c, look) in restLooks) SetLook(c, look.Sprite, look.Color);
+        // A sprite or colour that game code changed since the pose wrote it is the game's: it stays.
+        foreach (var (c, look) in restLooks)
+        {
+            var now = LookOf(c);
+            var wrote = appliedLooks.TryGetValue(c, out var a) ? a : now;
+            Apply(c, now.Sprite == wrote.Sprite ? look.Sprite : now.Sprite, now.Color == wrote.Color ? look.Color : now.Color);
+        }
         restLooks.Clear();
+        appliedLooks.Clear();
         foreach (var (t, c) in touched)
         {
             if (t.IsDestroyed) continue;

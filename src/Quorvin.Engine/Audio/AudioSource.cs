@@ -14,8 +14,23 @@ public sealed class AudioSource : Component
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
     public float Volume { get; set; } = 1f;
-    public bool Enabled { get; set; } = true;
+    private bool enabled = true;
+
+    /// <summary>Switching a source off stops it; switching on a source that plays on awake starts its clip again.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (value == enabled) return;
+            enabled = value;
+            if (!value) Stop();
+            else if (PlayOnAwake) Play();
+        }
+    }
+
     public bool Mute { get; set; }
+    /// <summary>The clip starts when the source is switched on (scenes start such sources themselves).</summary>
     public bool PlayOnAwake { get; set; }
     /// <summary>The mixer whose "Volume" parameter scales this source, if any.</summary>
     public AudioMixer? Mixer { get; set; }

@@ -57,6 +57,15 @@ public sealed class Transform : Component
         set => localRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
+    /// <summary>Turns the object about a world point and axis by degrees (positive degrees about +z turn counter-clockwise on screen).</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        if (axis == Vector3.Zero) return;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180f);
+        Position = point + Vector3.Transform(Position - point, turn);
+        Rotation = Quaternion.Normalize(turn * Rotation);
+    }
+
     /// <summary>World scale, ignoring shear.</summary>
     public Vector3 LossyScale
     {

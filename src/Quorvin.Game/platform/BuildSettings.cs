@@ -9,4 +9,6 @@ public static class BuildSettings
     public const bool VideoAdsTestMode = false;
     /// <summary>Seconds a stand-in video runs before it can be closed for its reward.</summary>
     public const float StandInVideoSeconds = 5f;
+    /// <summary>Scheme and host of the app store's web pages that share links point to.</summary>
+    public const string StoreBaseUrl = "https://store.brellwick.com";
 }

@@ -12,7 +12,7 @@ public static class ScreenWindows
     /// <summary>The minigames: their scene names and titles; the pipes game's scene is only named here.</summary>
     public static readonly (string Scene, string Title, string Tile)[] Minigames =
     {
-        ("Pipes", "Flappy Pipes", "Textures/UI/Minigames/Pipes"),
+        ("Pipes", "Bopple Flight", "Textures/UI/Minigames/Pipes"),
         ("FoodGame", "Food Catch", "Textures/UI/Minigames/Food"),
         ("Game 1", "Jumper", "Textures/UI/Minigames/Jumper"),
         ("Game 9", "Shooter", "Textures/UI/Minigames/Shooter"),

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvin.Engine.Animation;
 using Quorvin.Engine.Core;
+using Quorvin.Engine.Rendering;
 
 namespace Quorvin.Engine.Tests.Animation;
 
@@ -64,5 +65,33 @@ public class AnimatorTests
         arm.LocalPosition = new Vector3(5, 5, 0);
         rt.Frames(5);
         Assert.Equal(new Vector3(5, 5, 0), arm.LocalPosition);
+    }
+
+    [Fact]
+    public void A_colour_game_code_sets_while_a_clip_swaps_sprites_stays()
+    {
+        SpriteRenderer? look = null;
+        Animator? anim = null;
+        var a = new Sprite("a", new Texture2D("a", 1, 1, () => new byte[4]));
+        var b = new Sprite("b", new Texture2D("b", 1, 1, () => new byte[4]));
+        var rt = TestRuntime.WithScene(s =>
+        {
+            var flyer = s.CreateObject("flyer");
+            look = flyer.AddComponent<SpriteRenderer>();
+            look.Sprite = a;
+            anim = flyer.AddComponent<Animator>();
+            anim.Controller = new AnimatorController("flap").AddState(new AnimatorState("flap",
+                new AnimationClip("flap", 0.2f, (p, t) => p.Frame("", t < 0.1f ? a : b)), Loop: true));
+        });
+        rt.Frames(3);
+        look!.Color = new Color(1, 1, 1, 0.3f);
+        rt.Frames(7);
+        Assert.Equal(0.3f, look.Color.A);
+        Assert.Equal(b, look.Sprite);
+        // A sprite set by the game wins over the rest look for as long as the clip does not touch it again.
+        anim!.Controller = new AnimatorController("still").AddState(new AnimatorState("still", null));
+        anim.Play("still");
+        rt.Frames(2);
+        Assert.Equal(0.3f, look.Color.A);
     }
 }

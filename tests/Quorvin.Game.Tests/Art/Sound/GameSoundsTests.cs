@@ -37,7 +37,9 @@ public sealed class GameSoundsTests(SoundFixture sounds) : IClassFixture<SoundFi
     [Fact]
     public void Registers_exactly_the_game_sound_paths()
     {
-        Assert.Equal(Expected.Select(e => e.Path).Order(), sounds.Clips.Keys.Order());
+        // The minigames' sounds are listed and checked by their own tests.
+        var ours = sounds.Clips.Keys.Where(k => !k.StartsWith("Minigames/", StringComparison.Ordinal));
+        Assert.Equal(Expected.Select(e => e.Path).Order(), ours.Order());
     }
 
     [Fact]

@@ -1,0 +1,4 @@
+namespace Quorvin.Game.Minigames.Pipes;
+
+/// <summary>A call with no arguments that the real-time invoker runs later.</summary>
+public delegate void Invokable();

@@ -1,0 +1,165 @@
+using System.Collections;
+using Quorvin.Engine.Physics2D;
+using static Quorvin.Game.Minigames.Pipes.PipesObjects;
+
+namespace Quorvin.Game.Minigames.Pipes;
+
+/// <summary>
+/// The flying character: flaps on each tap, loses a life on a solid contact unless protected, blinks while
+/// invincible, and dies when the lives run out. Carries the power-ups the course's items grant; their ends are
+/// timed on real time by the invoker.
+/// </summary>
+public sealed partial class Player : Behaviour
+{
+    public Vector2 jumpForce = new(0, 250);
+    public AudioClip? jumpAudioClip;
+    public AudioClip? gethurt;
+    public AudioClip? lose;
+    public AudioClip? useJetpack;
+    public AudioClip? useBubbleShieldAudioClip;
+    public AudioClip? stopUseBubbleShieldAudioClip;
+    public AudioClip? useInvincibleAudioClip;
+    public AudioClip? useClockAudioClip;
+    public AudioClip? useGiantAudioClip;
+    public AudioClip? useMagnetAudioClip;
+    public AudioClip? useAntAudioClip;
+    public bool isUsingJetpack;
+    public bool isUsingBubbleShield;
+    public bool isUsingInvincible;
+    public bool isUsingClock;
+    public bool isUsingGiant;
+    public bool isUsingMagnet;
+    public bool isUsingAnt;
+    public bool isUsingEagleEye;
+    private bool _jump;
+    /// <summary>The player has started dying.</summary>
+    public static bool isDead;
+    private float oldTime;
+
+    private Rigidbody2D? Body => GetComponent<Rigidbody2D>();
+    private Animator? Anim => GetComponent<Animator>();
+    private static string Character => GameplayUIManager.character ?? "";
+
+    protected override void Awake()
+    {
+        GameManager.isUsingPowerUp = false;
+        isUsingJetpack = false;
+        ShowImage("colored_bg", false);
+    }
+
+    protected override void Start()
+    {
+        Anim?.SetTrigger(Character + "bopple");
+        Anim?.SetTrigger("isFlapping");
+    }
+
+    /// <summary>The tap control: a flap on the next frame.</summary>
+    public void jump() => _jump = true;
+
+    protected override void Update()
+    {
+        if (_jump)
+        {
+            PlayOnce(jumpAudioClip);
+            var body = Body;
+            if (body != null)
+            {
+                // From rest, so a flap while falling fast rises as far as one from a standstill.
+                body.Velocity = Vector2.Zero;
+                body.AddForce(jumpForce);
+            }
+            _jump = false;
+        }
+        if (GameplayUIManager.lives <= 0 && !isDead)
+        {
+            PlayOnce(lose);
+            Anim?.SetTrigger("lose");
+            isDead = true;
+            Invoke(Die, 0.7f);
+        }
+    }
+
+    public void Die()
+    {
+        GameplayUIManager.gameOver();
+        Effects?.Stop();
+    }
+
+    protected override void OnCollisionEnter2D(Collision2D collision)
+    {
+        if (GameplayUIManager.lives <= 0) return;
+        if (isUsingBubbleShield)
+        {
+            stopUseBubbleShield();
+            return;
+        }
+        if (isUsingInvincible || isUsingEagleEye || isUsingGiant) return;
+        GameplayUIManager.decreaseLives();
+        if (!isUsingAnt) Anim?.SetTrigger("hurt");
+        PlayOnce(gethurt);
+        useInvincible(0f);
+    }
+
+    /// <summary>Turns the player translucent and protected, until the blinking that follows the duration ends.</summary>
+    public void useInvincible(float duration)
+    {
+        StopCoroutine(nameof(stopUseInvincibleAnimation));
+        if (GameplayUIManager.isPaused) return;
+        isUsingInvincible = true;
+        SetAlpha(0.3f);
+        PlayOnce(useInvincibleAudioClip);
+        Invoker.InvokeDelayed(stopUseInvincible, duration);
+    }
+
+    /// <summary>Starts the blinking: five blinks a second for 3 s of game time, protected until 3.3 s.</summary>
+    public void stopUseInvincible()
+    {
+        if (!isUsingInvincible) return;
+        for (var d = 0f; d < 3f; d += 0.2f)
+        {
+            StartCoroutine(stopUseInvincibleAnimation(d, 0.3f, false));
+            StartCoroutine(stopUseInvincibleAnimation(d + 0.1f, 1f, false));
+        }
+        StartCoroutine(stopUseInvincibleAnimation(3.3f, 1f, true));
+    }
+
+    /// <summary>One blinking step: after its delay in game time, sets the player's alpha; the final one ends the protection.</summary>
+    public IEnumerator stopUseInvincibleAnimation(float delay, float alpha, bool isFinal)
+    {
+        yield return new WaitForSeconds(delay);
+        SetAlpha(alpha);
+        if (isFinal) isUsingInvincible = false;
+    }
+
+    /// <summary>Lets every pipe be pushed sideways by the player, never up or down.</summary>
+    public void setPipesKinematic()
+    {
+        foreach (var pipe in Scene.FindAllWithTag("pipes"))
+        {
+            if (pipe.GetComponent<Rigidbody2D>() is not { } body) continue;
+            body.IsKinematic = false;
+            body.Mass = 100f;
+            body.FreezePositionY = true;
+        }
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        if (Find(PlayerName)?.GetComponent<SpriteRenderer>() is { } renderer) renderer.Color = renderer.Color with { A = alpha };
+    }
+
+    private static void ShowImage(string name, bool shown)
+    {
+        if (Get<Image>(name) is { } image) image.Enabled = shown;
+    }
+
+    private static void ShowSprite(string name, bool shown)
+    {
+        if (Get<SpriteRenderer>(name) is { } sprite) sprite.Enabled = shown;
+    }
+
+    private static void SetEffectsPitch(float pitch)
+    {
+        if (Effects is { } effects) effects.Pitch = pitch;
+    }
+}

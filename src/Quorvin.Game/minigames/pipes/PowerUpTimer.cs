@@ -1,0 +1,70 @@
+using System.Collections;
+using static Quorvin.Game.Minigames.Pipes.PipesObjects;
+
+namespace Quorvin.Game.Minigames.Pipes;
+
+/// <summary>
+/// The 3-second countdown gauge that announces a timed power-up; while it runs no other timed power-up may start.
+/// Counts on real time, so it also runs down while the game is paused.
+/// </summary>
+public sealed class PowerUpTimer : Behaviour
+{
+    public bool isCounting;
+    public int totalSeconds = 5;
+    public int countingSeconds = 5;
+    /// <summary>A timed power-up is announced; no other may start.</summary>
+    public static bool isUsingPowerup;
+    public static int powerUpNumber = 1;
+
+    private float secondStart;
+    private float countdownStart;
+
+    public void initializePowerUp()
+    {
+        if (isCounting) return;
+        isUsingPowerup = true;
+        if (GetComponent<Canvas>() is { } canvas) canvas.Enabled = true;
+        if (Get<Image>("timer") is { } fill) fill.FillAmount = 1f;
+        totalSeconds = 3;
+        countingSeconds = 3;
+        SetText(countingSeconds);
+        StartCoroutine(Counter());
+    }
+
+    public IEnumerator Counter()
+    {
+        GetComponent<Animator>()?.SetTrigger("start");
+        secondStart = countdownStart = Time.UnscaledTime;
+        isCounting = true;
+        var fill = Get<Image>("timer");
+        while (fill != null && fill.FillAmount > 0f)
+        {
+            var now = Time.UnscaledTime;
+            if (now - secondStart >= 1f)
+            {
+                secondStart = now;
+                countingSeconds--;
+                SetText(countingSeconds);
+            }
+            fill.FillAmount = 1f - (now - countdownStart) / totalSeconds;
+            yield return null;
+        }
+        SetText(0);
+        GetComponent<Animator>()?.SetTrigger("end");
+        isCounting = false;
+        isUsingPowerup = false;
+        if (Get<Canvas>("PowerUpImage") is { } icon) icon.Enabled = false;
+    }
+
+    private static void SetText(int seconds)
+    {
+        if (Get<Text>("timer_text") is { } text) text.Value = Decimal(seconds);
+    }
+
+    /// <summary>Back to the values of a fresh process.</summary>
+    internal static void ResetClassFields()
+    {
+        isUsingPowerup = false;
+        powerUpNumber = 1;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quorvin.Game.Platform;
+
+/// <summary>
+/// The desktop's side of the platform bridge. A plain-text send intent goes to the system clipboard (the host
+/// installs the writer) and a short notice tells the player the text is ready to paste.
+/// </summary>
+public static class AndroidBridge
+{
+    /// <summary>Writes text to the system clipboard; null where there is none (headless runs).</summary>
+    public static Action<string>? Clipboard { get; set; }
+
+    /// <summary>The subject and text of the last share, for the dump and tests.</summary>
+    public static (string Subject, string Text)? LastShare { get; private set; }
+
+    public static AndroidJavaObject CurrentActivity() => new(AndroidJavaObject.ActivityClass);
+
+    internal static void Start(AndroidJavaObject intent)
+    {
+        var intents = new AndroidJavaClass(AndroidJavaClass.Intent);
+        if (intent.ClassName != AndroidJavaClass.Intent || intent.Action != intents.GetStatic<string>("ACTION_SEND")
+            || intent.Type != "text/plain")
+            throw new InvalidOperationException("The desktop can only start plain-text send intents.");
+        intent.Extras.TryGetValue(intents.GetStatic<string>("EXTRA_SUBJECT"), out var subject);
+        intent.Extras.TryGetValue(intents.GetStatic<string>("EXTRA_TEXT"), out var text);
+        LastShare = (subject ?? "", text ?? "");
+        var copied = false;
+        if (Clipboard != null && text != null)
+        {
+            try
+            {
+                Clipboard(text);
+                copied = true;
+            }
+            catch (Exception ex) { GameRuntime.Current.Log.Info("Clipboard unavailable: " + ex.Message); }
+        }
+        ShareNotice.Show(copied ? "Link copied! Paste it anywhere to share." : "Sharing needs a clipboard on this machine.");
+    }
+
+    /// <summary>Forgets the last share (a new process has none).</summary>
+    internal static void Reset() => LastShare = null;
+}

@@ -1,0 +1,128 @@
+using Quorvin.Game.Minigames.Pipes;
+
+namespace Quorvin.Game.Scenes.Pipes;
+
+/// <summary>The pipes game's head-up display: lives, coins, score, the speed gauge, the power-up gauge and hints, the windows.</summary>
+public static class PipesHud
+{
+    private const string U = "Minigames/BoppleGame/UI/";
+    public static readonly Color Ink = Color.FromHex("#3A2E5C");
+    private static readonly Color Shade = new(0.23f, 0.18f, 0.36f, 0.75f);
+
+    public static IEnumerable<string> Assets => new[]
+    {
+        U + "LivesBadge", U + "WalletBadge", U + "Gauge", U + "Needle", U + "TimerBar", U + "TimerFrame", U + "Panel",
+        U + "PauseButton", U + "PlayButton", U + "RestartButton", U + "HomeButton", U + "ShareButton", U + "TapHand",
+        "Textures/UI/Dim", "Textures/UI/White", "Textures/UI/PercentPill", PipesAnimations.Gameplay + "SpeedLines",
+    };
+
+    public static void Build(SceneKit kit, GameplayUIManager ui, Player player)
+    {
+        var hud = kit.Canvas("HUD", 100).Transform;
+        kit.Image("colored_bg", hud, PipesAnimations.Gameplay + "SpeedLines", 0, 0, 1920, 1080);
+        var tapArea = kit.Button("TapArea", hud, "Textures/UI/White", 0, 0, 1920, 1080, "Player.jump", player.jump);
+        tapArea.GetComponent<Image>()!.Color = Color.Clear;
+
+        kit.Button("PauseButton", hud, U + "PauseButton", -860, 440, 140, 140, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        var lives = kit.Image("LIVES", hud, U + "LivesBadge", -620, 445, 260, 104);
+        lives.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Pop("hurt");
+        kit.Text("lives_text", lives.Transform, "1", 45, 2, 150, 90, 62, Ink);
+        var wallet = kit.Image("wallet_button", hud, U + "WalletBadge", -320, 445, 300, 100);
+        kit.Text("wallet_text", wallet.Transform, "0", 40, 2, 200, 90, 56, Ink);
+        var score = kit.Text("Score", hud, "0", 0, 430, 500, 150, 120, Color.White);
+        score.ShadowColor = Shade;
+        BuildGauge(kit, hud);
+        BuildHints(kit, hud);
+        BuildPowerUpTimer(kit);
+
+        var tapToStart = kit.Node("tapToStart", hud, 0, -40, 600, 360);
+        tapToStart.AddComponent<Image>();
+        tapToStart.GetComponent<Image>()!.Color = Color.Clear;
+        var hand = kit.Image("TapHand", tapToStart.Transform, U + "TapHand", 0, 40, 200, 200);
+        hand.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Tapping();
+        var hint = kit.Text("TapText", tapToStart.Transform, "Tap to fly!", 0, -120, 600, 110, 72, Color.White);
+        hint.ShadowColor = Shade;
+
+        BuildPauseWindow(kit, ui);
+        BuildGameOverWindow(kit, ui);
+    }
+
+    /// <summary>The speed gauge: its needle starts at 210 degrees and turns clockwise about the dial's centre.</summary>
+    private static void BuildGauge(SceneKit kit, Transform hud)
+    {
+        var gauge = kit.Image("Gauge", hud, U + "Gauge", 790, 405, 300, 170).Transform;
+        var dial = kit.Node("Dial", gauge, 0, -65, 10, 10).Transform;
+        kit.Node("needle_pivot", dial, -4.6f, -4.9f, 10, 10);
+        var needle = kit.Image("needle", dial, U + "Needle", -4.6f, -4.9f, 130, 24);
+        needle.GetComponent<UiRect>()!.Pivot = new Vector2(0.1f, 0.5f);
+        needle.Transform.LocalEulerAngles = new Vector3(0, 0, 210);
+    }
+
+    private static void BuildHints(SceneKit kit, Transform hud)
+    {
+        for (var i = 1; i <= 3; i++)
+        {
+            var label = kit.Text("PowerUpHint" + i, hud, "", 0, 250 - (i - 1) * 95, 900, 90, 60, Color.White);
+            label.ShadowColor = Shade;
+            label.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Hint();
+        }
+    }
+
+    /// <summary>The countdown gauge and, on its own canvas, the running power-up's icon.</summary>
+    private static void BuildPowerUpTimer(SceneKit kit)
+    {
+        var timer = kit.Canvas("POWERUP_TIMER", 150);
+        timer.GetComponent<Canvas>()!.Enabled = false;
+        var body = kit.Node("TimerBody", timer.Transform, 60, 290, 460, 100).Transform;
+        kit.Image("TimerFrame", body, U + "TimerFrame", 0, 0, 460, 100);
+        var fill = kit.Image("timer", body, U + "TimerBar", -20, 0, 380, 56);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 1;
+        var text = kit.Text("timer_text", body, "3", 200, 0, 80, 80, 54, Color.White);
+        text.ShadowColor = Shade;
+        timer.AddComponent<Animator>().Controller = PipesAnimations.Timer("TimerBody");
+        timer.AddComponent<PowerUpTimer>();
+
+        var icon = kit.Canvas("PowerUpImage", 151);
+        icon.GetComponent<Canvas>()!.Enabled = false;
+        var image = icon.AddComponent<UiRect>();
+        image.Size = new Vector2(110, 110);
+        icon.AddComponent<Image>().Sprite = kit.Sprite(PipesAnimations.Gameplay + "Items/clock");
+        icon.Transform.LocalPosition = new Vector3(-2.4f, 2.9f, 0);
+    }
+
+    private static void BuildPauseWindow(SceneKit kit, GameplayUIManager ui)
+    {
+        var (_, panel) = Window(kit, "PauseWindow", 200, "Paused");
+        WindowButton(kit, panel, "Resume", U + "PlayButton", -240, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        WindowButton(kit, panel, "Restart", U + "RestartButton", 0, "GameplayUIManager.reloadGame", ui.reloadGame);
+        WindowButton(kit, panel, "Home", U + "HomeButton", 240, "GameplayUIManager.backToMain", ui.backToMain);
+    }
+
+    private static void BuildGameOverWindow(SceneKit kit, GameplayUIManager ui)
+    {
+        var (root, panel) = Window(kit, "GameOverWindow", 210, "Game over");
+        root.AddComponent<Animator>().Controller = PipesAnimations.WindowOpen("open", "Panel");
+        kit.Text("game_over_score", panel, "Score: 0", 0, 110, 800, 110, 72, Ink);
+        WindowButton(kit, panel, "Retry", U + "RestartButton", -240, "GameplayUIManager.reloadGame", ui.reloadGame);
+        WindowButton(kit, panel, "Share", U + "ShareButton", 0, "GameplayUIManager.facebookShare", ui.facebookShare);
+        WindowButton(kit, panel, "Home", U + "HomeButton", 240, "GameplayUIManager.backToMain", ui.backToMain);
+    }
+
+    private static (GameObject Root, Transform Panel) Window(SceneKit kit, string name, int order, string title)
+    {
+        var root = kit.Canvas(name, order);
+        root.GetComponent<Canvas>()!.Enabled = false;
+        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1920, 1080, raycastTarget: true);
+        var panel = kit.Image("Panel", root.Transform, U + "Panel", 0, -20, 1000, 680, raycastTarget: true).Transform;
+        kit.Text("WindowTitle", panel, title, 0, 240, 800, 120, 84, Ink);
+        return (root, panel);
+    }
+
+    private static void WindowButton(SceneKit kit, Transform panel, string label, string sprite, float x, string description, Action click)
+    {
+        var button = kit.Button(label + "Button", panel, sprite, x, -110, 170, 170, description, click);
+        kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Ink);
+    }
+}

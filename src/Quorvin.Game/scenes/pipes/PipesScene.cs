@@ -1,0 +1,70 @@
+using Quorvin.Engine.Physics2D;
+using Quorvin.Game.Minigames.Pipes;
+using Quorvin.Game.Pet;
+
+namespace Quorvin.Game.Scenes.Pipes;
+
+/// <summary>
+/// The flying minigame, in landscape: the sky, an endless row of rock pairs with items in their gaps, the robot that
+/// flaps between them, and the head-up display with its windows. The course lives in reference pixels.
+/// </summary>
+public static class PipesScene
+{
+    public const string Name = "Pipes";
+    public const string Character = "robot";
+    public const int PipeCount = 7;
+    /// <summary>The gap between a pipe's two rocks, and how far above the pipe's origin its middle lies.</summary>
+    public const float GapHeight = 380f;
+    public const float GapCentre = 230f;
+    public const float RockWidth = 160f;
+    public const float RockLength = 1100f;
+
+    public static readonly string[] ItemKinds =
+    {
+        "gold", "silver", "bronze", "life", "clock", "jetpack", "giant", "magnet", "shield", "skull", "winged_boots",
+        "invincible", "chicken", "burger", "eagle_eye", "golden_gem", "times_three", "times_two",
+    };
+
+    public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.LandscapeLeft, Assets);
+
+    private static IEnumerable<string> Assets()
+    {
+        const string g = PipesAnimations.Gameplay;
+        var character = g + Character + "/";
+        return new[]
+            {
+                g + "Background", g + "Clouds", g + "Ground", g + "SpeedLines", g + "bubble",
+                character + "pipe1", character + "pipe2", character + "pipe3", character + "fly1", character + "fly2",
+                character + "hurt", character + "flame",
+            }
+            .Concat(ItemKinds.Select(k => g + "Items/" + k))
+            .Concat(PipesHud.Assets);
+    }
+
+    private static void Build(Scene scene)
+    {
+        var kit = new SceneKit(scene);
+        kit.Camera(Color.FromHex("#9FD8F5"));
+        var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
+        music.Clip = scene.Runtime.Resources.Load<AudioClip>("Minigames/BoppleGame/Sounds/music");
+        music.Loop = true;
+        music.PlayOnAwake = true;
+        music.Volume = 0.8f;
+        music.Play();
+        scene.CreateObject("AudioManager").AddComponent<AudioSource>();
+
+        var manager = scene.CreateObject("GameManager");
+        manager.AddComponent<GameManager>();
+        var ui = manager.AddComponent<GameplayUIManager>();
+        ui._character = Character;
+        // The pet's needs go on in real time while it plays; the reward raises its happiness.
+        scene.CreateObject("Character").AddComponent<Character>();
+
+        var world = scene.CreateObject("World");
+        world.Transform.LocalScale = new Vector3(0.01f);
+        PipesCourse.Build(kit, world.Transform);
+        var player = PipesCourse.BuildPlayer(kit, world.Transform);
+        PipesHud.Build(kit, ui, player);
+        manager.AddComponent<PipesKeys>().Bind(ui, player);
+    }
+}
