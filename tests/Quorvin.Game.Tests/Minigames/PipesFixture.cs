@@ -12,6 +12,8 @@ internal sealed class PipesFixture
         Game = new GameFixture(prepare).Load("Pipes", 2);
     }
 
+    private readonly HashSet<GameItem> handedOut = new();
+
     public GameFixture Game { get; }
     public GameRuntime Runtime => Game.Runtime;
     public Scene Scene => Game.Scene;
@@ -48,7 +50,8 @@ internal sealed class PipesFixture
     /// <summary>An item slot made into the given kind, as the course's roll would name it.</summary>
     public GameItem Item(string kind)
     {
-        var item = Scene.FindObjectsOfType<GameItem>().First(i => i.GameObject.Name != kind);
+        var item = Scene.FindObjectsOfType<GameItem>().First(i => !handedOut.Contains(i));
+        handedOut.Add(item);
         item.GameObject.Name = kind;
         item.GetComponent<SpriteRenderer>()!.Enabled = true;
         return item;
