@@ -78,6 +78,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (options.Mute) runtime.Audio.Muted = true;
         microphone = MakeMicrophone();
         runtime.Audio.Microphone.Backend = microphone;
+        Quorvin.Game.Platform.AndroidBridge.Clipboard = SdlClipboard.TryCreate();
     }
 
     /// <summary>Runs the game in a window until it ends; the exit code of the run (3 when no font exists).</summary>

@@ -30,6 +30,7 @@ public static class AndroidBridge
             {
                 Clipboard(text);
                 copied = true;
+                GameRuntime.Current.Log.Info("Share text copied to the clipboard.");
             }
             catch (Exception ex) { GameRuntime.Current.Log.Info("Clipboard unavailable: " + ex.Message); }
         }
