@@ -155,4 +155,24 @@ public class HeadlessRunTests
         try { return StoreReader.ReadAll(path); }
         catch (Microsoft.Data.Sqlite.SqliteException) { return null; }
     }
+
+    [Fact]
+    public void The_flying_game_starts_on_a_tap_ends_on_the_ground_and_rewards_the_pet()
+    {
+        using var game = new GameProcess();
+        StoreReader.Prepare(game.SettingsPath, ("happiness", "float", 50.0));
+        var script = Path.Combine(game.DataDir, "fly.txt");
+        File.WriteAllText(script, "150 tap @TapArea\n");
+        var dump = Path.Combine(game.DataDir, "dump.json");
+        var (code, _, err) = game.Run($"--scene Pipes --headless --fixed-dt 0.02 --frames 400 --input \"{script}\" --dump \"{dump}\"");
+        Assert.True(code == 0, err);
+        var rows = StoreReader.ReadAll(game.SettingsPath);
+        // Without further flaps the robot falls onto the ground about 1.5 s after the tap: one game over, and the
+        // rewards of 2 s and 4 s of game time before the clock stopped.
+        Assert.Equal(1L, rows["numberOfGameovers"].Value);
+        Assert.Equal(51f, rows.Float("happiness"));
+        var text = File.ReadAllText(dump);
+        Assert.Contains("\"scene\": \"Pipes\"", text);
+        Assert.Contains("\"timeScale\": 0", text);
+    }
 }
