@@ -16,5 +16,6 @@ public static class GameArt
         Clothes.ClothesArt.Register(registry);
         Shop.ShopArt.Register(registry);
         Food.FoodArt.Register(registry);
+        Pipes.PipesArt.Register(registry);
     }
 }
