@@ -28,6 +28,8 @@ public class PipesArtTests
         (U + "RestartButton", 150, 150, 0.5f, 0.5f), (U + "HomeButton", 150, 150, 0.5f, 0.5f), (U + "ShareButton", 150, 150, 0.5f, 0.5f),
         (U + "SoundOnButton", 150, 150, 0.5f, 0.5f), (U + "SoundOffButton", 150, 150, 0.5f, 0.5f), (U + "TapHand", 200, 200, 0.5f, 0.5f),
         .. Items.Select(i => (G + "Items/" + i, 120, 120, 0.5f, 0.5f)),
+        .. new[] { "gold", "silver", "bronze" }.SelectMany(c => Enumerable.Range(0, PipesArt.SpinFrames)
+            .Select(k => (G + "Items/" + c + "/spin" + k, 120, 120, 0.5f, 0.5f))),
     ];
 
     // One registry for the class, so each texture is baked once however many tests look at it.

@@ -52,9 +52,27 @@ public static class PipesArt
         (Ui + "TapHand", PointingHandArt.Size, PointingHandArt.Size, PointingHandArt.Draw, null),
     ];
 
+    /// <summary>Frames of a coin's turn, drawn narrower rather than scaled, so the coin's collider keeps its size.</summary>
+    public const int SpinFrames = 8;
+
     public static void Register(ResourceRegistry r)
     {
-        foreach (var (name, draw) in Items) AddCourse(r, Gameplay + "Items/" + name, ItemPainter.Size, ItemPainter.Size, draw, null);
+        foreach (var (name, draw) in Items)
+        {
+            AddCourse(r, Gameplay + "Items/" + name, ItemPainter.Size, ItemPainter.Size, draw, null);
+            if (name is not ("gold" or "silver" or "bronze")) continue;
+            for (var k = 0; k < SpinFrames; k++)
+            {
+                var width = MathF.Max(0.12f, MathF.Abs(MathF.Cos(k * MathF.PI / SpinFrames)));
+                AddCourse(r, Gameplay + "Items/" + name + "/spin" + k, ItemPainter.Size, ItemPainter.Size, c =>
+                {
+                    c.Save();
+                    c.Scale(width, 1f, ItemPainter.Size / 2f, ItemPainter.Size / 2f);
+                    draw(c);
+                    c.Restore();
+                }, null);
+            }
+        }
         foreach (var (path, w, h, draw, pivot) in Sprites)
         {
             if (path.StartsWith(Gameplay, StringComparison.Ordinal)) AddCourse(r, path, w, h, draw, pivot);

@@ -69,7 +69,10 @@ public static class PipesAnimations
             p.Frame("", up);
         });
 
-    /// <summary>An item slot: a state per kind showing its icon; coins spin, the rest bob.</summary>
+    /// <summary>
+    /// An item slot: a state per kind showing its icon; coins turn through drawn frames and the rest bob and rock.
+    /// Nothing here scales the item, so its collider is never rebuilt.
+    /// </summary>
     public static AnimatorController Item(ResourceRegistry res, IEnumerable<string> kinds)
     {
         var controller = new AnimatorController("Empty").AddState(new AnimatorState("Empty", null));
@@ -77,17 +80,22 @@ public static class PipesAnimations
         {
             var icon = res.Load<Sprite>(Gameplay + "Items/" + kind);
             var coin = kind is "gold" or "silver" or "bronze";
+            var spin = coin
+                ? Enumerable.Range(0, Art.Pipes.PipesArt.SpinFrames).Select(k => res.Load<Sprite>(Gameplay + "Items/" + kind + "/spin" + k)).ToArray()
+                : Array.Empty<Sprite?>();
             var phase = kind.Length * 0.13f;
             controller.AddTriggeredState(new AnimatorState(kind, new AnimationClip(kind, 2f, (p, t) =>
             {
-                p.Frame("", icon);
-                if (coin) p.Scale("", MathF.Max(0.15f, MathF.Abs(MathF.Cos((t + phase) * MathF.PI))), 1f);
-                else
+                if (coin)
                 {
-                    p.Move("", 0, 10 * Wave(t, 1f, phase));
-                    var s = 1 + 0.06f * Wave(t, 2f, phase);
-                    p.Scale("", s, s);
+                    // Half a turn a second; the far side of the turn mirrors the near one.
+                    var frame = (int)((t + phase) * 2 * spin.Length) % spin.Length;
+                    p.Frame("", spin[frame] ?? icon);
+                    return;
                 }
+                p.Frame("", icon);
+                p.Move("", 0, 10 * Wave(t, 1f, phase));
+                p.Turn("", 6 * Wave(t, 0.5f, phase));
             }), Loop: true));
         }
         return controller;
