@@ -15,6 +15,8 @@ public sealed class Animator : Component
     public AnimatorController? Controller { get; set; }
     public bool Enabled { get; set; } = true;
     public float Speed { get; set; } = 1f;
+    /// <summary>Plays on real time, so a window or a gauge still animates while the game is paused.</summary>
+    public bool UnscaledTime { get; set; }
     public string? CurrentState { get; private set; }
     /// <summary>Seconds in the current state.</summary>
     public float StateTime { get; private set; }

@@ -171,7 +171,7 @@ public sealed class GameRuntime
                 var c = components[j];
                 if (c is Animator a)
                 {
-                    try { a.Advance(dt); }
+                    try { a.Advance(a.UnscaledTime ? udt : dt); }
                     catch (Exception ex) { Log.Error($"Animator on \"{obj.Name}\": {ex}"); }
                 }
                 else if (c is AudioSource s) s.Advance(udt);

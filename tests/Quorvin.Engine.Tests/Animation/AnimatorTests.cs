@@ -94,4 +94,17 @@ public class AnimatorTests
         rt.Frames(2);
         Assert.Equal(0.3f, look.Color.A);
     }
+
+    [Theory]
+    [InlineData(false, "wave")]
+    [InlineData(true, "idle")]
+    public void At_time_scale_zero_only_an_animator_on_real_time_plays_its_clip_through(bool unscaled, string stateAfter)
+    {
+        var (rt, anim, _) = Setup();
+        anim.UnscaledTime = unscaled;
+        rt.Time.TimeScale = 0f;
+        anim.SetTrigger("wave");
+        rt.Frames(40);
+        Assert.Equal(stateAfter, anim.CurrentState);
+    }
 }

@@ -22,7 +22,7 @@ public class PipesArtTests
         (G + "robot/flame", 140, 90, 1f, 0.5f), (G + "bubble", 300, 300, 0.5f, 0.5f),
         (G + "Background", 1920, 1080, 0.5f, 0.5f), (G + "Clouds", 1920, 360, 0.5f, 0.5f), (G + "Ground", 1920, 150, 0.5f, 0.5f),
         (G + "SpeedLines", 1920, 1080, 0.5f, 0.5f),
-        (U + "LivesBadge", 300, 120, 0.5f, 0.5f), (U + "WalletBadge", 360, 120, 0.5f, 0.5f), (U + "Gauge", 300, 170, 0.5f, 0.5f),
+        (U + "LivesBadge", 300, 120, 0.5f, 0.5f), (U + "WalletBadge", 360, 120, 0.5f, 0.5f), (U + "Gauge", 300, 300, 0.5f, 0.5f),
         (U + "Needle", 130, 24, 0.1f, 0.5f), (U + "TimerBar", 420, 60, 0.5f, 0.5f), (U + "TimerFrame", 460, 100, 0.5f, 0.5f),
         (U + "Panel", 1000, 680, 0.5f, 0.5f), (U + "PauseButton", 150, 150, 0.5f, 0.5f), (U + "PlayButton", 150, 150, 0.5f, 0.5f),
         (U + "RestartButton", 150, 150, 0.5f, 0.5f), (U + "HomeButton", 150, 150, 0.5f, 0.5f), (U + "ShareButton", 150, 150, 0.5f, 0.5f),

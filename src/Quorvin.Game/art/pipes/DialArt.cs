@@ -2,36 +2,38 @@ using SkiaSharp;
 
 namespace Quorvin.Game.Art.Pipes;
 
-/// <summary>The speed gauge (300 x 170, needle turning about (150, 150)) and its needle (130 x 24, hub at the left).</summary>
+/// <summary>The speed gauge (300 x 300, a three-quarter dial whose needle turns about its centre) and its needle (130 x 24, hub at the left).</summary>
 public static class DialArt
 {
     public const int Width = 300;
-    public const int Height = 170;
+    public const int Height = 300;
     public const int NeedleWidth = 130;
     public const int NeedleHeight = 24;
     public static readonly SKPoint Centre = new(150, 150);
     private static readonly SKColor Ink = Palette.Text;
 
+    /// <summary>Where the needle starts (lower left) and how far it can turn clockwise, in screen degrees.</summary>
+    public const float StartAngle = 150f;
+    public const float Sweep = 285f;
+
     public static void DrawGauge(SKCanvas c)
     {
-        using var disc = Shapes.Circle(Centre.X, Centre.Y, 140);
-        using var upper = Shapes.RoundRect(0, 0, Width, Centre.Y, 0);
-        using var half = disc.Op(upper, SKPathOp.Intersect)!;
-        using var foot = Shapes.RoundRect(10, Centre.Y - 20, 280, 34, 16);
-        using var face = half.Op(foot, SKPathOp.Union)!;
+        using var face = Shapes.Circle(Centre.X, Centre.Y, 140);
         Effects.Pressable(c, face, SKColors.White, 5f, new ShapeStyle { Outline = 0, TopLight = 0f, BottomShade = 0.06f, Crescent = 0.15f }, Palette.Hex("#C4B7EA"));
         SkiaPainter.Outline(c, face, Palette.Border, 5f);
-        // The coloured band: green at the left, yellow at the top, red at the right.
+        // The coloured band runs clockwise from green at the lower left, through yellow at the top, to red at the lower right.
         using var band = new SKPathBuilder();
-        band.AddArc(new SKRect(Centre.X - 112, Centre.Y - 112, Centre.X + 112, Centre.Y + 112), 182, 176);
+        band.AddArc(new SKRect(Centre.X - 112, Centre.Y - 112, Centre.X + 112, Centre.Y + 112), StartAngle, Sweep);
         using var arc = band.Detach();
         SkiaPainter.Stroke(c, arc, Palette.Outline(Palette.Primary, 0.45f), 30f);
+        var end = Sweep / 360f;
         using (var sweep = new SKPaint
         {
             IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22, StrokeCap = SKStrokeCap.Round,
             Shader = SKShader.CreateSweepGradient(Centre,
-                [Palette.Hex("#FF4A3D"), Palette.Hex("#3FD16A"), Palette.Hex("#3FD16A"), Palette.Hex("#FFD23A"), Palette.Hex("#FF8A2E"), Palette.Hex("#FF4A3D")],
-                [0f, 0.45f, 0.55f, 0.75f, 0.88f, 1f]),
+                [Palette.Hex("#3FD16A"), Palette.Hex("#3FD16A"), Palette.Hex("#FFD23A"), Palette.Hex("#FF8A2E"), Palette.Hex("#FF4A3D"), Palette.Hex("#FF4A3D")],
+                [0f, 0.15f * end, 0.5f * end, 0.75f * end, end, 1f],
+                SKMatrix.CreateRotationDegrees(StartAngle, Centre.X, Centre.Y)),
         })
         {
             c.DrawPath(arc, sweep);
@@ -40,9 +42,9 @@ public static class DialArt
         shine.AddArc(new SKRect(Centre.X - 117, Centre.Y - 117, Centre.X + 117, Centre.Y + 117), 196, 60);
         using var gloss = shine.Detach();
         SkiaPainter.Stroke(c, gloss, Palette.Alpha(SKColors.White, 0.55f), 5f);
-        for (var i = 0; i <= 10; i++)
+        for (var i = 0; i <= 12; i++)
         {
-            var a = MathF.PI + i * MathF.PI / 10;
+            var a = (StartAngle + i * Sweep / 12) * MathF.PI / 180f;
             var major = i % 2 == 0;
             float r0 = major ? 74 : 82, r1 = 92;
             using var tick = Shapes.Curve(Centre.X + r0 * MathF.Cos(a), Centre.Y + r0 * MathF.Sin(a), Centre.X + (r0 + r1) / 2 * MathF.Cos(a),

@@ -50,10 +50,10 @@ public static class PipesHud
     /// <summary>The speed gauge: its needle starts at 210 degrees and turns clockwise about the dial's centre.</summary>
     private static void BuildGauge(SceneKit kit, Transform hud)
     {
-        var gauge = kit.Image("Gauge", hud, U + "Gauge", 790, 405, 300, 170).Transform;
-        var dial = kit.Node("Dial", gauge, 0, -65, 10, 10).Transform;
+        var gauge = kit.Image("Gauge", hud, U + "Gauge", 820, 400, 230, 230).Transform;
+        var dial = kit.Node("Dial", gauge, 0, 0, 10, 10).Transform;
         kit.Node("needle_pivot", dial, -4.6f, -4.9f, 10, 10);
-        var needle = kit.Image("needle", dial, U + "Needle", -4.6f, -4.9f, 130, 24);
+        var needle = kit.Image("needle", dial, U + "Needle", -4.6f, -4.9f, 100, 20);
         needle.GetComponent<UiRect>()!.Pivot = new Vector2(0.1f, 0.5f);
         needle.Transform.LocalEulerAngles = new Vector3(0, 0, 210);
     }
@@ -81,7 +81,9 @@ public static class PipesHud
         fill.FillAmount = 1;
         var text = kit.Text("timer_text", body, "3", 200, 0, 80, 80, 54, Color.White);
         text.ShadowColor = Shade;
-        timer.AddComponent<Animator>().Controller = PipesAnimations.Timer("TimerBody");
+        var timerAnimator = timer.AddComponent<Animator>();
+        timerAnimator.Controller = PipesAnimations.Timer("TimerBody");
+        timerAnimator.UnscaledTime = true;
         timer.AddComponent<PowerUpTimer>();
 
         var icon = kit.Canvas("PowerUpImage", 151);
@@ -95,6 +97,7 @@ public static class PipesHud
     private static void BuildPauseWindow(SceneKit kit, GameplayUIManager ui)
     {
         var (_, panel) = Window(kit, "PauseWindow", 200, "Paused");
+        kit.Text("Breather", panel, "Take a breather!", 0, 110, 800, 100, 60, Ink);
         WindowButton(kit, panel, "Resume", U + "PlayButton", -240, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
         WindowButton(kit, panel, "Restart", U + "RestartButton", 0, "GameplayUIManager.reloadGame", ui.reloadGame);
         WindowButton(kit, panel, "Home", U + "HomeButton", 240, "GameplayUIManager.backToMain", ui.backToMain);
@@ -103,7 +106,10 @@ public static class PipesHud
     private static void BuildGameOverWindow(SceneKit kit, GameplayUIManager ui)
     {
         var (root, panel) = Window(kit, "GameOverWindow", 210, "Game over");
-        root.AddComponent<Animator>().Controller = PipesAnimations.WindowOpen("open", "Panel");
+        var open = root.AddComponent<Animator>();
+        open.Controller = PipesAnimations.WindowOpen("open", "Panel");
+        // The run is over and the clock stopped; the window still pops open.
+        open.UnscaledTime = true;
         kit.Text("game_over_score", panel, "Score: 0", 0, 110, 800, 110, 72, Ink);
         WindowButton(kit, panel, "Retry", U + "RestartButton", -240, "GameplayUIManager.reloadGame", ui.reloadGame);
         WindowButton(kit, panel, "Share", U + "ShareButton", 0, "GameplayUIManager.facebookShare", ui.facebookShare);
@@ -116,7 +122,7 @@ public static class PipesHud
         root.GetComponent<Canvas>()!.Enabled = false;
         kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1920, 1080, raycastTarget: true);
         var panel = kit.Image("Panel", root.Transform, U + "Panel", 0, -20, 1000, 680, raycastTarget: true).Transform;
-        kit.Text("WindowTitle", panel, title, 0, 240, 800, 120, 84, Ink);
+        kit.Text("WindowTitle", panel, title, 0, 276, 800, 90, 60, Color.White);
         return (root, panel);
     }
 
