@@ -22,5 +22,6 @@ public static class QuorvinGame
         scenes.Register(StatsScene.Definition);
         foreach (var room in RoomKind.All) scenes.Register(RoomScene.Definition(room));
         scenes.Register(Scenes.Pipes.PipesScene.Definition);
+        scenes.Register(Scenes.Food.FoodScene.Definition);
     }
 }

@@ -27,6 +27,9 @@ public static class FoodArt
     [
         ("Textures/Foods/Bad1", IconSize, IconSize, BadFoodArt.RottenCore),
         ("Textures/Foods/Bad2", IconSize, IconSize, BadFoodArt.PoisonSpike),
+        // The food-catching game asks for its bad foods under these names.
+        ("Textures/Foods/badfood1", IconSize, IconSize, BadFoodArt.RottenCore),
+        ("Textures/Foods/badfood2", IconSize, IconSize, BadFoodArt.PoisonSpike),
         ("Textures/Kitchen/Plate", CareToolArt.PlateWidth, CareToolArt.PlateHeight, CareToolArt.Plate),
         ("Textures/Toys/Ball", CareToolArt.BallSize, CareToolArt.BallSize, CareToolArt.Ball),
     ];

@@ -12,6 +12,8 @@ public class FoodArtTests
         .. Enumerable.Range(1, 34).Select(i => ($"Textures/Foods/{i}", 200, 200)),
         ("Textures/Foods/Bad1", 200, 200),
         ("Textures/Foods/Bad2", 200, 200),
+        ("Textures/Foods/badfood1", 200, 200),
+        ("Textures/Foods/badfood2", 200, 200),
         ("Textures/Kitchen/Plate", 260, 110),
         ("Textures/Toys/Ball", 140, 140),
     ];
@@ -65,7 +67,8 @@ public class FoodArtTests
     {
         var r = Registry();
         var looks = Expected.Select(e => Measure(r, e.Path)).ToList();
-        var foods = looks.Where(l => l.Path.StartsWith("Textures/Foods/")).ToList();
+        // "badfood1" and "badfood2" are the food game's names for the two bad foods, so they match by design.
+        var foods = looks.Where(l => l.Path.StartsWith("Textures/Foods/") && !l.Path.Contains("badfood")).ToList();
         for (var i = 0; i < foods.Count; i++)
         {
             for (var j = i + 1; j < foods.Count; j++)

@@ -1,0 +1,70 @@
+using Quorvin.Game.Minigames.Food;
+using Quorvin.Game.Scenes.Pipes;
+
+namespace Quorvin.Game.Scenes.Food;
+
+/// <summary>The food game's display and windows, in the minigames' shared look.</summary>
+public static class FoodHud
+{
+    private const string U = "Minigames/BoppleGame/UI/";
+    private static readonly Color Ink = PipesHud.Ink;
+    private static readonly Color Shade = new(0.23f, 0.18f, 0.36f, 0.75f);
+
+    public static IEnumerable<string> Assets => new[]
+    {
+        U + "LivesBadge", U + "WalletBadge", U + "Panel", U + "PauseButton", U + "PlayButton", U + "RestartButton",
+        U + "HomeButton", U + "ShareButton", "Textures/UI/Dim",
+    };
+
+    public static void Build(SceneKit kit, FoodGameplayUIManager ui)
+    {
+        var hud = kit.Canvas("HUD", 100).Transform;
+        kit.Button("PauseButton", hud, U + "PauseButton", -440, 840, 140, 140, "FoodGameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        var lives = kit.Image("LIVES", hud, U + "LivesBadge", -180, 845, 260, 104);
+        lives.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Pop("hurt");
+        kit.Text("lives_text", lives.Transform, "3", 45, 2, 150, 90, 62, Ink);
+        var wallet = kit.Image("WalletBadge", hud, U + "WalletBadge", 330, 845, 300, 100);
+        kit.Text("WalletTop", wallet.Transform, "0", 40, 2, 200, 90, 56, Ink);
+        var score = kit.Text("score", hud, "0", 0, 680, 500, 170, 140, Color.White);
+        score.ShadowColor = Shade;
+        var hint = kit.Text("Hint", hud, "Drag the robot to catch the food!\nAvoid the bad ones.", 0, 480, 1000, 160, 48, Color.White);
+        hint.ShadowColor = Shade;
+        hint.GameObject.AddComponent<Minigames.Common.FadeAway>().seconds = 4f;
+
+        var (_, pause) = Window(kit, "PauseWindow", 200, "Paused");
+        kit.Text("Breather", pause, "Take a breather!", 0, 110, 800, 100, 60, Ink);
+        Button(kit, pause, "Resume", U + "PlayButton", -240, "FoodGameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        Button(kit, pause, "Restart", U + "RestartButton", 0, "FoodGameplayUIManager.reloadGame", ui.reloadGame);
+        Button(kit, pause, "Home", U + "HomeButton", 240, "FoodGameplayUIManager.backToMain", ui.backToMain);
+
+        var (over, panel) = Window(kit, "GameOverWindow", 210, "Game over");
+        var open = over.AddComponent<Animator>();
+        open.Controller = PipesAnimations.WindowOpen("open", "Panel");
+        open.UnscaledTime = true;
+        kit.Text("game_over_score", panel, "Score: 0", 0, 150, 800, 100, 72, Ink);
+        // The balance when the game began, and now.
+        kit.Text("CoinsLabel", panel, "Coins", -250, 55, 200, 70, 44, Ink, bold: false);
+        kit.Text("wallet_text", panel, "0", -40, 55, 180, 70, 48, Ink);
+        kit.Text("Arrow", panel, "→", 60, 55, 80, 70, 48, Ink);
+        kit.Text("WalletBottom", panel, "0", 170, 55, 180, 70, 48, Ink);
+        Button(kit, panel, "Retry", U + "RestartButton", -240, "FoodGameplayUIManager.reloadGame", ui.reloadGame);
+        Button(kit, panel, "Share", U + "ShareButton", 0, "FoodGameplayUIManager.facebookShare", ui.facebookShare);
+        Button(kit, panel, "Home", U + "HomeButton", 240, "FoodGameplayUIManager.backToMain", ui.backToMain);
+    }
+
+    private static (GameObject Root, Transform Panel) Window(SceneKit kit, string name, int order, string title)
+    {
+        var root = kit.Canvas(name, order);
+        root.GetComponent<Canvas>()!.Enabled = false;
+        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1080, 1920, raycastTarget: true);
+        var panel = kit.Image("Panel", root.Transform, U + "Panel", 0, 0, 1000, 680, raycastTarget: true).Transform;
+        kit.Text("WindowTitle", panel, title, 0, 276, 800, 90, 60, Color.White);
+        return (root, panel);
+    }
+
+    private static void Button(SceneKit kit, Transform panel, string label, string sprite, float x, string description, Action click)
+    {
+        var button = kit.Button(label + "Button", panel, sprite, x, -150, 170, 170, description, click);
+        kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Ink);
+    }
+}
