@@ -56,6 +56,7 @@ public sealed class GameSession : IDisposable
         var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log);
         runtime.Audio.Muted = options.Mute;
         QuorvinGame.Install(runtime);
+        Game.Platform.AnalyticsService.OutputPath = Path.Combine(dir, "analytics.jsonl");
         return new GameSession(dataLock, file, store, runtime);
     }
 

@@ -173,6 +173,8 @@ public class HeadlessRunTests
         Assert.Equal(51f, rows.Float("happiness"));
         var text = File.ReadAllText(dump);
         Assert.Contains("\"scene\": \"Pipes\"", text);
+        // The screen went to the analytics stand-in's file in the data directory.
+        Assert.Contains("\"screen_name\":\"Pipes\"", File.ReadAllText(Path.Combine(game.DataDir, "analytics.jsonl")));
         Assert.Contains("\"timeScale\": 0", text);
     }
 }

@@ -34,6 +34,7 @@ internal static class UiRegistry
         RoomRegistry.Add(r, "Textures/UI/Close", 110, 110, PanelArt.DrawClose);
         RoomRegistry.Add(r, "Textures/UI/Dim", 8, 8, c => PanelArt.DrawSolid(c, Palette.Alpha(Palette.Night, 0.55f)));
         RoomRegistry.Add(r, "Textures/UI/White", 8, 8, c => PanelArt.DrawSolid(c, SKColors.White));
+        RoomRegistry.Add(r, "Textures/UI/AdBanner", AdBannerArt.Width, AdBannerArt.Height, AdBannerArt.Draw);
     }
 
     private static void Icon(ResourceRegistry r, string name, Action<SKCanvas> draw) =>

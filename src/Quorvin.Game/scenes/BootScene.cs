@@ -16,6 +16,8 @@ public static class BootScene
         kit.Camera(Color.FromHex("#E6DDF8"));
         var canvas = kit.Canvas("SplashCanvas", 0).Transform;
         kit.Image("Splash", canvas, "Textures/UI/Splash", 0, 0, 1080, 1920);
-        scene.CreateObject("Bootup").AddComponent<Bootup>();
+        var boot = scene.CreateObject("Bootup");
+        boot.AddComponent<Bootup>();
+        boot.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
     }
 }

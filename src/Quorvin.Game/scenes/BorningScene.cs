@@ -50,7 +50,9 @@ public static class BorningScene
                 vClickToCloseBubble = true,
             });
         pet.AddComponent<BirthIntro>();
-        scene.CreateObject("ScreenControllers").AddComponent<Home.WardrobeUtils>();
+        var controllers = scene.CreateObject("ScreenControllers");
+        controllers.AddComponent<Home.WardrobeUtils>();
+        controllers.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
 
         var front = kit.Canvas("FrontCanvas", 10).Transform;
         kit.Image("PodFront", front, "Textures/Borning/PodFront", PetPlace.X, PetPlace.Y + 40, 520, 300);

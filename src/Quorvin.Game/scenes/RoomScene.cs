@@ -54,6 +54,8 @@ public static class RoomScene
         var wardrobe = controllers.AddComponent<WardrobeUtils>();
         var shop = controllers.AddComponent<ShopTabs>();
         controllers.AddComponent<BackKey>();
+        controllers.AddComponent<Home.Ads.AdmobBanner>();
+        controllers.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
 
         var ui = kit.Canvas("UICanvas", 100).Transform;
         RoomFooter.Build(kit, ui, room);

@@ -61,7 +61,9 @@ public static class ScreenWindows
     /// <summary>The photo window "VideoWindow" (a scale window) and the camera button that opens it.</summary>
     public static void BuildPhoto(SceneKit kit, Transform canvas, CommonUtils room)
     {
-        kit.Button("PhotoButton", canvas, "Textures/UI/Buttons/Camera", 0, 850, 130, 130,
+        // Under the coins, so it moves down with the top-left panel when a banner takes the top edge.
+        var left = kit.Scene.FindIncludingInactive("Left")?.Transform;
+        kit.Button("PhotoButton", left ?? canvas, "Textures/UI/Buttons/Camera", left == null ? 0 : -110, left == null ? 850 : -150, 130, 130,
             "CommonUtils.openGenericWindow(VideoWindow)", () => room.openGenericWindow("VideoWindow"));
         var window = kit.Node("VideoWindow", canvas, 0, 100, 900, 700);
         window.Transform.LocalScale = Vector3.Zero;

@@ -30,6 +30,8 @@ public static class StatsScene
         var controllers = scene.CreateObject("ScreenControllers");
         var screen = controllers.AddComponent<CommonUtils>();
         controllers.AddComponent<WardrobeUtils>();
+        controllers.AddComponent<Home.Ads.AdmobInterstitial>();
+        controllers.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
 
         var ui = kit.Canvas("UICanvas", 100).Transform;
         var card = kit.Image("Card", ui, "Textures/UI/StatsCard", 0, 380, 900, 900).Transform;

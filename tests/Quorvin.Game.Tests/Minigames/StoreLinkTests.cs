@@ -43,6 +43,6 @@ public sealed class StoreLinkTests
         Assert.Contains("%253D", expected);
         Assert.Equal(("Quorvin", expected), AndroidBridge.LastShare);
         Assert.Equal(new[] { expected }, copied);
-        Assert.Contains("copied", pipes.Game.Get<Text>("Message").Value);
+        Assert.Contains("copied", pipes.Game.Get<Text>("ShareNotice/Back/Message").Value);
     }
 }

@@ -19,15 +19,16 @@ public static class FoodHud
     public static void Build(SceneKit kit, FoodGameplayUIManager ui)
     {
         var hud = kit.Canvas("HUD", 100).Transform;
-        kit.Button("PauseButton", hud, U + "PauseButton", -440, 840, 140, 140, "FoodGameplayUIManager.togglePauseButton", ui.togglePauseButton);
-        var lives = kit.Image("LIVES", hud, U + "LivesBadge", -180, 845, 260, 104);
+        kit.Button("PauseButton", hud, U + "PauseButton", -440, 700, 140, 140, "FoodGameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        var lives = kit.Image("LIVES", hud, U + "LivesBadge", -180, 705, 260, 104);
         lives.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Pop("hurt");
         kit.Text("lives_text", lives.Transform, "3", 45, 2, 150, 90, 62, Ink);
-        var wallet = kit.Image("WalletBadge", hud, U + "WalletBadge", 330, 845, 300, 100);
+        var wallet = kit.Image("WalletBadge", hud, U + "WalletBadge", 330, 705, 300, 100);
         kit.Text("WalletTop", wallet.Transform, "0", 40, 2, 200, 90, 56, Ink);
-        var score = kit.Text("score", hud, "0", 0, 680, 500, 170, 140, Color.White);
+        // The top edge is left to the banner.
+        var score = kit.Text("score", hud, "0", 0, 540, 500, 170, 140, Color.White);
         score.ShadowColor = Shade;
-        var hint = kit.Text("Hint", hud, "Drag the robot to catch the food!\nAvoid the bad ones.", 0, 480, 1000, 160, 48, Color.White);
+        var hint = kit.Text("Hint", hud, "Drag the robot to catch the food!\nAvoid the bad ones.", 0, 360, 1000, 160, 48, Color.White);
         hint.ShadowColor = Shade;
         hint.GameObject.AddComponent<Minigames.Common.FadeAway>().seconds = 4f;
 

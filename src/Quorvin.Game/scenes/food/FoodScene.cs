@@ -1,5 +1,6 @@
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Home;
+using Quorvin.Game.Home.Ads;
 using Quorvin.Game.Minigames.Food;
 using Quorvin.Game.Pet;
 
@@ -49,6 +50,8 @@ public static class FoodScene
         var manager = scene.CreateObject("GameManager");
         var ui = manager.AddComponent<FoodGameplayUIManager>();
         manager.AddComponent<FoodGameStart>();
+        manager.AddComponent<AdmobBannerMinigames>();
+        manager.AddComponent<FirebaseAnalyticsHelper>();
         manager.AddComponent<WardrobeUtils>();
 
         var room = kit.Canvas("RoomCanvas", 0).Transform;

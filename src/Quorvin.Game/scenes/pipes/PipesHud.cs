@@ -23,13 +23,14 @@ public static class PipesHud
         var tapArea = kit.Button("TapArea", hud, "Textures/UI/White", 0, 0, 1920, 1080, "Player.jump", player.jump);
         tapArea.GetComponent<Image>()!.Color = Color.Clear;
 
-        kit.Button("PauseButton", hud, U + "PauseButton", -860, 440, 140, 140, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
-        var lives = kit.Image("LIVES", hud, U + "LivesBadge", -620, 445, 260, 104);
+        kit.Button("PauseButton", hud, U + "PauseButton", -870, 455, 140, 140, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        var lives = kit.Image("LIVES", hud, U + "LivesBadge", -645, 458, 260, 104);
         lives.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Pop("hurt");
         kit.Text("lives_text", lives.Transform, "1", 45, 2, 150, 90, 62, Ink);
-        var wallet = kit.Image("wallet_button", hud, U + "WalletBadge", -320, 445, 300, 100);
+        var wallet = kit.Image("wallet_button", hud, U + "WalletBadge", -665, 340, 300, 100);
         kit.Text("wallet_text", wallet.Transform, "0", 40, 2, 200, 90, 56, Ink);
-        var score = kit.Text("Score", hud, "0", 0, 430, 500, 150, 120, Color.White);
+        // The top edge is left to the banner.
+        var score = kit.Text("Score", hud, "0", 0, 300, 500, 150, 120, Color.White);
         score.ShadowColor = Shade;
         BuildGauge(kit, hud);
         BuildHints(kit, hud);
@@ -62,7 +63,7 @@ public static class PipesHud
     {
         for (var i = 1; i <= 3; i++)
         {
-            var label = kit.Text("PowerUpHint" + i, hud, "", 0, 250 - (i - 1) * 95, 900, 90, 60, Color.White);
+            var label = kit.Text("PowerUpHint" + i, hud, "", 0, 150 - (i - 1) * 95, 900, 90, 60, Color.White);
             label.ShadowColor = Shade;
             label.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Hint();
         }
@@ -73,7 +74,7 @@ public static class PipesHud
     {
         var timer = kit.Canvas("POWERUP_TIMER", 150);
         timer.GetComponent<Canvas>()!.Enabled = false;
-        var body = kit.Node("TimerBody", timer.Transform, 60, 290, 460, 100).Transform;
+        var body = kit.Node("TimerBody", timer.Transform, 640, 200, 460, 100).Transform;
         kit.Image("TimerFrame", body, U + "TimerFrame", 0, 0, 460, 100);
         var fill = kit.Image("timer", body, U + "TimerBar", -20, 0, 380, 56);
         fill.Type = ImageType.Filled;
@@ -91,7 +92,7 @@ public static class PipesHud
         var image = icon.AddComponent<UiRect>();
         image.Size = new Vector2(110, 110);
         icon.AddComponent<Image>().Sprite = kit.Sprite(PipesAnimations.Gameplay + "Items/clock");
-        icon.Transform.LocalPosition = new Vector3(-2.4f, 2.9f, 0);
+        icon.Transform.LocalPosition = new Vector3(3.4f, 2.0f, 0);
     }
 
     private static void BuildPauseWindow(SceneKit kit, GameplayUIManager ui)

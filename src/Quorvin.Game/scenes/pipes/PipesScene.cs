@@ -55,6 +55,8 @@ public static class PipesScene
 
         var manager = scene.CreateObject("GameManager");
         manager.AddComponent<GameManager>();
+        manager.AddComponent<Home.Ads.AdmobBannerMinigames>();
+        manager.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
         var ui = manager.AddComponent<GameplayUIManager>();
         ui._character = Character;
         // The pet's needs go on in real time while it plays; the reward raises its happiness.

@@ -1,0 +1,69 @@
+using Quorvin.Game.Platform;
+
+namespace Quorvin.Game.Home.Ads;
+
+/// <summary>
+/// The room screens' banner: at the top edge, it moves the top panels "Left" and "Right" down by its height the
+/// first time it loads, and steps aside while the shop, wallet or minigames window is open.
+/// </summary>
+public sealed class AdmobBanner : Behaviour
+{
+    public string adUnitId = BuildSettings.RoomBannerUnitId;
+    public BannerView? bannerView;
+    public Vector3 leftPosition;
+    public Vector3 rightPosition;
+    public bool didMove;
+    public bool isAdHidden = true;
+
+    protected override void Start()
+    {
+        DisplayAds.Initialize(_ => { });
+        bannerView = new BannerView(adUnitId, AdSize.Banner, AdPosition.Top);
+        bannerView.OnAdLoaded += HandleOnAdLoaded;
+        bannerView.LoadAd(AdRequest.Default());
+    }
+
+    protected override void Update()
+    {
+        if (bannerView == null) return;
+        var windowOpen = Find("FurnitureUpgradeWindow") is { Transform.LocalScale.X: > 0f }
+            || Windows.CanvasShown(Scene, "WALLET") || Windows.CanvasShown(Scene, "MINIGAMES");
+        if (windowOpen && !isAdHidden)
+        {
+            bannerView.Hide();
+            isAdHidden = true;
+        }
+        else if (!windowOpen && isAdHidden)
+        {
+            bannerView.Show();
+            isAdHidden = false;
+        }
+    }
+
+    public void HandleOnAdLoaded(object? sender, EventArgs args)
+    {
+        if (didMove || bannerView == null) return;
+        // The panels live on a canvas laid out in reference pixels, the unit the banner's height is given in.
+        var height = bannerView.GetHeightInPixels();
+        if (Find("Left") is { } left)
+        {
+            leftPosition = left.Transform.LocalPosition - new Vector3(0, height, 0);
+            left.Transform.LocalPosition = leftPosition;
+        }
+        if (Find("Right") is { } right)
+        {
+            rightPosition = right.Transform.LocalPosition - new Vector3(0, height, 0);
+            right.Transform.LocalPosition = rightPosition;
+        }
+        didMove = true;
+        bannerView.Show();
+        isAdHidden = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (bannerView == null) return;
+        bannerView.Destroy();
+        didMove = false;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quorvin.Game.Platform;
+
+/// <summary>The display-ads service stand-in: nothing leaves the machine; its ads are drawn by the game.</summary>
+public static class DisplayAds
+{
+    public static bool IsInitialized { get; private set; }
+
+    /// <summary>Seconds of real time a stand-in ad takes to "load".</summary>
+    public const float LoadSeconds = 0.3f;
+
+    public static void Initialize(Action<InitializationStatus> onComplete)
+    {
+        IsInitialized = true;
+        onComplete(new InitializationStatus(true));
+    }
+
+    internal static void Reset() => IsInitialized = false;
+}
+
+/// <summary>What initialising the ads service reports.</summary>
+public readonly record struct InitializationStatus(bool Ready);
+
+/// <summary>Banner sizes in density-independent points; the stand-in draws three reference pixels per point.</summary>
+public readonly record struct AdSize(int Width, int Height)
+{
+    public static readonly AdSize Banner = new(320, 50);
+    public const int PixelsPerPoint = 3;
+}
+
+public enum AdPosition { Top, Bottom }
