@@ -11,6 +11,7 @@ public sealed class PipesSteadyFrameTests
         // Keep the robot hovering, untouchable, while the rocks stream past and get recycled.
         pipes.Body.IsKinematic = true;
         pipes.Player.isUsingEagleEye = true;
+        GameplayUIManager.lives = 1_000_000;
         pipes.Step(600, 1 / 60f);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 600; i++) pipes.Runtime.Step(1 / 60f);

@@ -5,7 +5,7 @@ namespace Quorvin.Game.Art.Shop;
 /// <summary>The pipes tile: the robot flapping little wings between two green pipes.</summary>
 public static class PipesTileArt
 {
-    private static readonly SKColor PipeGreen = Palette.Hex("#5CCB63");
+    private static readonly SKColor PipeColor = Palette.Hex("#3FB3A8");
 
     public static void Draw(SKCanvas c) => MinigameTileArt.Draw(c, Palette.Hex("#7FD3FF"), Palette.Hex("#D8F4FF"), Scene);
 
@@ -42,10 +42,10 @@ public static class PipesTileArt
     {
         var top = y < 100;
         using var tube = Shapes.RoundRect(x - 24, y, 48, length, 6);
-        SkiaPainter.Shape(c, tube, PipeGreen, PipeStyle());
+        SkiaPainter.Shape(c, tube, PipeColor, PipeStyle());
         var lipY = top ? y + length - 22 : y;
         using var lip = Shapes.RoundRect(x - 32, lipY, 64, 24, 8);
-        SkiaPainter.Shape(c, lip, PipeGreen, PipeStyle());
+        SkiaPainter.Shape(c, lip, PipeColor, PipeStyle());
         using var shine = Shapes.RoundRect(x - 16, y + 6, 8, length - 12, 4);
         SkiaPainter.Fill(c, shine, Palette.Alpha(SKColors.White, 0.35f));
     }
