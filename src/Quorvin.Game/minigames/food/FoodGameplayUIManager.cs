@@ -83,17 +83,9 @@ public sealed class FoodGameplayUIManager : Behaviour
         store.SetInt("numberOfGameovers", store.GetInt("numberOfGameovers", 0) + 1);
     }
 
-    public void reloadGame()
-    {
-        Time.TimeScale = 1f;
-        SceneManager.LoadScene(Scene.Name);
-    }
+    public void reloadGame() => MinigameExits.Reload(this);
 
-    public void backToMain()
-    {
-        Time.TimeScale = 1f;
-        SceneManager.LoadScene("Main");
-    }
+    public void backToMain() => MinigameExits.ToMain(this);
 
     /// <summary>The lives the display starts from, then the coin balance in "wallet_text" and "WalletTop".</summary>
     public static void updateUI()

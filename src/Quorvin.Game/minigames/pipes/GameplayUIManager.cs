@@ -198,17 +198,9 @@ public sealed class GameplayUIManager : Behaviour
         store.SetInt("numberOfGameovers", store.GetInt("numberOfGameovers", 0) + 1);
     }
 
-    public void reloadGame()
-    {
-        Time.TimeScale = 1f;
-        SceneManager.LoadScene(Scene.Name);
-    }
+    public void reloadGame() => MinigameExits.Reload(this);
 
-    public void backToMain()
-    {
-        Time.TimeScale = 1f;
-        SceneManager.LoadScene("Main");
-    }
+    public void backToMain() => MinigameExits.ToMain(this);
 
     public void facebookShare() => ShareAction.Share();
 

@@ -32,13 +32,13 @@ public static class FoodHud
         hint.ShadowColor = Shade;
         hint.GameObject.AddComponent<Minigames.Common.FadeAway>().seconds = 4f;
 
-        var (_, pause) = Window(kit, "PauseWindow", 200, "Paused");
+        var (_, pause) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused");
         kit.Text("Breather", pause, "Take a breather!", 0, 110, 800, 100, 60, Ink);
-        Button(kit, pause, "Resume", U + "PlayButton", -240, "FoodGameplayUIManager.togglePauseButton", ui.togglePauseButton);
-        Button(kit, pause, "Restart", U + "RestartButton", 0, "FoodGameplayUIManager.reloadGame", ui.reloadGame);
-        Button(kit, pause, "Home", U + "HomeButton", 240, "FoodGameplayUIManager.backToMain", ui.backToMain);
+        MinigameWindows.Button(kit, pause, "Resume", U + "PlayButton", -240, -150, "FoodGameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        MinigameWindows.Button(kit, pause, "Restart", U + "RestartButton", 0, -150, "FoodGameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.Button(kit, pause, "Home", U + "HomeButton", 240, -150, "FoodGameplayUIManager.backToMain", ui.backToMain);
 
-        var (over, panel) = Window(kit, "GameOverWindow", 210, "Game over");
+        var (over, panel) = MinigameWindows.Window(kit, "GameOverWindow", 210, "Game over");
         var open = over.AddComponent<Animator>();
         open.Controller = PipesAnimations.WindowOpen("open", "Panel");
         open.UnscaledTime = true;
@@ -48,24 +48,8 @@ public static class FoodHud
         kit.Text("wallet_text", panel, "0", -40, 55, 180, 70, 48, Ink);
         kit.Text("Arrow", panel, "→", 60, 55, 80, 70, 48, Ink);
         kit.Text("WalletBottom", panel, "0", 170, 55, 180, 70, 48, Ink);
-        Button(kit, panel, "Retry", U + "RestartButton", -240, "FoodGameplayUIManager.reloadGame", ui.reloadGame);
-        Button(kit, panel, "Share", U + "ShareButton", 0, "FoodGameplayUIManager.facebookShare", ui.facebookShare);
-        Button(kit, panel, "Home", U + "HomeButton", 240, "FoodGameplayUIManager.backToMain", ui.backToMain);
-    }
-
-    private static (GameObject Root, Transform Panel) Window(SceneKit kit, string name, int order, string title)
-    {
-        var root = kit.Canvas(name, order);
-        root.GetComponent<Canvas>()!.Enabled = false;
-        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1080, 1920, raycastTarget: true);
-        var panel = kit.Image("Panel", root.Transform, U + "Panel", 0, 0, 1000, 680, raycastTarget: true).Transform;
-        kit.Text("WindowTitle", panel, title, 0, 276, 800, 90, 60, Color.White);
-        return (root, panel);
-    }
-
-    private static void Button(SceneKit kit, Transform panel, string label, string sprite, float x, string description, Action click)
-    {
-        var button = kit.Button(label + "Button", panel, sprite, x, -150, 170, 170, description, click);
-        kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Ink);
+        MinigameWindows.Button(kit, panel, "Retry", U + "RestartButton", -240, -150, "FoodGameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.Button(kit, panel, "Share", U + "ShareButton", 0, -150, "FoodGameplayUIManager.facebookShare", ui.facebookShare);
+        MinigameWindows.Button(kit, panel, "Home", U + "HomeButton", 240, -150, "FoodGameplayUIManager.backToMain", ui.backToMain);
     }
 }

@@ -97,39 +97,23 @@ public static class PipesHud
 
     private static void BuildPauseWindow(SceneKit kit, GameplayUIManager ui)
     {
-        var (_, panel) = Window(kit, "PauseWindow", 200, "Paused");
+        var (_, panel) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused", -20);
         kit.Text("Breather", panel, "Take a breather!", 0, 110, 800, 100, 60, Ink);
-        WindowButton(kit, panel, "Resume", U + "PlayButton", -240, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
-        WindowButton(kit, panel, "Restart", U + "RestartButton", 0, "GameplayUIManager.reloadGame", ui.reloadGame);
-        WindowButton(kit, panel, "Home", U + "HomeButton", 240, "GameplayUIManager.backToMain", ui.backToMain);
+        MinigameWindows.Button(kit, panel, "Resume", U + "PlayButton", -240, -110, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        MinigameWindows.Button(kit, panel, "Restart", U + "RestartButton", 0, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.Button(kit, panel, "Home", U + "HomeButton", 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
     }
 
     private static void BuildGameOverWindow(SceneKit kit, GameplayUIManager ui)
     {
-        var (root, panel) = Window(kit, "GameOverWindow", 210, "Game over");
+        var (root, panel) = MinigameWindows.Window(kit, "GameOverWindow", 210, "Game over", -20);
         var open = root.AddComponent<Animator>();
         open.Controller = PipesAnimations.WindowOpen("open", "Panel");
         // The run is over and the clock stopped; the window still pops open.
         open.UnscaledTime = true;
         kit.Text("game_over_score", panel, "Score: 0", 0, 110, 800, 110, 72, Ink);
-        WindowButton(kit, panel, "Retry", U + "RestartButton", -240, "GameplayUIManager.reloadGame", ui.reloadGame);
-        WindowButton(kit, panel, "Share", U + "ShareButton", 0, "GameplayUIManager.facebookShare", ui.facebookShare);
-        WindowButton(kit, panel, "Home", U + "HomeButton", 240, "GameplayUIManager.backToMain", ui.backToMain);
-    }
-
-    private static (GameObject Root, Transform Panel) Window(SceneKit kit, string name, int order, string title)
-    {
-        var root = kit.Canvas(name, order);
-        root.GetComponent<Canvas>()!.Enabled = false;
-        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1920, 1080, raycastTarget: true);
-        var panel = kit.Image("Panel", root.Transform, U + "Panel", 0, -20, 1000, 680, raycastTarget: true).Transform;
-        kit.Text("WindowTitle", panel, title, 0, 276, 800, 90, 60, Color.White);
-        return (root, panel);
-    }
-
-    private static void WindowButton(SceneKit kit, Transform panel, string label, string sprite, float x, string description, Action click)
-    {
-        var button = kit.Button(label + "Button", panel, sprite, x, -110, 170, 170, description, click);
-        kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Ink);
+        MinigameWindows.Button(kit, panel, "Retry", U + "RestartButton", -240, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.Button(kit, panel, "Share", U + "ShareButton", 0, -110, "GameplayUIManager.facebookShare", ui.facebookShare);
+        MinigameWindows.Button(kit, panel, "Home", U + "HomeButton", 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
     }
 }

@@ -1,0 +1,27 @@
+namespace Quorvin.Game.Scenes;
+
+/// <summary>The minigames' shared windows: a dimmed screen under a panel with a title band, and round labelled buttons.</summary>
+public static class MinigameWindows
+{
+    public const string Ui = "Minigames/BoppleGame/UI/";
+    public static readonly Color Ink = Color.FromHex("#3A2E5C");
+
+    /// <summary>A hidden canvas window covering the whole screen of either orientation.</summary>
+    public static (GameObject Root, Transform Panel) Window(SceneKit kit, string name, int order, string title, float panelY = 0)
+    {
+        var root = kit.Canvas(name, order);
+        root.GetComponent<Canvas>()!.Enabled = false;
+        // Square, so it covers a portrait and a landscape screen alike.
+        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1920, 1920, raycastTarget: true);
+        var panel = kit.Image("Panel", root.Transform, Ui + "Panel", 0, panelY, 1000, 680, raycastTarget: true).Transform;
+        kit.Text("WindowTitle", panel, title, 0, 276, 800, 90, 60, Color.White);
+        return (root, panel);
+    }
+
+    /// <summary>A round button on a window's panel, its label underneath.</summary>
+    public static void Button(SceneKit kit, Transform panel, string label, string sprite, float x, float y, string description, Action click)
+    {
+        var button = kit.Button(label + "Button", panel, sprite, x, y, 170, 170, description, click);
+        kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Ink);
+    }
+}
