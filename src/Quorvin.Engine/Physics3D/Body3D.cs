@@ -10,6 +10,8 @@ namespace Quorvin.Engine.Physics3D;
 /// <summary>
 /// The Jitter body of one active object and the shapes of its colliders: static without a rigidbody, kinematic or
 /// dynamic with one. Transforms go in before a step; a dynamic body's pose comes back after it.
+/// A kinematic rigidbody is a Jitter dynamic body of infinite mass placed where its transform is every step: Jitter
+/// pairs nothing with a static body but a dynamic one, and a kinematic object must still meet static triggers.
 /// </summary>
 internal sealed class Body3D
 {
@@ -17,6 +19,7 @@ internal sealed class Body3D
     private Vector3 lastPosition;
     private Quaternion lastRotation;
     private float massSet = -1f;
+    private MotionType mode = MotionType.Static;
 
     public Body3D(World world, GameObject obj)
     {
@@ -42,7 +45,7 @@ internal sealed class Body3D
         var reshaped = SyncColliders(Object.Transform.LossyScale, byShape);
 
         var wanted = rigidbody == null ? MotionType.Static : rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        if (Body.MotionType != wanted) SetMotion(wanted);
+        if (mode != wanted) SetMotion(wanted);
 
         if (position != lastPosition || rotation != lastRotation)
         {
@@ -68,7 +71,7 @@ internal sealed class Body3D
     /// <summary>After a step: a dynamic body's position and rotation go back to the transform.</summary>
     public void WriteBack()
     {
-        if (Body.MotionType != MotionType.Dynamic) return;
+        if (mode != MotionType.Dynamic) return;
         var t = Object.Transform;
         t.Position = Rigidbody.ToVector(Body.Position);
         var o = Body.Orientation;
@@ -100,7 +103,19 @@ internal sealed class Body3D
 
     private void SetMotion(MotionType motion)
     {
-        if (Body.MotionType == MotionType.Dynamic && Rigidbody != null) Release(Rigidbody);
+        if (mode == MotionType.Dynamic && Rigidbody != null) Release(Rigidbody);
+        mode = motion;
+        if (motion == MotionType.Kinematic)
+        {
+            Body.MotionType = MotionType.Dynamic;
+            Body.AffectedByGravity = false;
+            // Inverse mass and inertia of zero: contacts never move it, it pushes what it meets.
+            Body.SetMassInertia(JSymmetricMatrix.Zero, 0f, setAsInverse: true);
+            Body.Velocity = JVector.Zero;
+            Body.AngularVelocity = JVector.Zero;
+            massSet = -1f;
+            return;
+        }
         Body.MotionType = motion;
         if (motion != MotionType.Dynamic) return;
         var rb = Rigidbody!;

@@ -98,4 +98,29 @@ public class Physics3DTests
         // Turning is only about z in the plane, so the z axis still points along z.
         Assert.Equal(1f, Vector3.Transform(Vector3.UnitZ, ball.Transform.Rotation).Z, 0.001f);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_moved_by_code_through_a_trigger_enters_it_once_kinematic_or_without_gravity(bool kinematic)
+    {
+        GameObject mover = null!, gate = null!;
+        var rt = TestRuntime.WithScene(s =>
+        {
+            gate = Box(s, "Gate", Vector3.Zero, new Vector3(1, 1, 1), trigger: true);
+            mover = Box(s, "Mover", new Vector3(0, 4, 0));
+            var rb = mover.AddComponent<Rigidbody>();
+            rb.IsKinematic = kinematic;
+            rb.UseGravity = false;
+        });
+        rt.Step(0f);
+        for (var i = 0; i < 80; i++)
+        {
+            mover.Transform.Position -= new Vector3(0, 0.1f, 0);
+            rt.Frames(1);
+        }
+        Assert.Equal(new[] { "enter3d:Gate" }, mover.GetComponent<ContactLog>()!.Entries);
+        Assert.Equal(new[] { "enter3d:Mover" }, gate.GetComponent<ContactLog>()!.Entries);
+        Assert.Equal(-4f, mover.Transform.Position.Y, 0.01f);
+    }
 }

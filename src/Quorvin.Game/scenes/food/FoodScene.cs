@@ -91,9 +91,8 @@ public static class FoodScene
             var box = item.AddComponent<BoxCollider>();
             box.Size = new Vector3(120, 120, 100);
             box.IsTrigger = true;
-            // A simulated body without gravity that the food moves itself: the trigger meets the pet and the floor
-            // zone, which have no bodies of their own, and nothing pushes it.
-            item.AddComponent<Rigidbody>().UseGravity = false;
+            // Moved by its own code: a kinematic body, so its trigger meets the pet and the floor zone.
+            item.AddComponent<Rigidbody>().IsKinematic = true;
             var food = item.AddComponent<MinigameFood>();
             food.isBadFood = bad;
             food.speed = speed;
