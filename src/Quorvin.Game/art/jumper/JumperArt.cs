@@ -8,8 +8,8 @@ namespace Quorvin.Game.Art.Jumper;
 public static class JumperArt
 {
     public const string Gameplay = "Minigames/Jumper/Gameplay/";
-    /// <summary>The robot's sprite is 1.1 units wide and about 1.7 tall in the world.</summary>
-    public const float RobotPixelsPerUnit = 270f;
+    /// <summary>The robot's sprite is 1.7 units wide and about 2.6 tall in the world.</summary>
+    public const float RobotPixelsPerUnit = 180f;
 
     public static readonly (string Path, int Width, int Height, Action<SKCanvas> Draw, Vector2? Pivot, float PixelsPerUnit)[] Sprites =
     [

@@ -24,8 +24,8 @@ public static class JumperRobotArt
         c.Translate(Width / 2f, FeetY);
         c.Scale(RobotScale);
         // Arms raised for the way up, flung out sideways for the way down.
-        Part(c, "left_arm", rising ? 150f : 100f);
-        Part(c, "right_arm", rising ? -150f : -100f);
+        Part(c, "left_arm", rising ? 128f : 100f);
+        Part(c, "right_arm", rising ? -128f : -100f);
         Part(c, "body", 0f);
         Part(c, "head", rising ? -4f : 3f);
         Face(c, rising ? "happy" : "surprised", rising ? -4f : 3f);

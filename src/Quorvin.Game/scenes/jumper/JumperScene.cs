@@ -101,7 +101,7 @@ public static class JumperScene
             sprite.Sprite = res.Load<Sprite>(PlatformSprites[scene.Runtime.Random.Range(0, PlatformSprites.Length)]);
             sprite.SortingOrder = 5;
             var box = o.AddComponent<BoxCollider>();
-            box.Size = new Vector3(1.6f, 0.3f, 0.2f);
+            box.Size = new Vector3(1.7f, 0.3f, 0.2f);
             o.AddComponent<Game1_Platform>();
         });
     }
