@@ -229,4 +229,16 @@ public sealed class JumperTests
         }
         Assert.Equal(j.Camera.Position.Y, sky.Transform.Position.Y);
     }
+
+    [Fact]
+    public void Bouncing_in_place_allocates_next_to_nothing_a_frame()
+    {
+        var j = new JumperFixture();
+        j.Game.Step(600);
+        Assert.False(j.Player.dead, "left alone the jumper bounces on the bottom platform");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++) j.Game.Runtime.Step(1 / 60f);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 200;
+        Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
+    }
 }
