@@ -241,4 +241,15 @@ public sealed class JumperTests
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 200;
         Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
     }
+
+    [Theory]
+    [InlineData(540, 960, 180, 420, 480, 420)]
+    [InlineData(541, 961, 180, 420, 480, 421)] // whole-number halves: the fraction is dropped
+    public void The_overlay_places_its_buttons_on_whole_pixel_halves_of_the_screen(int w, int h, float x, float againY, float backY, float topX)
+    {
+        Assert.Equal(new RectF(x, againY, 180, 50), MinigameOverlay.PlayAgainRect(w, h));
+        Assert.Equal(new RectF(x, backY, 180, 50), MinigameOverlay.EndBackRect(w, h));
+        Assert.Equal(new RectF(topX, 0, 120, 40), MinigameOverlay.BackRect(w));
+        Assert.Equal(new RectF(10, 40, 300, 300), MinigameOverlay.LabelRect(40));
+    }
 }
