@@ -23,5 +23,6 @@ public static class QuorvinGame
         foreach (var room in RoomKind.All) scenes.Register(RoomScene.Definition(room));
         scenes.Register(Scenes.Pipes.PipesScene.Definition);
         scenes.Register(Scenes.Food.FoodScene.Definition);
+        scenes.Register(Scenes.Jumper.JumperScene.Definition);
     }
 }

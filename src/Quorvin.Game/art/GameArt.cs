@@ -17,5 +17,6 @@ public static class GameArt
         Shop.ShopArt.Register(registry);
         Food.FoodArt.Register(registry);
         Pipes.PipesArt.Register(registry);
+        Jumper.JumperArt.Register(registry);
     }
 }

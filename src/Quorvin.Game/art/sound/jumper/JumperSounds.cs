@@ -1,0 +1,18 @@
+using Quorvin.Engine.Resources;
+
+namespace Quorvin.Game.Art.Sound.Jumper;
+
+/// <summary>Registers the jumper minigame's sounds; each is synthesised on first load.</summary>
+public static class JumperSounds
+{
+    public const string Folder = "Minigames/Jumper/Sounds/";
+
+    public static void Register(ResourceRegistry registry)
+    {
+        Add(registry, "jump", SpringSounds.Boing);
+        Add(registry, "dead", SpringSounds.Fall);
+    }
+
+    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>
+        registry.Register(Folder + name, () => recipe().ToClip(name));
+}

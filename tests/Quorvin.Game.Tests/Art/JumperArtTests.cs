@@ -1,0 +1,100 @@
+using Quorvin.Engine.Resources;
+using Quorvin.Game.Art;
+using Quorvin.Game.Art.Jumper;
+
+namespace Quorvin.Game.Tests.Art;
+
+public class JumperArtTests
+{
+    private const string G = "Minigames/Jumper/Gameplay/";
+    private static readonly float RobotPivotY = 8f / 470f;
+
+    private static readonly (string Path, int Width, int Height, float PivotY, float PixelsPerUnit)[] Expected =
+    [
+        (G + "robot_up", 300, 470, RobotPivotY, 180f), (G + "robot_down", 300, 470, RobotPivotY, 180f),
+        (G + "platform_grass", 190, 70, 0.5f, 100f), (G + "platform_candy", 190, 70, 0.5f, 100f),
+        (G + "platform_honey", 190, 70, 0.5f, 100f), (G + "Background", 1080, 1920, 0.5f, 100f),
+    ];
+
+    // One registry for the class, so each texture is baked once however many tests look at it.
+    private static readonly ResourceRegistry Game = Registered();
+
+    private static ResourceRegistry Registered()
+    {
+        var r = new ResourceRegistry();
+        GameArt.Register(r);
+        return r;
+    }
+
+    private static Texture2D Texture(string path) =>
+        (Game.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}")).Texture;
+
+    [Fact]
+    public void Every_sprite_is_registered_by_the_game_lazily_at_its_size_pivot_and_scale()
+    {
+        var own = new ResourceRegistry();
+        JumperArt.Register(own);
+        Assert.Equal(Expected.Select(e => e.Path).Order(StringComparer.Ordinal), own.Paths.Order(StringComparer.Ordinal));
+        var fresh = Registered();
+        foreach (var (path, w, h, py, ppu) in Expected)
+        {
+            var sprite = fresh.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}");
+            Assert.True((sprite.Texture.Width, sprite.Texture.Height) == (w, h), $"{path} is {sprite.Texture.Width}x{sprite.Texture.Height}");
+            Assert.True(Math.Abs(sprite.Pivot.X - 0.5f) < 1e-6 && Math.Abs(sprite.Pivot.Y - py) < 1e-6, $"{path} pivots at {sprite.Pivot}");
+            Assert.Equal(ppu, sprite.PixelsPerUnit);
+            Assert.False(sprite.Texture.IsBaked, $"{path} was drawn before its pixels were asked for");
+        }
+    }
+
+    [Fact]
+    public void Every_sprite_bakes_to_valid_premultiplied_pixels_that_are_not_empty()
+    {
+        foreach (var (path, _, _, _, _) in Expected)
+        {
+            var px = Texture(path).GetPixels();
+            var visible = 0;
+            for (var i = 0; i < px.Length; i += 4)
+            {
+                var a = px[i + 3];
+                if (px[i] > a || px[i + 1] > a || px[i + 2] > a) Assert.Fail($"{path}: channel above alpha at pixel {i / 4}");
+                if (a > 0) visible++;
+            }
+            Assert.True(visible > px.Length / 4 / 10, $"{path} is almost empty ({visible} visible pixels)");
+        }
+    }
+
+    [Fact]
+    public void The_robot_stands_on_its_pivot_and_its_two_poses_differ()
+    {
+        foreach (var pose in new[] { "robot_up", "robot_down" })
+        {
+            var t = Texture(G + pose);
+            var px = t.GetPixels();
+            // The spring's pad is solid just above the pivot row, and nothing hangs below the pad.
+            var padRow = t.Height - 10;
+            Assert.True(px[(padRow * t.Width + t.Width / 2) * 4 + 3] == 255, $"{pose}: no pad above the pivot");
+            for (var x = 0; x < t.Width; x++)
+                Assert.True(px[((t.Height - 2) * t.Width + x) * 4 + 3] < 40, $"{pose}: something below the pad at x={x}");
+        }
+        var up = Texture(G + "robot_up").GetPixels();
+        var down = Texture(G + "robot_down").GetPixels();
+        var differ = 0;
+        for (var i = 3; i < up.Length; i += 4) if (Math.Abs(up[i] - down[i]) > 128) differ++;
+        Assert.True(differ > up.Length / 4 / 50, $"the poses differ in only {differ} pixels");
+    }
+
+    [Fact]
+    public void The_sky_is_opaque_and_its_left_and_right_edges_meet_seamlessly()
+    {
+        var t = Texture(G + "Background");
+        var px = t.GetPixels();
+        for (var i = 3; i < px.Length; i += 4)
+            if (px[i] != 255) Assert.Fail($"the sky has a see-through pixel at {i / 4}");
+        double seam = 0;
+        for (var y = 0; y < t.Height; y++)
+            for (var k = 0; k < 3; k++)
+                seam += Math.Abs(px[(y * t.Width) * 4 + k] - px[(y * t.Width + t.Width - 1) * 4 + k]);
+        seam /= t.Height * 3;
+        Assert.True(seam < 1.5, $"the sky's left and right edges differ by {seam:F2} on average");
+    }
+}
