@@ -58,7 +58,10 @@ public static class JumperScene
         player.cameraGo = camera;
         player.spawnPosition = spawn;
         player.spawnDistance = SpawnDistance;
-        scene.CreateObject("Keys").AddComponent<JumperKeys>().player = player;
+        var keys = scene.CreateObject("Keys");
+        keys.AddComponent<JumperKeys>().player = player;
+        // No banner here: the score and the Back button own the top edge.
+        keys.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
     }
 
     private static Game1_Player BuildPlayer(Scene scene, Engine.Resources.ResourceRegistry res)
