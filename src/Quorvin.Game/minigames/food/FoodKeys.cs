@@ -25,7 +25,7 @@ public sealed class FoodKeys : Behaviour
         if (pet != null && left != right)
         {
             // Stays on screen: the edge is half the reference width, less half the pet.
-            var edge = Screen.ReferenceWidth / 200f - 1.2f;
+            var edge = Screen.ReferenceWidth / 200f - 2f;
             var x = Math.Clamp(pet.Position.X + (right ? 1 : -1) * SlideSpeed * Time.DeltaTime, -edge, edge);
             pet.Position = pet.Position with { X = x };
         }
