@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Quorvin.Engine.Diagnostics;
 using Quorvin.Game.Platform;
 
 namespace Quorvin.Game.Home.Ads;
@@ -6,7 +8,7 @@ namespace Quorvin.Game.Home.Ads;
 /// The room screens' banner: at the top edge, it moves the top panels "Left" and "Right" down by its height the
 /// first time it loads, and steps aside while the shop, wallet or minigames window is open.
 /// </summary>
-public sealed class AdmobBanner : Behaviour
+public sealed class AdmobBanner : Behaviour, IDumpState
 {
     public string adUnitId = BuildSettings.RoomBannerUnitId;
     public BannerView? bannerView;
@@ -58,6 +60,13 @@ public sealed class AdmobBanner : Behaviour
         didMove = true;
         bannerView.Show();
         isAdHidden = false;
+    }
+
+    public void DumpState(Utf8JsonWriter writer)
+    {
+        writer.WriteBoolean("didMove", didMove);
+        writer.WriteBoolean("isAdHidden", isAdHidden);
+        writer.WriteBoolean("loaded", bannerView?.IsLoaded ?? false);
     }
 
     protected override void OnDestroy()

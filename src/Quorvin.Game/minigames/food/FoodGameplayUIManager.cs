@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Quorvin.Engine.Diagnostics;
 using Quorvin.Game.Home;
 using Quorvin.Game.Minigames.Common;
 using Quorvin.Game.Pet;
@@ -8,7 +10,7 @@ namespace Quorvin.Game.Minigames.Food;
 /// The food-catching game's screen: the lives and coin displays, pause and sound, game over, restart, sharing,
 /// leaving, and the pet's happiness reward while it plays.
 /// </summary>
-public sealed class FoodGameplayUIManager : Behaviour
+public sealed class FoodGameplayUIManager : Behaviour, IDumpState
 {
     /// <summary>Set by pause, unpause, start and game over; only the pause toggle reads it.</summary>
     public static bool isPaused = true;
@@ -116,6 +118,12 @@ public sealed class FoodGameplayUIManager : Behaviour
     public void facebookShare() => ShareAction.Share();
 
     public void ShowRewardedAd() { }
+
+    public void DumpState(Utf8JsonWriter writer)
+    {
+        writer.WriteBoolean("isPaused", isPaused);
+        writer.WriteNumber("lives", lives);
+    }
 
     private static void SetText(string name, int value)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Quorvin.Engine.Diagnostics;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Home;
 using Quorvin.Game.Minigames.Common;
@@ -10,7 +12,7 @@ namespace Quorvin.Game.Minigames.Pipes;
 /// The pipes game's controller: the run's shared state (pause, lives, character), the lives and coin display, the
 /// wait for the first tap, pause and resume, game over, restart, sound, sharing and the pet's happiness reward.
 /// </summary>
-public sealed class GameplayUIManager : Behaviour
+public sealed class GameplayUIManager : Behaviour, IDumpState
 {
     public static int numberOfGameovers;
     /// <summary>The character whose art and settings the run uses; set by the scene.</summary>
@@ -203,6 +205,15 @@ public sealed class GameplayUIManager : Behaviour
     public void backToMain() => MinigameExits.ToMain(this);
 
     public void facebookShare() => ShareAction.Share();
+
+    public void DumpState(Utf8JsonWriter writer)
+    {
+        writer.WriteBoolean("isPaused", isPaused);
+        writer.WriteNumber("lives", lives);
+        writer.WriteString("character", character);
+        writer.WriteBoolean("isFirstTouch", isFirstTouch);
+        writer.WriteBoolean("isPlayerKinematic", isPlayerKinematic);
+    }
 
     public void openLeaderboard() { }
 

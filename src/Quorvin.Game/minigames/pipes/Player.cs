@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Text.Json;
+using Quorvin.Engine.Diagnostics;
 using Quorvin.Engine.Physics2D;
 using static Quorvin.Game.Minigames.Pipes.PipesObjects;
 
@@ -9,7 +11,7 @@ namespace Quorvin.Game.Minigames.Pipes;
 /// invincible, and dies when the lives run out. Carries the power-ups the course's items grant; their ends are
 /// timed on real time by the invoker.
 /// </summary>
-public sealed partial class Player : Behaviour
+public sealed partial class Player : Behaviour, IDumpState
 {
     public Vector2 jumpForce = new(0, 250);
     public AudioClip? jumpAudioClip;
@@ -141,6 +143,18 @@ public sealed partial class Player : Behaviour
             body.Mass = 100f;
             body.FreezePositionY = true;
         }
+    }
+
+    public void DumpState(Utf8JsonWriter writer)
+    {
+        writer.WriteBoolean("isDead", isDead);
+        writer.WriteBoolean("isUsingJetpack", isUsingJetpack);
+        writer.WriteBoolean("isUsingBubbleShield", isUsingBubbleShield);
+        writer.WriteBoolean("isUsingInvincible", isUsingInvincible);
+        writer.WriteBoolean("isUsingGiant", isUsingGiant);
+        writer.WriteBoolean("isUsingMagnet", isUsingMagnet);
+        writer.WriteBoolean("isUsingAnt", isUsingAnt);
+        writer.WriteBoolean("isUsingEagleEye", isUsingEagleEye);
     }
 
     private void SetAlpha(float alpha)

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Text.Json;
+using Quorvin.Engine.Diagnostics;
 using static Quorvin.Game.Minigames.Pipes.PipesObjects;
 
 namespace Quorvin.Game.Minigames.Pipes;
@@ -7,7 +9,7 @@ namespace Quorvin.Game.Minigames.Pipes;
 /// The 3-second countdown gauge that announces a timed power-up; while it runs no other timed power-up may start.
 /// Counts on real time, so it also runs down while the game is paused.
 /// </summary>
-public sealed class PowerUpTimer : Behaviour
+public sealed class PowerUpTimer : Behaviour, IDumpState
 {
     public bool isCounting;
     public int totalSeconds = 5;
@@ -54,6 +56,15 @@ public sealed class PowerUpTimer : Behaviour
         isCounting = false;
         isUsingPowerup = false;
         if (Get<Canvas>("PowerUpImage") is { } icon) icon.Enabled = false;
+    }
+
+    public void DumpState(Utf8JsonWriter writer)
+    {
+        writer.WriteBoolean("isCounting", isCounting);
+        writer.WriteBoolean("isUsingPowerup", isUsingPowerup);
+        writer.WriteNumber("countingSeconds", countingSeconds);
+        writer.WriteNumber("coinMultiplier", GameItem.coinMultiplier);
+        writer.WriteBoolean("useMagnet", GameItem.useMagnet);
     }
 
     private static void SetText(int seconds)
