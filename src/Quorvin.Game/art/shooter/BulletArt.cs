@@ -12,9 +12,9 @@ public static class BulletArt
 
     public static void Draw(SKCanvas c)
     {
-        using var body = Shapes.RoundRect(18, 20, 24, 110, 12);
+        using var body = Shapes.RoundRect(15, 18, 30, 114, 15);
         Effects.GlowFill(c, body, Palette.Glow, 9f);
-        using var core = Shapes.RoundRect(25, 28, 10, 86, 5);
+        using var core = Shapes.RoundRect(24, 26, 12, 90, 6);
         SkiaPainter.Fill(c, core, Palette.Alpha(SKColors.White, 0.95f), 1.5f);
     }
 

@@ -11,7 +11,7 @@ public static class ShipArt
     public const int Width = 300;
     public const int Height = 380;
     /// <summary>The cannon mouths, in canvas pixels from the top-left: where the bullets leave.</summary>
-    public static readonly SKPoint[] Muzzles = [new(58, 128), new(242, 128)];
+    public static readonly SKPoint[] Muzzles = [new(42, 128), new(258, 128)];
 
     private static readonly SKColor Shell = Palette.Hex("#F4F6FB");
     private static readonly SKColor Accent = Palette.Hex("#7A5CC8");
@@ -24,15 +24,15 @@ public static class ShipArt
         {
             // Swept wings with a cannon pod at each tip.
             using var wb = new SKPathBuilder();
-            wb.MoveTo(cx + side * 40, 170);
-            wb.LineTo(cx + side * 108, 228);
-            wb.LineTo(cx + side * 104, 268);
-            wb.LineTo(cx + side * 40, 262);
+            wb.MoveTo(cx + side * 40, 160);
+            wb.LineTo(cx + side * 132, 236);
+            wb.LineTo(cx + side * 130, 276);
+            wb.LineTo(cx + side * 40, 266);
             wb.Close();
             using var sharp = wb.Detach();
             using var wing = Shapes.Rounded(sharp, 14);
             SkiaPainter.Shape(c, wing, Accent, ShapeStyle.Prop with { Outline = 5f });
-            var mx = cx + side * 92;
+            var mx = cx + side * 108;
             using var pod = Shapes.RoundRect(mx - 16, 132, 32, 118, 15);
             SkiaPainter.Shape(c, pod, Palette.Hex("#C9D1E6"), ShapeStyle.Shiny with { Outline = 4.5f });
             using var tip = Shapes.RoundRect(mx - 11, 120, 22, 26, 8);

@@ -8,11 +8,13 @@ namespace Quorvin.Game.Art.Shooter;
 public static class ShooterArt
 {
     public const string Gameplay = "Minigames/Shooter/Gameplay/";
-    /// <summary>The ship's model has the uniform scale 11; at that scale its sprite is 1.5 units wide.</summary>
-    public const float ShipPixelsPerUnit = ShipArt.Width * 11f / 1.5f;
-    /// <summary>Enemies are about 1.3 units wide, bolts 0.26.</summary>
-    public const float EnemyPixelsPerUnit = EnemyArt.Width / 1.3f;
-    public const float BulletPixelsPerUnit = 230f;
+    /// <summary>The ship's sprite is this many units wide on screen.</summary>
+    public const float ShipWorldWidth = 2.1f;
+    /// <summary>The ship's model has the uniform scale 11, so its sprite is drawn at 1/11 of its size on screen.</summary>
+    public const float ShipPixelsPerUnit = ShipArt.Width * 11f / ShipWorldWidth;
+    /// <summary>Enemies are about 1.7 units wide, bolts 0.36.</summary>
+    public const float EnemyPixelsPerUnit = EnemyArt.Width / 1.7f;
+    public const float BulletPixelsPerUnit = 165f;
 
     public static readonly (string Path, int Width, int Height, Action<SKCanvas> Draw, float PixelsPerUnit)[] Sprites =
     [

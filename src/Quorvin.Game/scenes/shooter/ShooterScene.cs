@@ -67,7 +67,7 @@ public static class ShooterScene
         obj.Transform.LocalPosition = new Vector3(0, StartHeight, -9f);
         var box = obj.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Size = new Vector3(1.0f, 1.1f, VolumeDepth);
+        box.Size = new Vector3(1.3f, 1.5f, VolumeDepth);
         obj.AddComponent<AudioSource>();
         var player = obj.AddComponent<Game9_Player>();
         player.skin = new GuiSkin { FontSize = 26f };
@@ -91,7 +91,7 @@ public static class ShooterScene
         for (var i = 0; i < ShipArt.Muzzles.Length; i++)
         {
             var m = ShipArt.Muzzles[i];
-            var unit = 1.5f / ShipArt.Width;
+            var unit = ShooterArt.ShipWorldWidth / ShipArt.Width;
             var marker = scene.CreateObject("Muzzle" + (i + 1), obj.Transform);
             marker.Transform.LocalPosition = new Vector3((m.X - ShipArt.Width / 2f) * unit, (ShipArt.Height / 2f - m.Y) * unit + 0.1f, 0);
             player.bulletSpawnPos.Add(marker);

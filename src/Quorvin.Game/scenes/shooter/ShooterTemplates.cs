@@ -34,7 +34,7 @@ public sealed class ShooterTemplates
             sprite.SortingOrder = 8;
             var box = o.AddComponent<BoxCollider>();
             box.IsTrigger = true;
-            box.Size = new Vector3(0.22f, 0.55f, ShooterScene.VolumeDepth);
+            box.Size = new Vector3(0.3f, 0.8f, ShooterScene.VolumeDepth);
             var b = o.AddComponent<Game9_Bullet>();
             b.speed = 14f;
             b.destroyTime = 1.6f;
@@ -60,7 +60,7 @@ public sealed class ShooterTemplates
             body.Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ;
             var box = o.AddComponent<BoxCollider>();
             box.IsTrigger = true;
-            box.Size = new Vector3(1.15f, 1.0f, ShooterScene.VolumeDepth);
+            box.Size = new Vector3(1.5f, 1.3f, ShooterScene.VolumeDepth);
             var mesh = o.Scene.CreateObject("Mesh", o.Transform);
             var sprite = mesh.AddComponent<SpriteRenderer>();
             sprite.Sprite = look;
