@@ -118,7 +118,9 @@ public sealed class ShooterTests
                 if (hit == 5)
                 {
                     Assert.True(enemy.IsDestroyed);
-                    Assert.Single(s.Explosions, e => e.Name.StartsWith("Explosion", StringComparison.Ordinal) && e.Transform.Position == new Vector3(0f, 3f, 1f));
+                    var burst = Assert.Single(s.Explosions, e => e.Name.StartsWith("Explosion", StringComparison.Ordinal) && e.Transform.Position == new Vector3(0f, 3f, 1f));
+                    Assert.Equal("pop", burst.GetComponent<AudioSource>()!.Clip!.Name);
+                    Assert.True(burst.GetComponent<AudioSource>()!.IsPlaying);
                 }
                 else
                 {
@@ -193,6 +195,8 @@ public sealed class ShooterTests
         Assert.False(s.Player.canBeHit);
         Assert.Equal(0, s.Player.score);
         Assert.Contains(s.Explosions, e => e.Name.StartsWith("ShipExplosion", StringComparison.Ordinal));
+        var voice = s.Game.Get<AudioSource>("Player");
+        Assert.Contains(voice.OneShots, o => o.Clip.Name == "hurt");
 
         // While the ship blinks an enemy passes through it unharmed, and the ship loses nothing.
         var scales = new List<float> { s.Model.LocalScale.X };
@@ -222,6 +226,7 @@ public sealed class ShooterTests
         Assert.Equal(0, s.Player.hp);
         Assert.Equal(Vector3.Zero, s.Model.LocalScale);
         Assert.False(s.Player.GetComponent<Collider>()!.Enabled);
+        Assert.Contains(voice.OneShots, o => o.Clip.Name == "lose");
 
         // Dead is final: the ship stays put, fires nothing, and the end-of-run buttons show in the middle.
         s.Pointer(10, 10, fire: true);

@@ -93,7 +93,8 @@ public sealed class Game9_Player : Behaviour
         for (var i = 0; i < bulletSpawnPos.Count; i++)
             Instantiate(bullet, bulletSpawnPos[i].Transform.Position, Quaternion.Identity);
         tmpFireTime = 0f;
-        PlayOneShot(audioShot);
+        // The volleys come five times a second; softer than the other sounds, they stay pleasant.
+        PlayOneShot(audioShot, 0.5f);
     }
 
     private bool FireHeld() => touchSteering ? Input.TouchCount > 0 : Input.GetMouseButton(0);
@@ -147,9 +148,9 @@ public sealed class Game9_Player : Behaviour
         if (mesh != null) mesh.Transform.LocalScale = new Vector3(s, s, s);
     }
 
-    private void PlayOneShot(AudioClip? clip)
+    private void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
-        if (clip != null && GetComponent<AudioSource>() is { } source) source.PlayOneShot(clip);
+        if (clip != null && GetComponent<AudioSource>() is { } source) source.PlayOneShot(clip, volume);
     }
 
     protected override void OnGUI()
