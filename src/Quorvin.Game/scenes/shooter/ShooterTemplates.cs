@@ -1,0 +1,98 @@
+using Quorvin.Engine.Physics3D;
+using Quorvin.Game.Art.Shooter;
+using Quorvin.Game.Minigames.Shooter;
+
+namespace Quorvin.Game.Scenes.Shooter;
+
+/// <summary>
+/// The shooter's object templates: the bolt, the three enemies and the two explosions. Enemies carry a simulated,
+/// gravity-free body moved by their own code, so their triggers meet the ship's and the bolts', which have none.
+/// </summary>
+public sealed class ShooterTemplates
+{
+    public const int ExplosionFrames = ExplosionArt.Frames;
+
+    /// <summary>Per kind: falling speed in units per second and the points for destroying it.</summary>
+    public static readonly (string Kind, float Speed, int Score)[] Kinds = [("cloud", 1.8f, 10), ("rock", 2.4f, 15), ("jelly", 2.0f, 20)];
+
+    private const string G = ShooterArt.Gameplay;
+    private const string S = Art.Sound.Shooter.ShooterSounds.Folder;
+
+    public ShooterTemplates(Scene scene)
+    {
+        var res = scene.Runtime.Resources;
+        var bolt = res.Load<Sprite>(G + "bullet");
+        var sheet = res.Load<Sprite>(G + "Explosion")?.Texture;
+        var pop = res.Load<AudioClip>(S + "pop");
+        var hit = res.Load<AudioClip>(S + "hit");
+
+        Bullet = new Prefab("Bullet", o =>
+        {
+            o.Tag = "Bullet";
+            var sprite = o.AddComponent<SpriteRenderer>();
+            sprite.Sprite = bolt;
+            sprite.SortingOrder = 8;
+            var box = o.AddComponent<BoxCollider>();
+            box.IsTrigger = true;
+            box.Size = new Vector3(0.3f, 0.8f, ShooterScene.VolumeDepth);
+            var b = o.AddComponent<Game9_Bullet>();
+            b.speed = 14f;
+            b.destroyTime = 1.6f;
+        });
+        Explosion = ExplosionTemplate("Explosion", sheet, 2.4f, pop);
+        ShipExplosion = ExplosionTemplate("ShipExplosion", sheet, 3.0f, null);
+        Enemies = Kinds.Select(k => EnemyTemplate(res, k.Kind, k.Speed, k.Score, hit)).ToArray();
+    }
+
+    public Prefab Bullet { get; }
+    public Prefab Explosion { get; }
+    public Prefab ShipExplosion { get; }
+    public IReadOnlyList<Prefab> Enemies { get; }
+
+    private Prefab EnemyTemplate(Engine.Resources.ResourceRegistry res, string kind, float speed, int score, AudioClip? hit)
+    {
+        var look = res.Load<Sprite>(G + "enemy_" + kind);
+        return new Prefab("Enemy_" + kind, o =>
+        {
+            o.Tag = Game9_Player.EnemyTag;
+            var body = o.AddComponent<Rigidbody>();
+            body.UseGravity = false;
+            body.Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ;
+            var box = o.AddComponent<BoxCollider>();
+            box.IsTrigger = true;
+            box.Size = new Vector3(1.5f, 1.3f, ShooterScene.VolumeDepth);
+            var mesh = o.Scene.CreateObject("Mesh", o.Transform);
+            var sprite = mesh.AddComponent<SpriteRenderer>();
+            sprite.Sprite = look;
+            sprite.SortingOrder = 6;
+            var enemy = o.AddComponent<Game9_Enemy>();
+            enemy.mesh = mesh;
+            enemy.speed = speed;
+            enemy.score = score;
+            enemy.explosion = Explosion;
+            enemy.audioHit = hit;
+        });
+    }
+
+    private static Prefab ExplosionTemplate(string name, Texture2D? sheet, float size, AudioClip? sound)
+    {
+        return new Prefab(name, o =>
+        {
+            var quad = o.AddComponent<MeshRenderer>();
+            quad.Material = new Material(sheet);
+            quad.Size = new Vector2(size, size);
+            quad.UvRect = new RectF(0f, 0f, 1f / ExplosionFrames, 1f);
+            quad.SortingOrder = 12;
+            var boom = o.AddComponent<Game9_Explosion>();
+            boom.main = o;
+            boom.sheet = quad;
+            boom.speed = 0.05f;
+            boom.offset = 1f / ExplosionFrames;
+            boom.maxIndex = ExplosionFrames - 1;
+            if (sound == null) return;
+            var source = o.AddComponent<AudioSource>();
+            source.Clip = sound;
+            source.Play();
+        });
+    }
+}
