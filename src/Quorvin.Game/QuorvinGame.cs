@@ -24,5 +24,6 @@ public static class QuorvinGame
         scenes.Register(Scenes.Pipes.PipesScene.Definition);
         scenes.Register(Scenes.Food.FoodScene.Definition);
         scenes.Register(Scenes.Jumper.JumperScene.Definition);
+        scenes.Register(Scenes.Slicing.SlicingScene.Definition);
     }
 }

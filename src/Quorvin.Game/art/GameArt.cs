@@ -18,5 +18,6 @@ public static class GameArt
         Food.FoodArt.Register(registry);
         Pipes.PipesArt.Register(registry);
         Jumper.JumperArt.Register(registry);
+        Slicing.SlicingArt.Register(registry);
     }
 }

@@ -53,6 +53,7 @@ public static class GameSounds
         Add(registry, "Sounds/Music/Minigame", MinigameMusic.Make);
         Pipes.PipesSounds.Register(registry);
         Jumper.JumperSounds.Register(registry);
+        Slicing.SlicingSounds.Register(registry);
     }
 
     private static void Add(ResourceRegistry registry, string path, Func<Signal> recipe)
