@@ -12,9 +12,9 @@ public static class BladeArt
     /// <summary>A segment of the streak, white in the middle, cyan toward its edges; its ends fade so segments join smoothly.</summary>
     public static void Trail(SKCanvas c)
     {
-        using (var halo = Shapes.RoundRect(4, 10, TrailWidth - 8, TrailHeight - 20, 22))
-            SkiaPainter.Fill(c, halo, Palette.Alpha(Palette.Glow, 0.55f), 8f);
-        using (var line = Shapes.RoundRect(2, 22, TrailWidth - 4, TrailHeight - 44, 10))
+        using (var halo = Shapes.RoundRect(4, 18, TrailWidth - 8, TrailHeight - 36, 14))
+            SkiaPainter.Fill(c, halo, Palette.Alpha(Palette.Glow, 0.6f), 5f);
+        using (var line = Shapes.RoundRect(2, 24, TrailWidth - 4, TrailHeight - 48, 8))
             SkiaPainter.Fill(c, line, Palette.Alpha(Palette.Hex("#B8FAFF"), 0.95f), 2f);
         using (var core = Shapes.RoundRect(0, 28, TrailWidth, TrailHeight - 56, 4))
             SkiaPainter.Fill(c, core, SKColors.White, 0.8f);
