@@ -14,7 +14,7 @@ public sealed class BladeTrail : Behaviour
     /// <summary>The segments, one between each pair of neighbouring points; the sprite is one unit long.</summary>
     public SpriteRenderer[] segments = [];
     public SpriteRenderer? tip;
-    public float width = 1.0f;
+    public float width = 1.4f;
 
     private readonly Vector3[] points = new Vector3[Points];
     private readonly float[] ages = new float[Points];

@@ -17,7 +17,7 @@ public static class SlicingScene
     public const int Lives = 3;
     /// <summary>The spawner's height: 1.4 units under the bottom edge, out of sight.</summary>
     public const float SpawnHeight = -11f;
-    public const float FruitSize = 1.9f;
+    public const float FruitSize = 2.3f;
     public const float BladeRadius = 0.35f;
 
     private const string G = SlicingArt.Gameplay;
@@ -61,7 +61,7 @@ public static class SlicingScene
         var spawner = scene.CreateObject("Spawner");
         spawner.Transform.LocalPosition = new Vector3(0, SpawnHeight, 0);
         var spawn = spawner.AddComponent<Game10_SpawnFruit>();
-        spawn.spawnTime = 1.1f;
+        spawn.spawnTime = 0.9f;
         spawn.minX = -4.5f;
         spawn.maxX = 3.5f;
         spawn.apple = SlicingTemplates.Fruit(scene);
@@ -80,7 +80,7 @@ public static class SlicingScene
         blade.Enabled = false;
         var player = obj.AddComponent<Game10_Player>();
         player.lives = Lives;
-        player.skin = new GuiSkin { FontSize = 40f, TextColor = Color.FromHex("#3A2E5C") };
+        player.skin = new GuiSkin { FontSize = 32f, TextColor = Color.FromHex("#3A2E5C") };
         return player;
     }
 

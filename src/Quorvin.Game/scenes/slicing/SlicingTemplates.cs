@@ -11,9 +11,9 @@ namespace Quorvin.Game.Scenes.Slicing;
 /// </summary>
 public static class SlicingTemplates
 {
-    public const float Drag = 0.6f;
-    public const float LightestThrow = 0.62f;
-    public const float HeaviestThrow = 0.72f;
+    public const float Drag = 0.8f;
+    public const float LightestThrow = 0.56f;
+    public const float HeaviestThrow = 0.66f;
 
     private const string G = SlicingArt.Gameplay;
 
@@ -28,7 +28,7 @@ public static class SlicingTemplates
             var mesh = o.AddComponent<MeshRenderer>();
             mesh.Size = new Vector2(SlicingScene.FruitSize, SlicingScene.FruitSize);
             mesh.SortingOrder = 5;
-            Thrown(scene, o, 0.75f);
+            Thrown(scene, o, 0.8f);
             var fruit = o.AddComponent<Game10_Fruit>();
             fruit.left = left;
             fruit.right = right;
@@ -54,7 +54,7 @@ public static class SlicingTemplates
             var sprite = o.AddComponent<SpriteRenderer>();
             sprite.Sprite = res.Load<Sprite>(G + "bomb");
             sprite.SortingOrder = 6;
-            Thrown(scene, o, 0.75f);
+            Thrown(scene, o, 0.8f);
             o.AddComponent<Game10_Bomb>().blast = blast;
         });
     }
