@@ -152,12 +152,13 @@ public sealed class SlicingTests
         Assert.True(bomb.IsDestroyed);
         Assert.Equal(0, s.Player.lives);
         Assert.Contains(s.Game.Get<AudioSource>("AudioManager").OneShots, o => o.Clip.Name == "bomb");
+
+        // From the frame that finds no lives the blade is dead: the finger still held there no longer cuts, not even
+        // a fruit that comes under it straight away, and moving the finger no longer moves the blade.
+        var fruit = s.Fruit(0f, 0f);
         s.Game.Step();
         Assert.True(s.Player.dead);
         Assert.False(s.Blade.Enabled);
-
-        // The finger held on a fruit or moved elsewhere does nothing any more; the spawner is the scene's, not the blade's.
-        var fruit = s.Fruit(0f, 0f);
         s.Game.Step(3);
         s.Finger(2f, 2f);
         s.Game.Step(3);

@@ -3,13 +3,13 @@ namespace Quorvin.Game.Art.Sound.Slicing;
 /// <summary>The slicing game's effects: the blade's swish, the juicy splat, the bomb's boom and the sigh of a fruit lost.</summary>
 public static class BladeSounds
 {
-    /// <summary>A quick airy swish: noise through a band that sweeps up and back, loudest in the middle of the stroke.</summary>
+    /// <summary>A quick airy swish: noise through a band that sweeps up and back, loudest in the middle of the stroke, never hissy.</summary>
     public static Signal Swish()
     {
-        var s = Noise.White(0.24, 1011).BandPassSweep(t => 700 + 4200 * Math.Sin(Math.PI * Math.Min(1, t / 0.22)), 2.2)
+        var s = Noise.White(0.24, 1011).BandPassSweep(t => 600 + 2600 * Math.Sin(Math.PI * Math.Min(1, t / 0.22)), 2.4)
             .Shape(Env.Line((0, 0), (0.07, 1), (0.12, 0.8), (0.24, 0)));
-        s.Add(Noise.White(0.24, 1012).HighPass(5000).Shape(Env.Line((0, 0), (0.08, 0.5), (0.16, 0))), 0, 0.3);
-        return Mastering.Effect(s);
+        s.Add(Noise.White(0.24, 1012).BandPass(4200, 1.5).Shape(Env.Line((0, 0), (0.08, 0.5), (0.16, 0))), 0, 0.25);
+        return Mastering.Effect(s.LowPass(5500));
     }
 
     /// <summary>A wet squelch: a soft low thump of noise with a little pitch drop and a couple of drips after it.</summary>
