@@ -11,9 +11,9 @@ namespace Quorvin.Game.Scenes.Slicing;
 /// </summary>
 public static class SlicingTemplates
 {
-    public const float Drag = 0.8f;
-    public const float LightestThrow = 0.56f;
-    public const float HeaviestThrow = 0.66f;
+    public const float Drag = 1.4f;
+    public const float LightestThrow = 0.42f;
+    public const float HeaviestThrow = 0.5f;
 
     private const string G = SlicingArt.Gameplay;
 
