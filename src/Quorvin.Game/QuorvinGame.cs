@@ -25,5 +25,6 @@ public static class QuorvinGame
         scenes.Register(Scenes.Food.FoodScene.Definition);
         scenes.Register(Scenes.Jumper.JumperScene.Definition);
         scenes.Register(Scenes.Shooter.ShooterScene.Definition);
+        scenes.Register(Scenes.Slicing.SlicingScene.Definition);
     }
 }

@@ -19,5 +19,6 @@ public static class GameArt
         Pipes.PipesArt.Register(registry);
         Jumper.JumperArt.Register(registry);
         Shooter.ShooterArt.Register(registry);
+        Slicing.SlicingArt.Register(registry);
     }
 }

@@ -54,6 +54,7 @@ public static class GameSounds
         Pipes.PipesSounds.Register(registry);
         Jumper.JumperSounds.Register(registry);
         Shooter.ShooterSounds.Register(registry);
+        Slicing.SlicingSounds.Register(registry);
     }
 
     private static void Add(ResourceRegistry registry, string path, Func<Signal> recipe)

@@ -1,0 +1,20 @@
+using Quorvin.Engine.Resources;
+
+namespace Quorvin.Game.Art.Sound.Slicing;
+
+/// <summary>Registers the fruit-slicing game's sounds; each is synthesised on first load.</summary>
+public static class SlicingSounds
+{
+    public const string Folder = "Minigames/Slicing/Sounds/";
+
+    public static void Register(ResourceRegistry registry)
+    {
+        Add(registry, "swish", BladeSounds.Swish);
+        Add(registry, "splat", BladeSounds.Splat);
+        Add(registry, "bomb", BladeSounds.Bomb);
+        Add(registry, "miss", BladeSounds.Miss);
+    }
+
+    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>
+        registry.Register(Folder + name, () => recipe().ToClip(name));
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+using Quorvin.Engine.Gui;
+using Quorvin.Engine.Physics3D;
+using Quorvin.Game.Minigames.Common;
+
+namespace Quorvin.Game.Minigames.Slicing;
+
+/// <summary>
+/// The blade: an invisible trigger volume that follows the finger (on the desktop, the pointer while the left button
+/// is held) and slices what it touches. It keeps the score and the lives, and draws the overlay. The run ends on the
+/// first frame that finds no lives left; from then on the blade neither follows nor slices.
+/// </summary>
+public sealed class Game10_Player : Behaviour
+{
+    public const string SceneName = "Game 10";
+
+    public GuiSkin? skin;
+    public int score;
+    public int lives = 3;
+    public Vector3 pos;
+    public bool dead;
+
+    private readonly MinigameOverlay overlay = new(SceneName, backRestoresTimeScale: false);
+    private Collider? blade;
+    private int shownScore = -1;
+    private int shownLives = int.MinValue;
+    private string scoreText = "0";
+    private string livesText = "Lives: 0";
+
+    /// <summary>The overlay, so the game's keys leave the way its buttons do.</summary>
+    public MinigameOverlay Overlay => overlay;
+
+    /// <summary>Whether the blade can slice in this frame: a finger is down and the run goes on.</summary>
+    public bool Cutting => blade is { Enabled: true };
+
+    protected override void Start()
+    {
+        InvokeRepeating(updateHappinessInvoke, HappinessReward.Delay, HappinessReward.Every);
+        Screen.Orientation = Engine.Screen.Orientation.Portrait;
+        Screen.SleepTimeout = Engine.Screen.ScreenState.SleepTimeoutNever;
+        blade = GetComponent<Collider>();
+    }
+
+    protected override void Update()
+    {
+        if (dead)
+        {
+            SetBlade(false);
+            return;
+        }
+        if (lives <= 0)
+        {
+            dead = true;
+            SetBlade(false);
+        }
+        Follow();
+    }
+
+    /// <summary>
+    /// One finger down moves the blade there and lets it cut; none, or more than one, stops it where it is. Without a
+    /// touch screen the pointer with the left button held is that finger.
+    /// </summary>
+    private void Follow()
+    {
+        var camera = Runtime.MainCamera;
+        int fingers;
+        Vector3 point;
+        if (Input.TouchCount > 0)
+        {
+            fingers = Input.TouchCount;
+            point = fingers == 1 ? new Vector3(Input.GetTouch(0).Position, 1f) : default;
+        }
+        else
+        {
+            fingers = Input.GetMouseButton(0) ? 1 : 0;
+            point = Input.MousePosition with { Z = 0f };
+        }
+        if (fingers != 1 || camera == null)
+        {
+            SetBlade(false);
+            return;
+        }
+        pos = camera.ScreenToWorldPoint(point);
+        Transform.Position = new Vector3(pos.X, pos.Y, 0f);
+        // A run that ended this frame still follows, but no longer cuts.
+        SetBlade(!dead);
+    }
+
+    private void SetBlade(bool on)
+    {
+        if (blade != null) blade.Enabled = on;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var obj = other.GameObject;
+        if (obj.Tag == "Fruit")
+        {
+            if (obj.GetComponent<Game10_Fruit>() is not { } fruit || !fruit.Hit()) return;
+            score++;
+        }
+        else if (obj.Tag == "Enemy") obj.GetComponent<Game10_Bomb>()?.Hit();
+    }
+
+    public void updateHappinessInvoke() => HappinessReward.Give(this);
+
+    protected override void OnGUI()
+    {
+        MinigameOverlay.UseSkin(GUI, skin);
+        if (score != shownScore)
+        {
+            shownScore = score;
+            scoreText = score.ToString(CultureInfo.InvariantCulture);
+        }
+        var shown = dead ? 0 : lives;
+        if (shown != shownLives)
+        {
+            shownLives = shown;
+            livesText = "Lives: " + shown.ToString(CultureInfo.InvariantCulture);
+        }
+        MinigameOverlay.Label(GUI, 10, scoreText);
+        MinigameOverlay.Label(GUI, Screen.Height - 35, livesText);
+        overlay.Buttons(GUI, Runtime, dead);
+    }
+}
