@@ -33,4 +33,15 @@ public class WalletTests
         Wallet.increaseCoins(-30);
         Assert.Equal(-5, Wallet.getAmount());
     }
+
+    [Theory]
+    [InlineData(2147483000, 1000, 2147483647)]
+    [InlineData(-2147483000, -1000, -2147483648)]
+    [InlineData(2147483647, -10, 2147483637)]
+    public void A_credit_past_the_stored_range_stops_at_its_limit_instead_of_wrapping(int balance, int credit, int after)
+    {
+        var g = new GameFixture(s => s.SetInt("Wallet", balance)).Load("Main");
+        Wallet.increaseCoins(credit);
+        Assert.Equal(after, Wallet.getAmount());
+    }
 }

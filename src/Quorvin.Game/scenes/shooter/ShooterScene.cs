@@ -57,7 +57,10 @@ public static class ShooterScene
         var spawn = spawner.AddComponent<Game9_SpawnEnemy>();
         spawn.spawnSpeed = SpawnSpeed;
         spawn.enemys.AddRange(templates.Enemies);
-        scene.CreateObject("Keys").AddComponent<ShooterKeys>().player = player;
+        var keys = scene.CreateObject("Keys");
+        keys.AddComponent<ShooterKeys>().player = player;
+        // No banner here: the score and the Back button own the top edge.
+        keys.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
     }
 
     private static Game9_Player BuildPlayer(Scene scene, Engine.Resources.ResourceRegistry res, ShooterTemplates templates)

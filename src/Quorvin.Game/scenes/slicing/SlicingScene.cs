@@ -66,7 +66,10 @@ public static class SlicingScene
         spawn.maxX = 3.5f;
         spawn.apple = SlicingTemplates.Fruit(scene);
         spawn.bomb = SlicingTemplates.Bomb(scene);
-        scene.CreateObject("Keys").AddComponent<SlicingKeys>().player = player;
+        var keys = scene.CreateObject("Keys");
+        keys.AddComponent<SlicingKeys>().player = player;
+        // No banner here: the score and the Back button own the top edge.
+        keys.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
     }
 
     /// <summary>The blade: a small trigger ball with no body of its own, moved by the finger; the thrown things are simulated.</summary>
