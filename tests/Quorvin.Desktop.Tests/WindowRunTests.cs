@@ -36,4 +36,31 @@ public class WindowRunTests
             }
         Assert.True(white > 300, $"only {white} shell-white pixels where the robot's head should be");
     }
+
+    [Fact]
+    public void A_minigame_turns_the_window_to_landscape_and_escape_brings_the_portrait_room_back()
+    {
+        using var game = new GameProcess();
+        var script = Path.Combine(game.DataDir, "round.txt");
+        File.WriteAllText(script, """
+            30 tap @MinigamesButton
+            60 tap @MINIGAMES/Panel/Pipes
+            140 tap @TapArea
+            170 key Escape down
+            171 key Escape up
+            """);
+        var flying = Path.Combine(game.DataDir, "flying.png");
+        var (code, _, err) = game.Run($"--scene Main --frames 150 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{flying}\"");
+        Assert.True(code == 0, err);
+        using (var bitmap = SKBitmap.Decode(flying)) Assert.True(bitmap.Width > bitmap.Height, $"{bitmap.Width}x{bitmap.Height}");
+
+        var back = Path.Combine(game.DataDir, "back.png");
+        (code, _, err) = game.Run($"--scene Main --frames 240 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{back}\"");
+        Assert.True(code == 0, err);
+        using (var bitmap = SKBitmap.Decode(back)) Assert.Equal((540, 960), (bitmap.Width, bitmap.Height));
+        Assert.Contains("Scene loaded: Pipes", game.LogText);
+        var screens = File.ReadAllLines(Path.Combine(game.DataDir, "analytics.jsonl"));
+        Assert.Contains(screens, l => l.Contains("\"screen_name\":\"Pipes\""));
+        Assert.Equal("Main", System.Text.Json.JsonDocument.Parse(screens[^1]).RootElement.GetProperty("screen_name").GetString());
+    }
 }
