@@ -1,6 +1,4 @@
 using Quorvin.Engine.Audio;
-using Quorvin.Engine.Resources;
-using Quorvin.Game.Art.Sound;
 using Quorvin.Game.Art.Sound.Jumper;
 using Quorvin.Game.Tests.Art.Sound;
 
@@ -13,36 +11,16 @@ public sealed class JumperSoundsTests
     // Name, shortest and longest length in seconds.
     private static readonly (string Name, double Min, double Max)[] Expected = [("jump", 0.2, 0.4), ("dead", 1.1, 1.5)];
 
-    private static readonly Lazy<Dictionary<string, AudioClip>> Clips = new(() =>
-    {
-        var registry = new ResourceRegistry();
-        JumperSounds.Register(registry);
-        return registry.Paths.ToDictionary(p => p, p => registry.Load<AudioClip>(p)!);
-    });
+    private static readonly Lazy<Dictionary<string, AudioClip>> Clips = new(() => EffectChecks.Clips(JumperSounds.Register));
 
     [Fact]
-    public void The_game_registers_the_jumper_sounds_and_nothing_else_there()
-    {
-        var registry = new ResourceRegistry();
-        GameSounds.Register(registry);
-        Assert.Equal(Expected.Select(e => F + e.Name).Order(), registry.Paths.Where(p => p.StartsWith(F, StringComparison.Ordinal)).Order());
-    }
+    public void The_game_registers_the_jumper_sounds_and_nothing_else_there() =>
+        EffectChecks.RegisteredExactly(F, Expected.Select(e => e.Name));
 
     [Fact]
     public void Every_clip_is_mono_44k_of_its_length_at_minus_6_dbfs_without_dc_or_clicks()
     {
-        foreach (var (name, min, max) in Expected)
-        {
-            var clip = Clips.Value[F + name];
-            Assert.True(clip.Channels == 1 && clip.Frequency == 44100, name);
-            Assert.True(clip.Length >= min && clip.Length <= max, $"{name}: {clip.Length:F3} s");
-            Assert.True(Math.Abs(SoundFixture.PeakDb(clip) + 6) < 0.5, $"{name}: {SoundFixture.PeakDb(clip):F2} dBFS");
-            Assert.True(Math.Abs(clip.Samples.Average(v => (double)v)) < 0.002, name);
-            var s = clip.Samples;
-            Assert.True(Math.Abs(s[0]) < 1e-3 && Math.Abs(s[^1]) < 1e-3, name);
-            Assert.True(s.Take(44).Max(Math.Abs) < 0.1, $"{name} starts loud");
-            Assert.True(s.TakeLast(132).Max(Math.Abs) < 0.1, $"{name} is cut off");
-        }
+        foreach (var (name, min, max) in Expected) EffectChecks.Clean(Clips.Value[F + name], name, min, max);
     }
 
     [Theory]
@@ -50,9 +28,6 @@ public sealed class JumperSoundsTests
     [InlineData("dead", 0.05, 0.2, 0.7, 0.9, false)]
     public void The_bounce_springs_up_and_the_fall_whistles_down(string name, double a0, double a1, double b0, double b1, bool rises)
     {
-        var clip = Clips.Value[F + name];
-        var early = SoundFixture.Pitch(clip, a0, a1);
-        var late = SoundFixture.Pitch(clip, b0, b1);
-        Assert.True(rises ? late > early * 1.2 : late < early / 1.2, $"{name}: {early:F0} Hz then {late:F0} Hz");
+        EffectChecks.PitchGoes(Clips.Value[F + name], name, a0, a1, b0, b1, rises);
     }
 }

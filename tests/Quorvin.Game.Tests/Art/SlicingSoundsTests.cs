@@ -1,6 +1,4 @@
 using Quorvin.Engine.Audio;
-using Quorvin.Engine.Resources;
-using Quorvin.Game.Art.Sound;
 using Quorvin.Game.Art.Sound.Slicing;
 using Quorvin.Game.Tests.Art.Sound;
 
@@ -14,35 +12,16 @@ public sealed class SlicingSoundsTests
     private static readonly (string Name, double Min, double Max)[] Expected =
         [("swish", 0.15, 0.35), ("splat", 0.25, 0.6), ("bomb", 0.8, 1.5), ("miss", 0.3, 0.7)];
 
-    private static readonly Lazy<Dictionary<string, AudioClip>> Clips = new(() =>
-    {
-        var registry = new ResourceRegistry();
-        SlicingSounds.Register(registry);
-        return registry.Paths.ToDictionary(p => p, p => registry.Load<AudioClip>(p)!);
-    });
+    private static readonly Lazy<Dictionary<string, AudioClip>> Clips = new(() => EffectChecks.Clips(SlicingSounds.Register));
 
     [Fact]
-    public void The_game_registers_every_slicing_sound_and_nothing_else_there()
-    {
-        var registry = new ResourceRegistry();
-        GameSounds.Register(registry);
-        Assert.Equal(Expected.Select(e => F + e.Name).Order(), registry.Paths.Where(p => p.StartsWith(F, StringComparison.Ordinal)).Order());
-    }
+    public void The_game_registers_every_slicing_sound_and_nothing_else_there() =>
+        EffectChecks.RegisteredExactly(F, Expected.Select(e => e.Name));
 
     [Fact]
     public void Every_effect_is_mono_44k_of_its_length_peaks_at_minus_6_dbfs_and_starts_and_ends_without_a_click()
     {
-        foreach (var (name, min, max) in Expected)
-        {
-            var clip = Clips.Value[F + name];
-            Assert.True(clip.Channels == 1 && clip.Frequency == 44100, name);
-            Assert.True(clip.Length >= min && clip.Length <= max, $"{name}: {clip.Length:F3} s");
-            Assert.True(Math.Abs(SoundFixture.PeakDb(clip) + 6) < 0.5, $"{name}: {SoundFixture.PeakDb(clip):F2} dBFS");
-            Assert.True(Math.Abs(clip.Samples.Average(v => (double)v)) < 0.002, name);
-            var s = clip.Samples;
-            Assert.True(s.Take(44).Max(Math.Abs) < 0.1, $"{name} starts loud");
-            Assert.True(s.TakeLast(132).Max(Math.Abs) < 0.1, $"{name} is cut off");
-        }
+        foreach (var (name, min, max) in Expected) EffectChecks.Clean(Clips.Value[F + name], name, min, max);
     }
 
     [Fact]

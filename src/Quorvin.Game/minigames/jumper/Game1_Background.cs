@@ -18,24 +18,6 @@ public sealed class Game1_Background : Behaviour
     protected override void Update()
     {
         mainTextureOffset = new Vector2(Time.GameTime * scrollSpeed, 0f);
-        Lay(mainTextureOffset.X);
-    }
-
-    /// <summary>Places the two halves for an offset: the fraction f of a width shifts the picture left by f.</summary>
-    private void Lay(float offset)
-    {
-        if (first == null || second == null) return;
-        var f = offset - MathF.Floor(offset);
-        var w = size.X;
-        // The first half: texture from f to 1 over the left (1 - f) of the width; the second: 0 to f over the rest.
-        first.Pivot = new Vector2(0f, 0.5f);
-        first.Size = new Vector2(w * (1f - f), size.Y);
-        first.UvRect = new RectF(f, 0f, 1f - f, 1f);
-        first.Transform.LocalPosition = first.Transform.LocalPosition with { X = -w / 2f };
-        second.Pivot = new Vector2(0f, 0.5f);
-        second.Size = new Vector2(w * f, size.Y);
-        second.UvRect = new RectF(0f, 0f, f, 1f);
-        second.Transform.LocalPosition = second.Transform.LocalPosition with { X = -w / 2f + w * (1f - f) };
-        second.Enabled = f > 0f;
+        Common.WrappedTexture.Lay(first, second, mainTextureOffset.X, size);
     }
 }

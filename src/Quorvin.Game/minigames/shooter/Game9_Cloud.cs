@@ -19,22 +19,6 @@ public sealed class Game9_Cloud : Behaviour
     protected override void Update()
     {
         mainTextureOffset = new Vector2(Time.GameTime * scrollSpeed, 0f);
-        Lay(mainTextureOffset.X);
-    }
-
-    private void Lay(float offset)
-    {
-        if (first == null || second == null) return;
-        var f = offset - MathF.Floor(offset);
-        var w = size.X;
-        first.Pivot = new Vector2(0f, 0.5f);
-        first.Size = new Vector2(w * (1f - f), size.Y);
-        first.UvRect = new Engine.Ui.RectF(f, 0f, 1f - f, 1f);
-        first.Transform.LocalPosition = first.Transform.LocalPosition with { X = -w / 2f };
-        second.Pivot = new Vector2(0f, 0.5f);
-        second.Size = new Vector2(w * f, size.Y);
-        second.UvRect = new Engine.Ui.RectF(0f, 0f, f, 1f);
-        second.Transform.LocalPosition = second.Transform.LocalPosition with { X = -w / 2f + w * (1f - f) };
-        second.Enabled = f > 0f;
+        Common.WrappedTexture.Lay(first, second, mainTextureOffset.X, size);
     }
 }
