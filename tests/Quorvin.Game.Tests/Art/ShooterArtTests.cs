@@ -45,15 +45,7 @@ public class ShooterArtTests
         }
         foreach (var (path, _, _) in Expected)
         {
-            var px = Texture(path).GetPixels();
-            var visible = 0;
-            for (var i = 0; i < px.Length; i += 4)
-            {
-                var a = px[i + 3];
-                if (px[i] > a || px[i + 1] > a || px[i + 2] > a) Assert.Fail($"{path}: channel above alpha at pixel {i / 4}");
-                if (a > 0) visible++;
-            }
-            Assert.True(visible > px.Length / 4 / 20, $"{path} is almost empty ({visible} visible pixels)");
+            ArtChecks.ValidAndNotEmpty(Texture(path), path, visibleOneIn: 20);
         }
     }
 

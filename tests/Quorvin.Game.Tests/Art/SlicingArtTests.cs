@@ -43,15 +43,7 @@ public sealed class SlicingArtTests
         {
             var t = Texture(path);
             Assert.True((t.Width, t.Height) == (w, h), $"{path} is {t.Width}x{t.Height}");
-            var px = t.GetPixels();
-            var visible = 0;
-            for (var i = 0; i < px.Length; i += 4)
-            {
-                var a = px[i + 3];
-                if (px[i] > a || px[i + 1] > a || px[i + 2] > a) Assert.Fail($"{path}: channel above alpha at pixel {i / 4}");
-                if (a > 0) visible++;
-            }
-            Assert.True(visible > px.Length / 4 / 10, $"{path} is nearly empty");
+            ArtChecks.ValidAndNotEmpty(t, path);
         }
     }
 
