@@ -142,6 +142,8 @@ public sealed class DrawListBuilder
             r = r with { Y = r.Y - 6 };
             color = new Color(color.R * 0.88f, color.G * 0.88f, color.B * 0.88f, color.A);
         }
+        else if (button is { IsHovered: true, Interactable: true })
+            color = new Color(color.R + (1 - color.R) * 0.14f, color.G + (1 - color.G) * 0.14f, color.B + (1 - color.B) * 0.14f, color.A);
         else if (button is { Interactable: false })
             color = new Color(color.R * 0.7f + 0.2f, color.G * 0.7f + 0.2f, color.B * 0.7f + 0.2f, color.A * 0.6f);
         item.LocalRect = r;

@@ -16,6 +16,8 @@ public sealed class PointerModule
     private GameObject? pressed;
     private Button? pressedButton;
     private InputField? focused;
+    private Button? hovered;
+    private Vector3 hoverPoint = new(float.NaN, float.NaN, 0);
 
     internal PointerModule(GameRuntime runtime) => this.runtime = runtime;
 
@@ -34,6 +36,22 @@ public sealed class PointerModule
         pressed = null;
         pressedButton = null;
         focused = null;
+        hovered = null;
+        hoverPoint = new Vector3(float.NaN, float.NaN, 0);
+    }
+
+    /// <summary>The button under a mouse pointer, looked up again only when the pointer moves.</summary>
+    private void Hover(Scene scene, Vector3 screen, Vector3 world)
+    {
+        if (hovered is { IsDestroyed: true }) hovered = null;
+        if (!runtime.Input.MousePresent || screen == hoverPoint) return;
+        hoverPoint = screen;
+        var button = TopGraphicAt(scene, world)?.GameObject.GetComponent<Button>();
+        if (button is { Interactable: false }) button = null;
+        if (button == hovered) return;
+        if (hovered != null) hovered.IsHovered = false;
+        hovered = button;
+        if (hovered != null) hovered.IsHovered = true;
     }
 
     internal void Run(Scene scene)
@@ -43,6 +61,7 @@ public sealed class PointerModule
         var camera = runtime.MainCamera;
         if (camera == null) return;
         var world = camera.ScreenToWorldPoint(screen);
+        Hover(scene, screen, world);
 
         if (focused != null)
         {
@@ -138,8 +157,11 @@ public sealed class PointerModule
         var bestOrder = int.MinValue;
         var bestDepth = float.MaxValue;
         long bestCreation = long.MinValue;
-        foreach (var obj in scene.Objects)
+        // An index loop: the hover looks here whenever the mouse moves, and an interface enumerator would allocate.
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var obj = objects[i];
             if (obj.IsDestroyed || !obj.ActiveInHierarchy) continue;
             var g = obj.GetComponent<Graphic>();
             if (g == null || !g.RaycastTarget || !g.IsVisible) continue;

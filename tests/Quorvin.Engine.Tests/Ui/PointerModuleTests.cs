@@ -85,6 +85,25 @@ public class PointerModuleTests
     }
 
     [Fact]
+    public void A_mouse_over_the_topmost_button_hovers_it_and_moving_off_or_disabling_ends_the_hover()
+    {
+        var (rt, low, high, _) = Setup();
+        Pointer(rt, new Vector2(270, 480), false);
+        Assert.True(high.IsHovered);
+        Assert.False(low.IsHovered);
+        Pointer(rt, new Vector2(10, 10), false);
+        Assert.False(high.IsHovered);
+        high.Interactable = false;
+        Pointer(rt, new Vector2(270, 480), false);
+        Assert.False(high.IsHovered || low.IsHovered);
+        // Touch screens have no hover.
+        high.Interactable = true;
+        rt.Input.MousePresent = false;
+        Pointer(rt, new Vector2(271, 480), false);
+        Assert.False(high.IsHovered);
+    }
+
+    [Fact]
     public void A_failing_click_handler_is_logged_and_the_game_goes_on()
     {
         var (rt, _, high, _) = Setup();
