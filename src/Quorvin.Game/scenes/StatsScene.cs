@@ -30,7 +30,8 @@ public static class StatsScene
         var controllers = scene.CreateObject("ScreenControllers");
         var screen = controllers.AddComponent<CommonUtils>();
         controllers.AddComponent<WardrobeUtils>();
-        controllers.AddComponent<Home.Ads.AdmobInterstitial>();
+        // The full-screen ad waits for a later day: a robot born today is seeing its card for the first time.
+        if (!BornToday(scene)) controllers.AddComponent<Home.Ads.AdmobInterstitial>();
         controllers.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
 
         var ui = kit.Canvas("UICanvas", 100).Transform;
@@ -56,5 +57,12 @@ public static class StatsScene
             () => switcher.Switch("Main"));
         kit.Text("Label", play.Transform, "Let's play!", 0, 6, 560, 120, 56, Color.White);
         ScreenWindows.BuildLoading(kit);
+    }
+
+    private static bool BornToday(Scene scene)
+    {
+        var runtime = scene.Runtime;
+        return SavedDates.TryDecodeDate(runtime.Settings.GetString("DateOfBirth", ""), out var born)
+            && born.Date == runtime.Calendar.LocalNow.Date;
     }
 }

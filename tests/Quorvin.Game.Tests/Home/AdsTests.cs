@@ -53,6 +53,14 @@ public class AdsTests
     }
 
     [Fact]
+    public void A_robot_born_today_sees_its_first_card_without_the_full_screen_ad()
+    {
+        var game = new GameFixture(s => s.SetString("DateOfBirth", "14/03/2026")).Load("Stats", 30);
+        Assert.Null(game.Scene.Find(InterstitialAd.ObjectName));
+        Assert.Null(game.Scene.FindObjectOfType<AdmobInterstitial>());
+    }
+
+    [Fact]
     public void The_interstitial_opens_once_loaded_and_closes_with_its_button()
     {
         var game = new GameFixture(s => s.SetString("DateOfBirth", "13/03/2026")).Load("Stats", 2);
