@@ -33,6 +33,7 @@ public static class StatsScene
         // The full-screen ad waits for a later day: a robot born today is seeing its card for the first time.
         if (!BornToday(scene)) controllers.AddComponent<Home.Ads.AdmobInterstitial>();
         controllers.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
+        controllers.AddComponent<BackKey>();
 
         var ui = kit.Canvas("UICanvas", 100).Transform;
         var card = kit.Image("Card", ui, "Textures/UI/StatsCard", 0, 380, 900, 900).Transform;

@@ -72,6 +72,15 @@ public class AdsTests
         game.Step();
         Assert.Null(game.Scene.Find(InterstitialAd.ObjectName));
         Assert.True(game.Get<Engine.Physics3D.BoxCollider>("Character").Enabled);
+
+        // The next one (a new scene load) goes with Escape, as every window does.
+        game.Load("Stats", 20);
+        Assert.NotNull(game.Scene.Find(InterstitialAd.ObjectName));
+        game.Runtime.Input.FeedKey(Engine.Input.Key.Escape, true);
+        game.Step(2);
+        game.Runtime.Input.FeedKey(Engine.Input.Key.Escape, false);
+        game.Step();
+        Assert.Null(game.Scene.Find(InterstitialAd.ObjectName));
     }
 
     [Fact]
