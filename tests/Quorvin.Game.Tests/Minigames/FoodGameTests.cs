@@ -104,4 +104,22 @@ public sealed class FoodGameTests
         Assert.Equal(3, FoodGameplayUIManager.getLives());
         Assert.Contains("hurt", food.Game.Get<Animator>("LIVES").TriggerHistory);
     }
+
+    [Fact]
+    public void Falling_and_recycled_food_allocates_next_to_nothing_a_frame()
+    {
+        var food = new Food();
+        // Enough lives that missed food keeps the game going through many recycles.
+        food.Game.Get<Text>("lives_text").Value = "1000000";
+        // The pet's eating sounds are made the first time they play; a scene load bakes them beforehand.
+        foreach (var n in new[] { "eating1", "eating2", "eating3", "eating4", "bored", "slap_right" })
+            food.Game.Runtime.Resources.Load<AudioClip>("Sounds/Character/" + n);
+        food.Game.Step(600, 1 / 60f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 900; i++) food.Game.Runtime.Step(1 / 60f);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 900;
+        Assert.Equal(1f, food.Game.Runtime.Time.TimeScale);
+        Assert.True(int.Parse(food.Text("lives_text")) < 1000000 - 3, food.Text("lives_text"));
+        Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
+    }
 }

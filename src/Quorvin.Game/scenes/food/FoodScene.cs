@@ -33,6 +33,8 @@ public static class FoodScene
     private static IEnumerable<string> Assets() =>
         new[] { "Textures/Rooms/Kitchen", "Textures/Pet/Shadow", "Textures/Foods/badfood1", "Textures/Foods/badfood2" }
             .Concat(Enumerable.Range(1, 34).Select(i => "Textures/Foods/" + i))
+            // The pet's sounds here are made while the scene loads, not at the first catch.
+            .Concat(new[] { "eating1", "eating2", "eating3", "eating4", "bored", "slap_right" }.Select(n => "Sounds/Character/" + n))
             .Concat(PetBuilder.Assets).Concat(FoodHud.Assets);
 
     private static void Build(Scene scene)
