@@ -15,13 +15,17 @@ public sealed class JumperSoundsTests
 
     [Fact]
     public void The_game_registers_the_jumper_sounds_and_nothing_else_there() =>
-        EffectChecks.RegisteredExactly(F, Expected.Select(e => e.Name));
+        EffectChecks.RegisteredExactly(F, Expected.Select(e => e.Name).Append("music"));
 
     [Fact]
     public void Every_clip_is_mono_44k_of_its_length_at_minus_6_dbfs_without_dc_or_clicks()
     {
         foreach (var (name, min, max) in Expected) EffectChecks.Clean(Clips.Value[F + name], name, min, max);
     }
+
+    [Fact]
+    public void The_music_is_a_quiet_seamless_loop_of_twelve_to_twenty_seconds() =>
+        EffectChecks.SeamlessLoop(Clips.Value[F + "music"], "music", 12, 20);
 
     [Theory]
     [InlineData("jump", 0.0, 0.03, 0.1, 0.2, true)]

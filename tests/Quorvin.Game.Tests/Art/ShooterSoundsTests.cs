@@ -16,13 +16,17 @@ public sealed class ShooterSoundsTests
 
     [Fact]
     public void The_game_registers_every_shooter_sound_and_nothing_else_there() =>
-        EffectChecks.RegisteredExactly(F, Expected.Select(e => e.Name));
+        EffectChecks.RegisteredExactly(F, Expected.Select(e => e.Name).Append("music"));
 
     [Fact]
     public void Every_effect_is_mono_44k_at_minus_6_dbfs_without_dc_and_fades_in_and_out_without_a_click()
     {
         foreach (var (name, min, max) in Expected) EffectChecks.Clean(Clips.Value[F + name], name, min, max);
     }
+
+    [Fact]
+    public void The_music_is_a_quiet_seamless_loop_of_twelve_to_twenty_seconds() =>
+        EffectChecks.SeamlessLoop(Clips.Value[F + "music"], "music", 12, 20);
 
     [Theory]
     [InlineData("shot", 0.01, 0.03, 0.07, 0.09, false)]

@@ -16,13 +16,17 @@ public sealed class SlicingSoundsTests
 
     [Fact]
     public void The_game_registers_every_slicing_sound_and_nothing_else_there() =>
-        EffectChecks.RegisteredExactly(F, Expected.Select(e => e.Name));
+        EffectChecks.RegisteredExactly(F, Expected.Select(e => e.Name).Append("music"));
 
     [Fact]
     public void Every_effect_is_mono_44k_of_its_length_peaks_at_minus_6_dbfs_and_starts_and_ends_without_a_click()
     {
         foreach (var (name, min, max) in Expected) EffectChecks.Clean(Clips.Value[F + name], name, min, max);
     }
+
+    [Fact]
+    public void The_music_is_a_quiet_seamless_loop_of_twelve_to_twenty_seconds() =>
+        EffectChecks.SeamlessLoop(Clips.Value[F + "music"], "music", 12, 20);
 
     [Fact]
     public void The_bomb_is_the_deepest_sound_and_the_swish_the_brightest()

@@ -35,7 +35,7 @@ public static class JumperScene
         var res = scene.Runtime.Resources;
         var camera = kit.Camera(Color.FromHex("#9AD8FF"));
         var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>("Sounds/Music/Minigame");
+        music.Clip = res.Load<AudioClip>("Minigames/Jumper/Sounds/music");
         music.Loop = true;
         music.PlayOnAwake = true;
         music.Volume = 0.8f;

@@ -36,7 +36,7 @@ public static class ShooterScene
         var res = scene.Runtime.Resources;
         kit.Camera(Color.FromHex("#B3DCFF"));
         var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>("Sounds/Music/Minigame");
+        music.Clip = res.Load<AudioClip>("Minigames/Shooter/Sounds/music");
         music.Loop = true;
         music.Volume = 0.8f;
         music.Play();

@@ -34,7 +34,7 @@ public static class SlicingScene
         var res = scene.Runtime.Resources;
         kit.Camera(Color.FromHex("#DFF5E1"));
         var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>("Sounds/Music/Minigame");
+        music.Clip = res.Load<AudioClip>("Minigames/Slicing/Sounds/music");
         music.Loop = true;
         music.PlayOnAwake = true;
         music.Volume = 0.8f;

@@ -2,7 +2,7 @@ using Quorvin.Engine.Resources;
 
 namespace Quorvin.Game.Art.Sound.Jumper;
 
-/// <summary>Registers the jumper minigame's sounds; each is synthesised on first load.</summary>
+/// <summary>Registers the jumper minigame's sounds and music; each is synthesised on first load.</summary>
 public static class JumperSounds
 {
     public const string Folder = "Minigames/Jumper/Sounds/";
@@ -11,6 +11,7 @@ public static class JumperSounds
     {
         Add(registry, "jump", SpringSounds.Boing);
         Add(registry, "dead", SpringSounds.Fall);
+        Add(registry, "music", JumperMusic.Make);
     }
 
     private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>

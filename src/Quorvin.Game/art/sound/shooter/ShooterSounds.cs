@@ -2,7 +2,7 @@ using Quorvin.Engine.Resources;
 
 namespace Quorvin.Game.Art.Sound.Shooter;
 
-/// <summary>Registers the shooter minigame's sounds; each is synthesised on first load.</summary>
+/// <summary>Registers the shooter minigame's sounds and music; each is synthesised on first load.</summary>
 public static class ShooterSounds
 {
     public const string Folder = "Minigames/Shooter/Sounds/";
@@ -14,6 +14,7 @@ public static class ShooterSounds
         Add(registry, "pop", BlasterSounds.Pop);
         Add(registry, "hurt", BlasterSounds.Hurt);
         Add(registry, "lose", BlasterSounds.Lose);
+        Add(registry, "music", ShooterMusic.Make);
     }
 
     private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>

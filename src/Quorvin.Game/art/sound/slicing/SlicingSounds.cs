@@ -2,7 +2,7 @@ using Quorvin.Engine.Resources;
 
 namespace Quorvin.Game.Art.Sound.Slicing;
 
-/// <summary>Registers the fruit-slicing game's sounds; each is synthesised on first load.</summary>
+/// <summary>Registers the fruit-slicing game's sounds and music; each is synthesised on first load.</summary>
 public static class SlicingSounds
 {
     public const string Folder = "Minigames/Slicing/Sounds/";
@@ -13,6 +13,7 @@ public static class SlicingSounds
         Add(registry, "splat", BladeSounds.Splat);
         Add(registry, "bomb", BladeSounds.Bomb);
         Add(registry, "miss", BladeSounds.Miss);
+        Add(registry, "music", SlicingMusic.Make);
     }
 
     private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>
