@@ -38,7 +38,10 @@ public static class PipesScene
                 character + "hurt", character + "flame",
             }
             .Concat(ItemKinds.Select(k => g + "Items/" + k))
-            .Concat(PipesHud.Assets);
+            .Concat(PipesHud.Assets)
+            // The music and the robot's sounds are made while the scene loads, off the frame.
+            .Concat(new[] { "music", "jump", "gethurt", "lose", "jetpack", "shield_up", "shield_pop", "invincible_start", "clock", "giant", "magnet", "chicken", "score" }
+                .Select(n => "Minigames/BoppleGame/Sounds/" + n));
     }
 
     private static void Build(Scene scene)

@@ -28,7 +28,8 @@ public static class ShooterScene
 
     private static IEnumerable<string> Assets() =>
         new[] { "ship_a", "ship_b", "bullet", "Explosion", "Background", "CloudsFar", "CloudsNear", "HudPlate" }
-            .Concat(EnemyArt.Kinds.Select(k => "enemy_" + k)).Select(n => G + n);
+            .Concat(EnemyArt.Kinds.Select(k => "enemy_" + k)).Select(n => G + n)
+            .Append(Art.Sound.Shooter.ShooterSounds.Folder + "music");
 
     private static void Build(Scene scene)
     {
