@@ -79,6 +79,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         microphone = MakeMicrophone();
         runtime.Audio.Microphone.Backend = microphone;
         Quorvin.Game.Platform.AndroidBridge.Clipboard = SdlClipboard.TryCreate();
+        // A run on a fixed clock is a script: a scene switch must come on the same frame however fast the machine bakes.
+        if (options.FixedDt != null) runtime.SceneManager.SynchronousBaking = true;
     }
 
     /// <summary>Runs the game in a window until it ends; the exit code of the run (3 when no font exists).</summary>
