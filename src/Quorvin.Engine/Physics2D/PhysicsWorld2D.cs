@@ -105,7 +105,7 @@ public sealed class PhysicsWorld2D
         for (var i = 0; i < objects.Count; i++)
         {
             var obj = objects[i];
-            if (obj.IsDestroyed || !Has2D(obj, out var rigidbody)) continue;
+            if (obj.IsDestroyed || !PhysicsComponents.Find<Rigidbody2D, Collider2D>(obj, out var rigidbody)) continue;
             if (!byObject.TryGetValue(obj, out var body))
             {
                 body = new Body2D(world, obj);
@@ -125,27 +125,6 @@ public sealed class PhysicsWorld2D
             bodies[i] = bodies[^1];
             bodies.RemoveAt(bodies.Count - 1);
         }
-    }
-
-    private static bool Has2D(GameObject obj, out Rigidbody2D? rigidbody)
-    {
-        rigidbody = null;
-        var any = false;
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case Rigidbody2D rb:
-                    rigidbody ??= rb;
-                    any = true;
-                    break;
-                case Collider2D:
-                    any = true;
-                    break;
-            }
-        }
-        return any;
     }
 
     private void Clear()

@@ -104,7 +104,7 @@ public sealed class PhysicsWorld3D
         for (var i = 0; i < objects.Count; i++)
         {
             var obj = objects[i];
-            if (obj.IsDestroyed || !Has3D(obj, out var rigidbody) || !obj.ActiveInHierarchy) continue;
+            if (obj.IsDestroyed || !PhysicsComponents.Find<Rigidbody, Collider>(obj, out var rigidbody) || !obj.ActiveInHierarchy) continue;
             if (!byObject.TryGetValue(obj, out var body))
             {
                 body = new Body3D(world ??= CreateWorld(), obj);
@@ -132,27 +132,6 @@ public sealed class PhysicsWorld3D
         AllowDeactivation = false,
         NarrowPhaseFilter = new TriggerFilter3D(this),
     };
-
-    private static bool Has3D(GameObject obj, out Rigidbody? rigidbody)
-    {
-        rigidbody = null;
-        var any = false;
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case Rigidbody rb:
-                    rigidbody ??= rb;
-                    any = true;
-                    break;
-                case Collider:
-                    any = true;
-                    break;
-            }
-        }
-        return any;
-    }
 
     private void Clear()
     {

@@ -5,6 +5,8 @@ public static class MinigameWindows
 {
     public const string Ui = "Minigames/BoppleGame/UI/";
     public static readonly Color Ink = Color.FromHex("#3A2E5C");
+    /// <summary>The soft shadow under white texts over the minigames' bright backdrops.</summary>
+    public static readonly Color Shade = new(0.23f, 0.18f, 0.36f, 0.75f);
 
     /// <summary>A hidden canvas window covering the whole screen of either orientation.</summary>
     public static (GameObject Root, Transform Panel) Window(SceneKit kit, string name, int order, string title, float panelY = 0)

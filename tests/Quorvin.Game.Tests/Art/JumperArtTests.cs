@@ -1,4 +1,3 @@
-using Quorvin.Engine.Resources;
 using Quorvin.Game.Art;
 using Quorvin.Game.Art.Jumper;
 
@@ -16,26 +15,11 @@ public class JumperArtTests
         (G + "platform_honey", 190, 70, 0.5f, 100f), (G + "Background", 1080, 1920, 0.5f, 100f),
     ];
 
-    // One registry for the class, so each texture is baked once however many tests look at it.
-    private static readonly ResourceRegistry Game = Registered();
-
-    private static ResourceRegistry Registered()
-    {
-        var r = new ResourceRegistry();
-        GameArt.Register(r);
-        return r;
-    }
-
-    private static Texture2D Texture(string path) =>
-        (Game.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}")).Texture;
-
     [Fact]
     public void Every_sprite_is_registered_by_the_game_lazily_at_its_size_pivot_and_scale()
     {
-        var own = new ResourceRegistry();
-        JumperArt.Register(own);
-        Assert.Equal(Expected.Select(e => e.Path).Order(StringComparer.Ordinal), own.Paths.Order(StringComparer.Ordinal));
-        var fresh = Registered();
+        ArtChecks.RegistersExactly(JumperArt.Register, Expected.Select(e => e.Path));
+        var fresh = ArtChecks.Registered();
         foreach (var (path, w, h, py, ppu) in Expected)
         {
             var sprite = fresh.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}");
@@ -51,7 +35,7 @@ public class JumperArtTests
     {
         foreach (var (path, _, _, _, _) in Expected)
         {
-            ArtChecks.ValidAndNotEmpty(Texture(path), path);
+            ArtChecks.ValidAndNotEmpty(ArtChecks.Texture(path), path);
         }
     }
 
@@ -60,7 +44,7 @@ public class JumperArtTests
     {
         foreach (var pose in new[] { "robot_up", "robot_down" })
         {
-            var t = Texture(G + pose);
+            var t = ArtChecks.Texture(G + pose);
             var px = t.GetPixels();
             // The spring's pad is solid just above the pivot row, and nothing hangs below the pad.
             var padRow = t.Height - 10;
@@ -68,8 +52,8 @@ public class JumperArtTests
             for (var x = 0; x < t.Width; x++)
                 Assert.True(px[((t.Height - 2) * t.Width + x) * 4 + 3] < 40, $"{pose}: something below the pad at x={x}");
         }
-        var up = Texture(G + "robot_up").GetPixels();
-        var down = Texture(G + "robot_down").GetPixels();
+        var up = ArtChecks.Texture(G + "robot_up").GetPixels();
+        var down = ArtChecks.Texture(G + "robot_down").GetPixels();
         var differ = 0;
         for (var i = 3; i < up.Length; i += 4) if (Math.Abs(up[i] - down[i]) > 128) differ++;
         Assert.True(differ > up.Length / 4 / 50, $"the poses differ in only {differ} pixels");
@@ -78,7 +62,7 @@ public class JumperArtTests
     [Fact]
     public void The_sky_is_opaque_and_its_left_and_right_edges_meet_seamlessly()
     {
-        var t = Texture(G + "Background");
+        var t = ArtChecks.Texture(G + "Background");
         var px = t.GetPixels();
         for (var i = 3; i < px.Length; i += 4)
             if (px[i] != 255) Assert.Fail($"the sky has a see-through pixel at {i / 4}");

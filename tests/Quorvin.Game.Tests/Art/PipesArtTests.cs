@@ -1,4 +1,3 @@
-using Quorvin.Engine.Resources;
 using Quorvin.Game.Art;
 using Quorvin.Game.Art.Pipes;
 
@@ -32,28 +31,11 @@ public class PipesArtTests
             .Select(k => (G + "Items/" + c + "/spin" + k, 120, 120, 0.5f, 0.5f))),
     ];
 
-    // One registry for the class, so each texture is baked once however many tests look at it.
-    private static readonly ResourceRegistry Game = Registered();
-
-    private static ResourceRegistry Registered()
-    {
-        var r = new ResourceRegistry();
-        GameArt.Register(r);
-        return r;
-    }
-
-    private static Texture2D Texture(string path) =>
-        (Game.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}")).Texture;
-
-    private static byte Alpha(Texture2D t, int x, int y) => t.GetPixels()[(y * t.Width + x) * 4 + 3];
-
     [Fact]
     public void Every_sprite_is_registered_by_the_game_lazily_at_its_size_pivot_and_scale()
     {
-        var own = new ResourceRegistry();
-        PipesArt.Register(own);
-        Assert.Equal(Expected.Select(e => e.Path).Order(StringComparer.Ordinal), own.Paths.Order(StringComparer.Ordinal));
-        var fresh = Registered();
+        ArtChecks.RegistersExactly(PipesArt.Register, Expected.Select(e => e.Path));
+        var fresh = ArtChecks.Registered();
         foreach (var (path, w, h, px, py) in Expected)
         {
             var sprite = fresh.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}");
@@ -71,7 +53,7 @@ public class PipesArtTests
     {
         foreach (var (path, _, _, _, _) in Expected)
         {
-            ArtChecks.ValidAndNotEmpty(Texture(path), path);
+            ArtChecks.ValidAndNotEmpty(ArtChecks.Texture(path), path);
         }
     }
 
@@ -80,16 +62,16 @@ public class PipesArtTests
     {
         foreach (var n in new[] { 1, 2, 3 })
         {
-            var t = Texture($"{G}robot/pipe{n}");
-            Assert.True(Alpha(t, 2, 2) < 100 && Alpha(t, 197, 2) < 100, $"pipe{n} fills its top corners ({Alpha(t, 2, 2)}): the cap should be rounded or pointed");
+            var t = ArtChecks.Texture($"{G}robot/pipe{n}");
+            Assert.True(ArtChecks.Alpha(t, 2, 2) < 100 && ArtChecks.Alpha(t, 197, 2) < 100, $"pipe{n} fills its top corners ({ArtChecks.Alpha(t, 2, 2)}): the cap should be rounded or pointed");
             // The shaft reaches the bottom edge unbroken, so the game can cut it anywhere in its plain lower stretch.
             for (var x = 50; x <= 150; x += 10)
-                Assert.True(Alpha(t, x, t.Height - 1) == 255, $"pipe{n} stops short of the bottom at x={x}");
+                Assert.True(ArtChecks.Alpha(t, x, t.Height - 1) == 255, $"pipe{n} stops short of the bottom at x={x}");
             int both = 0, either = 0;
             for (var y = 0; y < t.Height; y += 2)
                 for (var x = 0; x < 100; x++)
                 {
-                    bool left = Alpha(t, x, y) > 128, right = Alpha(t, t.Width - 1 - x, y) > 128;
+                    bool left = ArtChecks.Alpha(t, x, y) > 128, right = ArtChecks.Alpha(t, t.Width - 1 - x, y) > 128;
                     if (left && right) both++;
                     if (left || right) either++;
                 }
@@ -102,7 +84,7 @@ public class PipesArtTests
     {
         var coins = new[] { "gold", "silver", "bronze" }.Select(name =>
         {
-            var px = Texture(G + "Items/" + name).GetPixels();
+            var px = ArtChecks.Texture(G + "Items/" + name).GetPixels();
             double r = 0, g = 0, b = 0;
             var n = 0;
             for (var i = 0; i < px.Length; i += 4)
@@ -126,7 +108,7 @@ public class PipesArtTests
     {
         foreach (var path in new[] { G + "Ground", G + "Clouds" })
         {
-            var t = Texture(path);
+            var t = ArtChecks.Texture(path);
             var px = t.GetPixels();
             double seam = 0;
             for (var y = 0; y < t.Height; y++)
@@ -136,16 +118,16 @@ public class PipesArtTests
             Assert.True(seam < 1.5, $"{path}: its left and right edges differ by {seam:F2} on average");
         }
 
-        var lines = Texture(G + "SpeedLines").GetPixels();
+        var lines = ArtChecks.Texture(G + "SpeedLines").GetPixels();
         var most = 0;
         for (var i = 3; i < lines.Length; i += 4) most = Math.Max(most, lines[i]);
         Assert.InRange(most, 1, 128);
 
-        var bubble = Texture(G + "bubble");
-        Assert.True(Alpha(bubble, 150, 150) < 50, "the bubble's inside should be almost clear");
-        Assert.True(Alpha(bubble, 150, 12) > 180, "the bubble's rim should be visible");
+        var bubble = ArtChecks.Texture(G + "bubble");
+        Assert.True(ArtChecks.Alpha(bubble, 150, 150) < 50, "the bubble's inside should be almost clear");
+        Assert.True(ArtChecks.Alpha(bubble, 150, 12) > 180, "the bubble's rim should be visible");
 
-        var sky = Texture(G + "Background").GetPixels();
+        var sky = ArtChecks.Texture(G + "Background").GetPixels();
         for (var i = 3; i < sky.Length; i += 4)
             if (sky[i] != 255) Assert.Fail($"the background has a see-through pixel at {i / 4}");
     }

@@ -1,4 +1,3 @@
-using Quorvin.Engine.Resources;
 using Quorvin.Game.Art;
 using Quorvin.Game.Art.Shooter;
 
@@ -15,28 +14,11 @@ public class ShooterArtTests
         (G + "CloudsFar", 1920, 1080), (G + "CloudsNear", 1920, 1080), (G + "HudPlate", 470, 180),
     ];
 
-    // One registry for the class, so each texture is baked once however many tests look at it.
-    private static readonly ResourceRegistry Game = Registered();
-
-    private static ResourceRegistry Registered()
-    {
-        var r = new ResourceRegistry();
-        GameArt.Register(r);
-        return r;
-    }
-
-    private static Texture2D Texture(string path) =>
-        (Game.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}")).Texture;
-
-    private static byte Alpha(Texture2D t, int x, int y) => t.GetPixels()[(y * t.Width + x) * 4 + 3];
-
     [Fact]
     public void Every_sprite_is_registered_by_the_game_lazily_at_its_size_and_bakes_to_valid_visible_pixels()
     {
-        var own = new ResourceRegistry();
-        ShooterArt.Register(own);
-        Assert.Equal(Expected.Select(e => e.Path).Order(StringComparer.Ordinal), own.Paths.Order(StringComparer.Ordinal));
-        var fresh = Registered();
+        ArtChecks.RegistersExactly(ShooterArt.Register, Expected.Select(e => e.Path));
+        var fresh = ArtChecks.Registered();
         foreach (var (path, w, h) in Expected)
         {
             var sprite = fresh.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}");
@@ -45,19 +27,19 @@ public class ShooterArtTests
         }
         foreach (var (path, _, _) in Expected)
         {
-            ArtChecks.ValidAndNotEmpty(Texture(path), path, visibleOneIn: 20);
+            ArtChecks.ValidAndNotEmpty(ArtChecks.Texture(path), path, visibleOneIn: 20);
         }
     }
 
     [Fact]
     public void The_sky_is_opaque_and_the_cloud_strips_tile_along_their_width_and_stay_see_through()
     {
-        var sky = Texture(G + "Background").GetPixels();
+        var sky = ArtChecks.Texture(G + "Background").GetPixels();
         for (var i = 3; i < sky.Length; i += 4)
             if (sky[i] != 255) Assert.Fail($"the sky has a see-through pixel at {i / 4}");
         foreach (var path in new[] { G + "CloudsFar", G + "CloudsNear" })
         {
-            var t = Texture(path);
+            var t = ArtChecks.Texture(path);
             var px = t.GetPixels();
             double seam = 0;
             for (var y = 0; y < t.Height; y++)
@@ -74,7 +56,7 @@ public class ShooterArtTests
     [Fact]
     public void The_explosion_frames_stay_inside_their_cells_and_fade_to_a_wisp()
     {
-        var t = Texture(G + "Explosion");
+        var t = ArtChecks.Texture(G + "Explosion");
         var cell = ExplosionArt.FrameSize;
         var mass = new double[ExplosionArt.Frames];
         for (var f = 0; f < ExplosionArt.Frames; f++)
@@ -82,8 +64,8 @@ public class ShooterArtTests
             for (var y = 0; y < cell; y++)
             {
                 // Nothing bleeds over a cell's side edges, where the next frame would show it.
-                Assert.True(Alpha(t, f * cell, y) < 8 && Alpha(t, f * cell + cell - 1, y) < 8, $"frame {f} touches its edge at y={y}");
-                for (var x = 0; x < cell; x += 2) mass[f] += Alpha(t, f * cell + x, y);
+                Assert.True(ArtChecks.Alpha(t, f * cell, y) < 8 && ArtChecks.Alpha(t, f * cell + cell - 1, y) < 8, $"frame {f} touches its edge at y={y}");
+                for (var x = 0; x < cell; x += 2) mass[f] += ArtChecks.Alpha(t, f * cell + x, y);
             }
         }
         Assert.True(mass[^1] < mass[0] * 0.4, $"the last frame ({mass[^1]:F0}) should be far fainter than the first ({mass[0]:F0})");
@@ -92,13 +74,13 @@ public class ShooterArtTests
     [Fact]
     public void The_ship_flames_differ_and_the_enemies_are_three_distinct_faces()
     {
-        Assert.False(Texture(G + "ship_a").GetPixels().AsSpan().SequenceEqual(Texture(G + "ship_b").GetPixels()));
-        var kinds = EnemyArt.Kinds.Select(k => Texture(G + "enemy_" + k).GetPixels()).ToArray();
+        Assert.False(ArtChecks.Texture(G + "ship_a").GetPixels().AsSpan().SequenceEqual(ArtChecks.Texture(G + "ship_b").GetPixels()));
+        var kinds = EnemyArt.Kinds.Select(k => ArtChecks.Texture(G + "enemy_" + k).GetPixels()).ToArray();
         for (var i = 0; i < kinds.Length; i++)
             for (var j = i + 1; j < kinds.Length; j++)
                 Assert.False(kinds[i].AsSpan().SequenceEqual(kinds[j]), $"{EnemyArt.Kinds[i]} equals {EnemyArt.Kinds[j]}");
         // The ship's muzzles sit on painted cannon mouths.
-        var ship = Texture(G + "ship_a");
-        foreach (var m in ShipArt.Muzzles) Assert.True(Alpha(ship, (int)m.X, (int)m.Y + 4) > 200, $"no cannon under the muzzle at {m}");
+        var ship = ArtChecks.Texture(G + "ship_a");
+        foreach (var m in ShipArt.Muzzles) Assert.True(ArtChecks.Alpha(ship, (int)m.X, (int)m.Y + 4) > 200, $"no cannon under the muzzle at {m}");
     }
 }

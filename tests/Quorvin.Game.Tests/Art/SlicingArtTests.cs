@@ -1,4 +1,3 @@
-using Quorvin.Engine.Resources;
 using Quorvin.Game.Art;
 using Quorvin.Game.Art.Slicing;
 
@@ -14,18 +13,6 @@ public sealed class SlicingArtTests
         (G + "trail", 128, 64), (G + "tip", 64, 64),
     ];
 
-    private static readonly ResourceRegistry Game = Registered();
-
-    private static ResourceRegistry Registered()
-    {
-        var r = new ResourceRegistry();
-        GameArt.Register(r);
-        return r;
-    }
-
-    private static Texture2D Texture(string path) =>
-        (Game.Load<Sprite>(path) ?? throw new Xunit.Sdk.XunitException($"No sprite at {path}")).Texture;
-
     private static (byte R, byte G, byte B, byte A) Pixel(Texture2D t, int x, int y)
     {
         var px = t.GetPixels();
@@ -36,12 +23,10 @@ public sealed class SlicingArtTests
     [Fact]
     public void Every_sprite_is_registered_by_the_game_at_its_size_and_bakes_to_valid_pixels_that_are_not_empty()
     {
-        var own = new ResourceRegistry();
-        SlicingArt.Register(own);
-        Assert.Equal(Expected.Select(e => e.Path).Order(StringComparer.Ordinal), own.Paths.Order(StringComparer.Ordinal));
+        ArtChecks.RegistersExactly(SlicingArt.Register, Expected.Select(e => e.Path));
         foreach (var (path, w, h) in Expected)
         {
-            var t = Texture(path);
+            var t = ArtChecks.Texture(path);
             Assert.True((t.Width, t.Height) == (w, h), $"{path} is {t.Width}x{t.Height}");
             ArtChecks.ValidAndNotEmpty(t, path);
         }
@@ -50,17 +35,17 @@ public sealed class SlicingArtTests
     [Fact]
     public void The_backdrop_is_opaque_and_the_thrown_and_flying_sprites_are_round_shapes_with_clear_corners()
     {
-        var board = Texture(G + "Background");
+        var board = ArtChecks.Texture(G + "Background");
         foreach (var (x, y) in new[] { (0, 0), (1079, 0), (540, 960), (0, 1919), (1079, 1919) }) Assert.Equal(255, Pixel(board, x, y).A);
         foreach (var name in new[] { "bomb", "blast", "splat", "tip" })
         {
-            var t = Texture(G + name);
+            var t = ArtChecks.Texture(G + name);
             Assert.Equal(0, Pixel(t, 0, t.Height - 1).A);
             Assert.Equal(0, Pixel(t, t.Width - 1, t.Height - 1).A);
         }
         // The bomb is solid where it spins about, and dark: it must not read as a fruit.
-        var bomb = Texture(G + "bomb");
-        var pivot = Game.Load<Sprite>(G + "bomb")!.Pivot;
+        var bomb = ArtChecks.Texture(G + "bomb");
+        var pivot = ArtChecks.Sprite(G + "bomb").Pivot;
         var (r, g, b, a) = Pixel(bomb, (int)(pivot.X * bomb.Width) - 50, (int)((1 - pivot.Y) * bomb.Height) + 10);
         Assert.Equal(255, a);
         Assert.True(r + g + b < 3 * 120, $"the bomb's body is ({r}, {g}, {b})");
@@ -69,7 +54,7 @@ public sealed class SlicingArtTests
     [Fact]
     public void The_splat_is_drawn_in_greys_so_any_colour_tints_it()
     {
-        var px = Texture(G + "splat").GetPixels();
+        var px = ArtChecks.Texture(G + "splat").GetPixels();
         for (var i = 0; i < px.Length; i += 4)
             Assert.True(Math.Abs(px[i] - px[i + 1]) <= 1 && Math.Abs(px[i + 1] - px[i + 2]) <= 1, $"pixel {i / 4} is coloured");
     }
@@ -77,7 +62,7 @@ public sealed class SlicingArtTests
     [Fact]
     public void The_streak_is_brightest_along_its_middle_and_fades_to_nothing_at_its_long_edges()
     {
-        var t = Texture(G + "trail");
+        var t = ArtChecks.Texture(G + "trail");
         Assert.Equal(0, Pixel(t, t.Width / 2, 0).A);
         Assert.Equal(0, Pixel(t, t.Width / 2, t.Height - 1).A);
         Assert.Equal((255, 255, 255, 255), Pixel(t, t.Width / 2, t.Height / 2));

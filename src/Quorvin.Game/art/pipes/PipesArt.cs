@@ -9,6 +9,18 @@ public static class PipesArt
 {
     public const string Gameplay = "Minigames/BoppleGame/Gameplay/";
     public const string Ui = "Minigames/BoppleGame/UI/";
+    /// <summary>The pause and results window: the game's window shape with a lower title band.</summary>
+    private const int PanelWidth = 1000, PanelHeight = 680;
+    private const int TapHandSize = 200;
+
+    /// <summary>The game's tap hint, drawn at the size of the "tap to fly" prompt.</summary>
+    private static void DrawTapHand(SKCanvas c)
+    {
+        c.Save();
+        c.Scale(TapHandSize / 90f);
+        TapHandArt.Draw(c);
+        c.Restore();
+    }
 
     /// <summary>The pickups, each drawn in a 120 x 120 box.</summary>
     public static readonly (string Name, Action<SKCanvas> Draw)[] Items =
@@ -41,7 +53,7 @@ public static class PipesArt
         (Ui + "Needle", DialArt.NeedleWidth, DialArt.NeedleHeight, DialArt.DrawNeedle, new Vector2(0.1f, 0.5f)),
         (Ui + "TimerBar", TimerBarArt.BarWidth, TimerBarArt.BarHeight, TimerBarArt.DrawBar, null),
         (Ui + "TimerFrame", TimerBarArt.FrameWidth, TimerBarArt.FrameHeight, TimerBarArt.DrawFrame, null),
-        (Ui + "Panel", PipesPanelArt.Width, PipesPanelArt.Height, PipesPanelArt.Draw, null),
+        (Ui + "Panel", PanelWidth, PanelHeight, c => Shop.ShopPanelArt.DrawWindow(c, PanelWidth, PanelHeight, 120f), null),
         (Ui + "PauseButton", RoundButtonArt.Size, RoundButtonArt.Size, c => RoundButtonArt.Primary(c, PipesGlyphArt.Pause), null),
         (Ui + "PlayButton", RoundButtonArt.Size, RoundButtonArt.Size, c => RoundButtonArt.Secondary(c, PipesGlyphArt.Play), null),
         (Ui + "RestartButton", RoundButtonArt.Size, RoundButtonArt.Size, c => RoundButtonArt.Secondary(c, PipesGlyphArt.Restart), null),
@@ -49,7 +61,7 @@ public static class PipesArt
         (Ui + "ShareButton", RoundButtonArt.Size, RoundButtonArt.Size, c => RoundButtonArt.Primary(c, PipesGlyphArt.Share), null),
         (Ui + "SoundOnButton", RoundButtonArt.Size, RoundButtonArt.Size, c => RoundButtonArt.Primary(c, PipesGlyphArt.SoundOn), null),
         (Ui + "SoundOffButton", RoundButtonArt.Size, RoundButtonArt.Size, c => RoundButtonArt.Primary(c, PipesGlyphArt.SoundOff), null),
-        (Ui + "TapHand", PointingHandArt.Size, PointingHandArt.Size, PointingHandArt.Draw, null),
+        (Ui + "TapHand", TapHandSize, TapHandSize, DrawTapHand, null),
     ];
 
     /// <summary>Frames of a coin's turn, drawn narrower rather than scaled, so the coin's collider keeps its size.</summary>

@@ -47,9 +47,11 @@ public static class ShopPanelArt
     }
 
     /// <summary>A centred window: shadow and lip, white body, a purple title band with a sheen, rounded corners.</summary>
-    public static void DrawWindow(SKCanvas c)
+    public static void DrawWindow(SKCanvas c) => DrawWindow(c, 900, 1000, 150f);
+
+    /// <summary>The window at any size, its title band <paramref name="band"/> pixels tall.</summary>
+    public static void DrawWindow(SKCanvas c, float w, float h, float band)
     {
-        const float w = 900, h = 1000, band = 150f;
         using var body = Shapes.RoundRect(12, 10, w - 24, h - 32, 60);
         using (var shadow = Shapes.Shifted(body, 0, 12))
             SkiaPainter.Fill(c, shadow, Palette.Alpha(Palette.ShadowPurple, 0.35f), 9);
@@ -70,7 +72,7 @@ public static class ShopPanelArt
             SkiaPainter.Shape(c, title, Palette.Primary, new ShapeStyle { Outline = 0, TopLight = 0.22f, BottomShade = 0.12f, Crescent = 0.15f, Rim = 0 });
         using (var edge = new SKPaint { Color = Palette.PrimaryPressed })
             c.DrawRect(0, band + 4, w, 7, edge);
-        using (var sheen = Shapes.RoundRect(44, 26, 560, 22, 11))
+        using (var sheen = Shapes.RoundRect(44, 26, w * 560f / 900f, 22, 11))
             SkiaPainter.Fill(c, sheen, Palette.Alpha(SKColors.White, 0.2f), 3);
         // Faint dots in the body, like the catalogue's backdrop.
         using (var dot = new SKPaint { IsAntialias = true, Color = Palette.Alpha(Palette.Primary, 0.05f) })

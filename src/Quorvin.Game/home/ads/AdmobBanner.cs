@@ -17,19 +17,26 @@ public sealed class AdmobBanner : Behaviour, IDumpState
     public bool didMove;
     public bool isAdHidden = true;
 
+    // The three windows the banner steps aside for; a room builds them once, so they are looked up once.
+    private Transform? shop;
+    private Canvas? wallet;
+    private Canvas? minigames;
+
     protected override void Start()
     {
         DisplayAds.Initialize(_ => { });
         bannerView = new BannerView(adUnitId, AdSize.Banner, AdPosition.Top);
         bannerView.OnAdLoaded += HandleOnAdLoaded;
         bannerView.LoadAd(AdRequest.Default());
+        shop = Find("FurnitureUpgradeWindow")?.Transform;
+        wallet = Find("WALLET")?.GetComponent<Canvas>();
+        minigames = Find("MINIGAMES")?.GetComponent<Canvas>();
     }
 
     protected override void Update()
     {
         if (bannerView == null) return;
-        var windowOpen = Find("FurnitureUpgradeWindow") is { Transform.LocalScale.X: > 0f }
-            || Windows.CanvasShown(Scene, "WALLET") || Windows.CanvasShown(Scene, "MINIGAMES");
+        var windowOpen = shop is { LocalScale.X: > 0f } || wallet is { Enabled: true } || minigames is { Enabled: true };
         if (windowOpen && !isAdHidden)
         {
             bannerView.Hide();

@@ -6,9 +6,9 @@ namespace Quorvin.Game.Scenes.Food;
 /// <summary>The food game's display and windows, in the minigames' shared look.</summary>
 public static class FoodHud
 {
-    private const string U = "Minigames/BoppleGame/UI/";
-    private static readonly Color Ink = PipesHud.Ink;
-    private static readonly Color Shade = new(0.23f, 0.18f, 0.36f, 0.75f);
+    private const string U = MinigameWindows.Ui;
+    private static readonly Color Ink = MinigameWindows.Ink;
+    private static readonly Color Shade = MinigameWindows.Shade;
 
     public static IEnumerable<string> Assets => new[]
     {

@@ -5,9 +5,9 @@ namespace Quorvin.Game.Scenes.Pipes;
 /// <summary>The pipes game's head-up display: lives, coins, score, the speed gauge, the power-up gauge and hints, the windows.</summary>
 public static class PipesHud
 {
-    private const string U = "Minigames/BoppleGame/UI/";
-    public static readonly Color Ink = Color.FromHex("#3A2E5C");
-    private static readonly Color Shade = new(0.23f, 0.18f, 0.36f, 0.75f);
+    private const string U = MinigameWindows.Ui;
+    private static readonly Color Ink = MinigameWindows.Ink;
+    private static readonly Color Shade = MinigameWindows.Shade;
 
     public static IEnumerable<string> Assets => new[]
     {
