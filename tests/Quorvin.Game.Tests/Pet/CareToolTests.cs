@@ -120,4 +120,41 @@ public class CareToolTests
         g.Drag(at, at, steps: 3);
         Assert.Equal(50.5f, g.Store.GetFloat("happiness", 0), 3);
     }
+
+    public static TheoryData<string, Vector2, Vector2, int> Throws => new()
+    {
+        // in window pixels: where the ball is held (for so many frames), and where the pointer is on the release frame
+        { "flicked up from the middle", new Vector2(270, 500), new Vector2(270, 700), 1 },
+        { "flicked up from under the ceiling", new Vector2(270, 800), new Vector2(270, 930), 1 },
+        { "flicked into the right wall", new Vector2(270, 500), new Vector2(500, 500), 1 },
+        { "flicked into the floor", new Vector2(270, 300), new Vector2(270, 100), 1 },
+        { "held ten seconds, then thrown left", new Vector2(100, 500), new Vector2(1, 500), 500 },
+        { "let go over the bottom bar", new Vector2(300, 40), new Vector2(300, 40), 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Throws))]
+    public void The_ball_stays_in_the_living_room_however_it_is_thrown(string how, Vector2 held, Vector2 release, int frames)
+    {
+        var g = new GameFixture().Load("Main");
+        var ball = g.Find("Ball").Transform;
+        var input = g.Runtime.Input;
+        input.FeedPointer(g.ScreenOf("Ball"));
+        input.FeedButton(0, true);
+        g.Step();
+        input.FeedPointer(held);
+        g.Step(frames);
+        // The throw is the pointer's move on the frame it lets go.
+        input.FeedPointer(release);
+        input.FeedButton(0, false);
+        g.Step();
+        // The walls stand round the screen above the bottom bar; the ball's centre never passes the middle of one.
+        for (var frame = 0; frame < 200; frame++)
+        {
+            g.Step();
+            var at = ball.LocalPosition;
+            Assert.True(at.X is > -580 and < 580 && at.Y is > -720 and < 1000, $"{how}: the ball is out at {at} after {frame} frames");
+        }
+        Assert.True(ball.LocalPosition.Y < 960, $"{how}: the ball lies above the ceiling");
+    }
 }
