@@ -44,6 +44,7 @@ public class ReactionTests
 
     [Theory]
     [InlineData("Main", new[] { "punch_head", "punch_head", "fall_down2", "punch_head" }, 98f)]
+    [InlineData("Kitchen", new[] { "punch_head", "punch_head", "fall_down2", "punch_head" }, 98f)]
     [InlineData("Bathroom", new[] { "punch_head", "punch_head", "punch_head" }, 98.5f)]
     public void Taps_go_punch_punch_fall_and_the_bathroom_skips_the_fall(string scene, string[] expected, float happiness)
     {
