@@ -9,7 +9,7 @@ public static class RobotFaceArt
     public const int Height = 260;
     public static readonly string[] Names = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance"];
 
-    /// <summary>The height of the mouth's middle, in face pixels from the top (it sits on the face's centre line).</summary>
+    /// <summary>The mouth's middle, in face pixels from the top; across the face it is centred.</summary>
     public const float MouthY = 180f;
 
     private const float LeftEye = 118f, RightEye = 262f, EyeY = 108f, Line = 13f;
