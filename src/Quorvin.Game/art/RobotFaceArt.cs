@@ -9,7 +9,10 @@ public static class RobotFaceArt
     public const int Height = 260;
     public static readonly string[] Names = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance"];
 
-    private const float LeftEye = 118f, RightEye = 262f, EyeY = 108f, MouthY = 180f, Line = 13f;
+    /// <summary>The mouth's middle, in face pixels from the top; across the face it is centred.</summary>
+    public const float MouthY = 180f;
+
+    private const float LeftEye = 118f, RightEye = 262f, EyeY = 108f, Line = 13f;
     private static readonly SKColor Glow = Palette.Glow;
 
     public static void Draw(SKCanvas c, string name)

@@ -18,8 +18,9 @@ public sealed partial class Character
     public Vector2 currentSwipe;
     public int fartCounter;
 
-    // The press that a release ends began in this scene: a tap that opened this scene is not a tap on the pet.
-    private bool pressedInScene;
+    // The press that a release ends began in this scene and on the pet itself: a tap that opened this scene, or a
+    // press on a care tool, a window, a panel or a button in front of the pet, is not a tap or swipe on the pet.
+    private bool pressOnPet;
     private bool releaseCounts;
 
     private static readonly string[] FartSounds = { "fart1", "fart2", "fart3", "fart4", "fart5" };
@@ -103,9 +104,9 @@ public sealed partial class Character
     /// <summary>Taps and swipes on the pet, after the meters each frame.</summary>
     private void handleTouch()
     {
-        if (Input.GetMouseButtonDown(0)) pressedInScene = true;
-        releaseCounts = Input.GetMouseButtonUp(0) && pressedInScene;
-        if (Input.GetMouseButtonUp(0)) pressedInScene = false;
+        if (Input.GetMouseButtonDown(0)) pressOnPet = !PressOnScreenItem();
+        releaseCounts = Input.GetMouseButtonUp(0) && pressOnPet;
+        if (Input.GetMouseButtonUp(0)) pressOnPet = false;
         if (!isTouchEnabled) return;
         var camera = Runtime.MainCamera;
         if (camera == null) return;
@@ -130,6 +131,10 @@ public sealed partial class Character
         }
         isSwipe = false;
     }
+
+    /// <summary>Whether the pointer is on something the player can press (a tool, a window, a panel, a button).</summary>
+    private bool PressOnScreenItem() =>
+        Runtime.MainCamera is { } camera && Runtime.Pointer.TopGraphicAt(Scene, camera.ScreenToWorldPoint(Input.MousePosition)) != null;
 
     public void Swipe()
     {

@@ -2,7 +2,7 @@ using Quorvin.Engine.Physics2D;
 
 namespace Quorvin.Game.Pet;
 
-/// <summary>A food item dragged onto the pet: eaten on contact (unless the pet is full), replaced by a new one on release.</summary>
+/// <summary>A food item carried to the pet's mouth: eaten on contact (unless the pet is full), replaced by a new one on release.</summary>
 public sealed class FoodTouchFollower : Behaviour
 {
     public bool didEat;
@@ -40,6 +40,8 @@ public sealed class FoodTouchFollower : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
+        // Only food in the player's hand is offered: the pet moving past the plate neither eats nor refuses it.
+        if (!TouchFollow.IsHeld(this)) return;
         var pet = TouchFollow.Pet(this);
         if (pet == null) return;
         if (pet.foodFull >= 100f)

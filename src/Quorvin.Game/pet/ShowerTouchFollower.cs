@@ -34,7 +34,8 @@ public sealed class ShowerTouchFollower : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name == "Sponge") return;
+        // Water only runs while the player holds the shower: a spot the pet moves past the hanging head stays.
+        if (other.Name == "Sponge" || !TouchFollow.IsHeld(this)) return;
         var spot = other.GameObject.GetComponent<Image>();
         if (spot == null) return;
         var pet = TouchFollow.Pet(this);

@@ -22,6 +22,9 @@ public static class TouchFollow
         tool.Transform.Position = home;
     }
 
+    /// <summary>Whether the player is holding the tool now: it was pressed and the pointer is still down.</summary>
+    public static bool IsHeld(Behaviour tool) => tool.Runtime.Pointer.PressedObject == tool.GameObject;
+
     public static Character? Pet(Behaviour tool) => tool.Find("Character")?.GetComponent<Character>();
 
     public static AudioSource? Sfx(Behaviour tool) => tool.Find("AudioManager")?.GetComponent<AudioSource>();

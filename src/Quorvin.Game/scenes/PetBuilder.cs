@@ -7,7 +7,7 @@ namespace Quorvin.Game.Scenes;
 /// <summary>
 /// Builds the robot pet: the object "Character" with its parts ("body", "head" with its "face", the arms, the
 /// antennas, and the "Hats" and "Glasses" parents), each part a mesh whose main texture is its skin, plus the
-/// animator and the tap collider. The pet's origin is the point between its feet.
+/// animator, the tap collider and the mouth where food counts. The pet's origin is the point between its feet.
 /// </summary>
 public static class PetBuilder
 {
@@ -15,6 +15,9 @@ public static class PetBuilder
     public const float PixelsPerUnit = 3000f;
     /// <summary>The default skin: one atlas of the six parts (the wardrobe swaps in another atlas of the same layout).</summary>
     public const string DefaultSkin = "Textures/Pet/Skins/Default";
+
+    /// <summary>The mouth's touch area in art pixels: the width of a wide-open mouth, and a little above and below it.</summary>
+    public static readonly Vector2 MouthSize = new(200, 110);
 
     public static IEnumerable<string> Assets => new[] { DefaultSkin, "Textures/Pet/Faces/happy" };
 
@@ -45,11 +48,13 @@ public static class PetBuilder
         collider.Size = new Vector3(560, 800, 300) / PixelsPerUnit;
         collider.Center = new Vector3(0, 400, 0) / PixelsPerUnit;
 
-        // What food, the shower and the sponge touch: the pet's 2D body, named "Collider".
-        var touch = scene.CreateObject("Collider", pet.Transform);
-        var box = touch.AddComponent<Engine.Physics2D.BoxCollider2D>();
-        box.Size = new Vector2(520, 760) / PixelsPerUnit;
-        box.Offset = new Vector2(0, 390) / PixelsPerUnit;
+        // Where food counts: the mouth, named "Collider", on the face so it follows the head. Only the mouth, so food
+        // on the plate beside the pet stays out of reach however the pet moves; a trigger, so a thrown ball passes.
+        var mouth = scene.CreateObject("Collider", face.Transform);
+        mouth.Transform.LocalPosition = new Vector3(0, (RobotFaceArt.Height / 2f - RobotFaceArt.MouthY) / PixelsPerUnit, 0);
+        var box = mouth.AddComponent<Engine.Physics2D.BoxCollider2D>();
+        box.Size = MouthSize / PixelsPerUnit;
+        box.IsTrigger = true;
 
         pet.AddComponent<Animator>().Controller = PetAnimations.Controller(res);
         return pet;

@@ -137,9 +137,16 @@ public static class RoomProps
     /// <summary>A ball to throw about the living room, kept in by walls round the room above the bottom bar.</summary>
     private static void BuildBall(SceneKit kit, Transform canvas)
     {
+        // The ball's room: the whole screen above the bottom bar, with walls this thick standing round it.
+        var room = new RectF(-540, -680, 1080, 1640);
+        const float thick = 80;
+        var (midX, midY) = (room.X + room.Width / 2, room.Y + room.Height / 2);
         (string Name, float X, float Y, float W, float H)[] walls =
         {
-            ("Floor", 0, -720, 1200, 80), ("Ceiling", 0, 1000, 1200, 80), ("WallLeft", -580, 140, 80, 1800), ("WallRight", 580, 140, 80, 1800),
+            ("Floor", midX, room.Y - thick / 2, room.Width + 2 * thick, thick),
+            ("Ceiling", midX, room.Y + room.Height + thick / 2, room.Width + 2 * thick, thick),
+            ("WallLeft", room.X - thick / 2, midY, thick, room.Height + 2 * thick),
+            ("WallRight", room.X + room.Width + thick / 2, midY, thick, room.Height + 2 * thick),
         };
         foreach (var (name, x, y, w, h) in walls)
         {
@@ -152,7 +159,7 @@ public static class RoomProps
         var body = ball.GameObject.AddComponent<Engine.Physics2D.Rigidbody2D>();
         body.Mass = 200;
         body.GravityScale = 1;
-        ball.GameObject.AddComponent<BallTouchFollower>();
+        ball.GameObject.AddComponent<BallTouchFollower>().room = room;
     }
 
     /// <summary>The room's own actions as round buttons along its left side.</summary>

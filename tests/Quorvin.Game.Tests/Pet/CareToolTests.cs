@@ -12,13 +12,42 @@ public class CareToolTests
         var home = food.Transform.Position;
         var first = g.Get<Image>("Food").OverrideSprite;
         // Over the pet and back over it again within one drag: one meal.
-        g.Drag(g.ScreenOf("Food"), g.ScreenOf("Character"), hold: 10);
+        g.Drag(g.ScreenOf("Food"), g.ScreenOf("Collider"), hold: 10);
         Assert.Equal(100f, g.Store.GetFloat("foodFull", 0));
         Assert.Equal(1, g.PetTriggers.Count(t => t == "eating"));
         Assert.Equal(home, food.Transform.Position);
         Assert.False(food.didEat);
         Assert.True(g.Get<Image>("Food").Enabled);
         Assert.NotNull(first);
+    }
+
+    [Fact]
+    public void A_hungry_pet_eats_only_the_food_carried_to_its_mouth_and_every_release_puts_a_new_one_on_the_plate()
+    {
+        var g = new GameFixture(s => s.SetFloat("foodFull", 20f)).Load("Kitchen");
+        var food = g.Get<FoodTouchFollower>("Food");
+        var image = g.Get<Image>("Food");
+        var home = food.Transform.Position;
+        // The pet's own moves next to the plate, and food dropped on its belly, feed it nothing.
+        foreach (var reaction in new[] { "slap_left", "slap_right", "dance", "fly" })
+        {
+            g.Get<Character>("Character").playAnimation(reaction, Array.Empty<string>(), false);
+            g.Step(150);
+        }
+        g.Drag(g.ScreenOf("Food"), g.ScreenOf("body") + new Vector2(0, 60));
+        // Fullness only drains meanwhile (0.3 every ten seconds); a meal is worth 15.
+        Assert.InRange(g.Store.GetFloat("foodFull", 0), 19f, 20f);
+        Assert.True(image.Enabled);
+
+        for (var meal = 1; meal <= 2; meal++)
+        {
+            g.Drag(g.ScreenOf("Food"), g.ScreenOf("Collider"));
+            Assert.InRange(g.Store.GetFloat("foodFull", 0), 19f + 15 * meal, 20f + 15 * meal);
+            Assert.Equal(meal, g.PetTriggers.Count(t => t == "eating"));
+            Assert.True(image.Enabled);
+            Assert.Equal(home, food.Transform.Position);
+            g.Step(30);
+        }
     }
 
     [Fact]
@@ -52,6 +81,37 @@ public class CareToolTests
         Assert.Contains("shaking", g.PetTriggers);
     }
 
+    public static TheoryData<string, int> GrownPets => new()
+    {
+        { "Kitchen", 1 }, { "Bathroom", 20 }, { "Bathroom", 40 }, { "Main", 40 }, { "Main", 60 },
+    };
+
+    [Theory]
+    [MemberData(nameof(GrownPets))]
+    public void A_pet_of_any_age_moving_about_leaves_the_tools_at_rest_alone(string scene, int age)
+    {
+        var g = new GameFixture(s =>
+        {
+            s.SetInt("Age", age);
+            s.SetFloat("foodFull", 20f);
+            s.SetFloat("cleanShower", 40f);
+        }).Load(scene);
+        var spots = Enumerable.Range(1, 6).Select(i => g.Scene.Find("Foam" + i)?.GetComponent<Image>()).OfType<Image>().ToList();
+        foreach (var spot in spots) spot.Enabled = true;
+        var ballX = g.Scene.Find("Ball")?.Transform.LocalPosition.X;
+        foreach (var reaction in new[] { "slap_left", "slap_right", "punch_head", "dance", "fly", "fall_down2" })
+        {
+            g.Get<Character>("Character").playAnimation(reaction, Array.Empty<string>(), false);
+            g.Step(160);
+        }
+        // Only the drain (under a point in this time) and never a meal (+15) or a rinse (+5).
+        Assert.InRange(g.Store.GetFloat("foodFull", 0), 19f, 20f);
+        Assert.InRange(g.Store.GetFloat("cleanShower", 0), 39f, 40f);
+        Assert.All(spots, spot => Assert.True(spot.Enabled, spot.GameObject.Name + " was rinsed"));
+        if (ballX != null) Assert.Equal(ballX.Value, g.Find("Ball").Transform.LocalPosition.X, 1);
+        Assert.DoesNotContain("eating", g.PetTriggers);
+    }
+
     [Fact]
     public void A_ball_let_go_without_a_throw_still_cheers_the_pet()
     {
@@ -59,5 +119,42 @@ public class CareToolTests
         var at = g.ScreenOf("Ball");
         g.Drag(at, at, steps: 3);
         Assert.Equal(50.5f, g.Store.GetFloat("happiness", 0), 3);
+    }
+
+    public static TheoryData<string, Vector2, Vector2, int> Throws => new()
+    {
+        // in window pixels: where the ball is held (for so many frames), and where the pointer is on the release frame
+        { "flicked up from the middle", new Vector2(270, 500), new Vector2(270, 700), 1 },
+        { "flicked up from under the ceiling", new Vector2(270, 800), new Vector2(270, 930), 1 },
+        { "flicked into the right wall", new Vector2(270, 500), new Vector2(500, 500), 1 },
+        { "flicked into the floor", new Vector2(270, 300), new Vector2(270, 100), 1 },
+        { "held ten seconds, then thrown left", new Vector2(100, 500), new Vector2(1, 500), 500 },
+        { "let go over the bottom bar", new Vector2(300, 40), new Vector2(300, 40), 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Throws))]
+    public void The_ball_stays_in_the_living_room_however_it_is_thrown(string how, Vector2 held, Vector2 release, int frames)
+    {
+        var g = new GameFixture().Load("Main");
+        var ball = g.Find("Ball").Transform;
+        var input = g.Runtime.Input;
+        input.FeedPointer(g.ScreenOf("Ball"));
+        input.FeedButton(0, true);
+        g.Step();
+        input.FeedPointer(held);
+        g.Step(frames);
+        // The throw is the pointer's move on the frame it lets go.
+        input.FeedPointer(release);
+        input.FeedButton(0, false);
+        g.Step();
+        // The walls stand round the screen above the bottom bar; the ball's centre never passes the middle of one.
+        for (var frame = 0; frame < 200; frame++)
+        {
+            g.Step();
+            var at = ball.LocalPosition;
+            Assert.True(at.X is > -580 and < 580 && at.Y is > -720 and < 1000, $"{how}: the ball is out at {at} after {frame} frames");
+        }
+        Assert.True(ball.LocalPosition.Y < 960, $"{how}: the ball lies above the ceiling");
     }
 }

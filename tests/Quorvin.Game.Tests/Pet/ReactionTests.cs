@@ -44,6 +44,7 @@ public class ReactionTests
 
     [Theory]
     [InlineData("Main", new[] { "punch_head", "punch_head", "fall_down2", "punch_head" }, 98f)]
+    [InlineData("Kitchen", new[] { "punch_head", "punch_head", "fall_down2", "punch_head" }, 98f)]
     [InlineData("Bathroom", new[] { "punch_head", "punch_head", "punch_head" }, 98.5f)]
     public void Taps_go_punch_punch_fall_and_the_bathroom_skips_the_fall(string scene, string[] expected, float happiness)
     {
@@ -78,6 +79,44 @@ public class ReactionTests
         Assert.Equal(expected, gestures);
         Assert.Equal(0, g.Get<Character>("Character").howManyHits);
         Assert.Equal(happiness, g.Store.GetFloat("happiness", 0), 3);
+    }
+
+    // Each press starts on something in front of the pet and ends on the pet.
+    private static readonly Dictionary<string, (string Scene, Action<GameFixture> Act)> PressesOffThePet = new()
+    {
+        ["taps on the food"] = ("Kitchen", g => { for (var i = 0; i < 3; i++) g.Click("Food"); }),
+        ["a feeding drag"] = ("Kitchen", g => g.Drag(g.ScreenOf("Food"), g.ScreenOf("Collider"))),
+        ["taps on the open shop's panel"] = ("Kitchen", g =>
+        {
+            g.Click("ShopButton");
+            var empty = g.ScreenOf("ShopPanel") + new Vector2(-200, -100);
+            for (var i = 0; i < 3; i++) g.Gesture(empty, empty);
+        }),
+        ["scrubbing and rinsing across the pet"] = ("Bathroom", g =>
+        {
+            g.Drag(g.ScreenOf("Sponge"), g.ScreenOf("Character") - new Vector2(60, 0), steps: 6);
+            g.Drag(g.ScreenOf("Shower"), g.ScreenOf("Character") + new Vector2(0, -60), steps: 6);
+        }),
+        ["the ball dragged across the pet"] = ("Main", g => g.Drag(g.ScreenOf("Ball"), g.ScreenOf("Character"), steps: 6)),
+    };
+
+    public static TheoryData<string> PressesOffThePetNames => new(PressesOffThePet.Keys);
+
+    [Theory]
+    [MemberData(nameof(PressesOffThePetNames))]
+    public void A_press_on_a_tool_or_a_window_is_never_a_tap_or_swipe_on_the_pet(string what)
+    {
+        var (scene, act) = PressesOffThePet[what];
+        var g = new GameFixture(s =>
+        {
+            s.SetFloat("happiness", 80f);
+            s.SetFloat("foodFull", 20f);
+        }).Load(scene);
+        act(g);
+        Assert.True(g.PetTriggers.All(t => t is not ("punch_head" or "fall_down2" or "dance" or "slap_left" or "slap_right")),
+            $"{what}: {string.Join(" ", g.PetTriggers)}");
+        Assert.Equal(0, g.Get<Character>("Character").howManyHits);
+        Assert.True(g.Store.GetFloat("happiness", 0) >= 80f, what);
     }
 
     [Fact]
