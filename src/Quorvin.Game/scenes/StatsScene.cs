@@ -41,7 +41,9 @@ public static class StatsScene
         var nameBox = kit.Image("PetNameBox", card, "Textures/UI/InputBox", 0, 375, 600, 110, raycastTarget: true);
         var field = nameBox.GameObject.AddComponent<InputField>();
         nameBox.GameObject.Name = "PetName";
-        field.TextComponent = kit.Text("NameText", nameBox.Transform, "", 0, 0, 560, 90, 52, Ink);
+        field.TextComponent = kit.Text("NameText", nameBox.Transform, "", 0, 0, 540, 90, 52, Ink);
+        // A long name draws smaller rather than spill out of the box.
+        field.TextComponent.ShrinkToFit = true;
         field.Placeholder = kit.Text("NamePlaceholder", nameBox.Transform, "Name your robot", 0, 0, 560, 90, 44, Soft, bold: false);
         field.OnEndEdit = _ => screen.setPetName();
         string[] labels = { "Born", "Height", "Age", "Stage" };
