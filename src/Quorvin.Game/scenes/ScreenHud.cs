@@ -25,8 +25,8 @@ public static class ScreenHud
         kit.Image("CoinIcon", left.Transform, "Textures/UI/Coin", -110, 0, 110, 110);
         // In the top-left panel, so a banner moves it down with the coins; right of the camera button.
         var card = room.GameObject.AddComponent<StatsCard>();
-        var tag = kit.Button("PetNameTag", left.Transform, "Textures/UI/NameTag", 110, -150, 270, 81, "StatsCard.open", card.open);
-        var name = kit.Text("PetNameTagText", tag.Transform, "", -27, 4, 180, 56, 36, Ink);
+        var tag = kit.Button("PetNameTag", left.Transform, "Textures/UI/NameTag", 145, -150, 340, 90, "StatsCard.open", card.open);
+        var name = kit.Text("PetNameTagText", tag.Transform, "", -24, 4, 232, 60, 36, Ink);
         name.ShrinkToFit = true;
         tag.GameObject.AddComponent<PetNameTag>().label = name;
 

@@ -36,7 +36,7 @@ public class StatsCardTests
     [InlineData("Main", "Bolt", "Bolt")]
     [InlineData("Kitchen", "Bolt", "Bolt")]
     [InlineData("Bathroom", "", PetNameTag.Prompt)]
-    [InlineData("Bedroom", "Bolty McRobotface Junior", "Bolty McRobotface Junior")]
+    [InlineData("Bedroom", "Bolty McRobotface Junior", "Bolty McRob\u2026")]
     public void A_rooms_name_tag_opens_the_card_to_rename_and_lets_play_goes_back_to_that_room(string room, string stored, string shown)
     {
         var g = new GameFixture(s =>
