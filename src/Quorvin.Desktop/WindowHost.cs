@@ -71,6 +71,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.TextInput += OnTextInput;
+        Window.KeyDown += (_, e) => OnKeyEvent(e.Key, true);
+        Window.KeyUp += (_, e) => OnKeyEvent(e.Key, false);
         Exiting += (_, _) => Shutdown();
         runtime.Screen.OrientationChanged += OnOrientationChanged;
 
@@ -115,9 +117,9 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         batcher = new QuadBatcher(GraphicsDevice);
         textures = new TextureCache(GraphicsDevice);
-        text = new TextRenderer(fonts, batcher);
         white = new Texture2D(GraphicsDevice, 1, 1);
         white.SetData([Color.White]);
+        text = new TextRenderer(fonts, batcher, white);
         var disc = textures.Get(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
@@ -270,6 +272,14 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         // Backspace, Enter and Tab reach the game as keys.
         if (driver.ScriptDrivesInput || char.IsControl(e.Character)) return;
         runtime.Input.FeedText(e.Character);
+    }
+
+    /// <summary>Keys as they go down and up between frames, so a tap shorter than a frame still counts (held keys are polled too).</summary>
+    private void OnKeyEvent(Keys key, bool down)
+    {
+        if (driver.ScriptDrivesInput) return;
+        var engineKey = KeyMap.ToEngine(key);
+        if (engineKey != Quorvin.Engine.Input.Key.None) runtime.Input.FeedKey(engineKey, down);
     }
 
     private void SaveScreenshot(string path)

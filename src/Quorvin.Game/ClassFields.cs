@@ -19,5 +19,6 @@ public static class ClassFields
         Platform.AndroidBridge.Reset();
         Platform.DisplayAds.Reset();
         Platform.AnalyticsService.Reset();
+        Home.StatsCard.ResetClassFields();
     }
 }

@@ -48,7 +48,9 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
                 if (item.Text is { Length: > 0 } s)
                 {
                     var shadow = item.ShadowColor is { } sc ? ColorConvert.Premultiplied(sc) : (Microsoft.Xna.Framework.Color?)null;
-                    text.Draw(s, item.FontSize, item.Bold, item.Anchor, item.LocalRect, m, ColorConvert.Premultiplied(item.Color), shadow);
+                    var band = item.HighlightColor is { } hc ? ColorConvert.Premultiplied(hc) : (Microsoft.Xna.Framework.Color?)null;
+                    text.Draw(s, item.FontSize, item.Bold, item.Anchor, item.LocalRect, m, ColorConvert.Premultiplied(item.Color), shadow,
+                        item.ShrinkToFit, band);
                 }
             }
             else if (item.Texture != null)

@@ -4,6 +4,7 @@ using FontStashSharp;
 using Quorvin.Desktop.Platform;
 using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Ui;
+using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Quorvin.Desktop.Rendering;
@@ -21,29 +22,43 @@ public sealed class TextRenderer : IDisposable
     private readonly FontSystem regular;
     private readonly FontSystem bold;
     private readonly GlyphSink sink;
+    private readonly QuadBatcher batcher;
+    private readonly Texture2D white;
     private readonly StringBuilder line = new();
 
-    public TextRenderer(SystemFonts fonts, QuadBatcher batcher)
+    public TextRenderer(SystemFonts fonts, QuadBatcher batcher, Texture2D white)
     {
         regular = new FontSystem();
         regular.AddFont(fonts.Regular);
         bold = new FontSystem();
         bold.AddFont(fonts.Bold);
         sink = new GlyphSink(batcher);
+        this.batcher = batcher;
+        this.white = white;
     }
 
     /// <param name="localToWindow">Local units to window pixels (y down on screen).</param>
+    /// <param name="shrinkToFit">Draws smaller when the widest line is wider than the rectangle.</param>
+    /// <param name="highlight">A band behind each line, as selected text shows.</param>
     public void Draw(string text, float fontSize, bool isBold, TextAnchor anchor, RectF rect, in Matrix4x4 localToWindow,
-        XnaColor color, XnaColor? shadow)
+        XnaColor color, XnaColor? shadow, bool shrinkToFit = false, XnaColor? highlight = null)
     {
         if (text.Length == 0 || !(fontSize > 0)) return;
         var pixelsPerUnit = new Vector2(localToWindow.M21, localToWindow.M22).Length();
         if (!(pixelsPerUnit > 1e-4f)) return;
 
-        var pixelSize = Quantize(fontSize * pixelsPerUnit);
-        var font = (isBold ? bold : regular).GetFont(pixelSize);
-        // Small text maps one font pixel to one window pixel (its size rounded to whole pixels) so it stays sharp.
-        var fontPerUnit = pixelSize <= CrispUpTo ? pixelsPerUnit : pixelSize / fontSize;
+        var (font, fontPerUnit) = Font(fontSize, isBold, pixelsPerUnit);
+        if (shrinkToFit && rect.Width > 0)
+        {
+            // Font sizes are rounded to whole pixels, so step down until the rounded size fits too.
+            for (var tries = 0; tries < 12; tries++)
+            {
+                var widest = WidestLine(text, font) / fontPerUnit;
+                if (widest <= rect.Width) break;
+                fontSize *= MathF.Min(0.97f, rect.Width / widest);
+                (font, fontPerUnit) = Font(fontSize, isBold, pixelsPerUnit);
+            }
+        }
         var lineHeight = font.LineHeight / fontPerUnit;
         var lines = 1;
         foreach (var ch in text) if (ch == '\n') lines++;
@@ -53,16 +68,13 @@ public sealed class TextRenderer : IDisposable
         var start = 0;
         for (var i = 0; i < lines; i++)
         {
-            var end = text.IndexOf('\n', start);
-            if (end < 0) end = text.Length;
-            line.Clear().Append(text, start, end - start);
-            if (line.Length > 0 && line[^1] == '\r') line.Length--;
-            start = end + 1;
+            NextLine(text, ref start);
             if (line.Length == 0) continue;
 
             var width = font.MeasureString(line).X / fontPerUnit;
             var left = TextAlign.LineLeft(rect, width, anchor);
             var lineTop = top - i * lineHeight;
+            if (highlight is { } band) Band(left, lineTop, width, lineHeight, localToWindow, band);
             var fontToLocal = Matrix4x4.CreateScale(1 / fontPerUnit, -1 / fontPerUnit, 1) * Matrix4x4.CreateTranslation(left, lineTop, 0);
             if (shadow is { } sc)
             {
@@ -72,6 +84,44 @@ public sealed class TextRenderer : IDisposable
             sink.Transform = Snap(fontToLocal * localToWindow, upright);
             font.DrawText(sink, line, Microsoft.Xna.Framework.Vector2.Zero, color);
         }
+    }
+
+    private (DynamicSpriteFont Font, float FontPerUnit) Font(float fontSize, bool isBold, float pixelsPerUnit)
+    {
+        var pixelSize = Quantize(fontSize * pixelsPerUnit);
+        var font = (isBold ? bold : regular).GetFont(pixelSize);
+        // Small text maps one font pixel to one window pixel (its size rounded to whole pixels) so it stays sharp.
+        return (font, pixelSize <= CrispUpTo ? pixelsPerUnit : pixelSize / fontSize);
+    }
+
+    /// <summary>Puts the line starting at <paramref name="start"/> into the line buffer and moves past it.</summary>
+    private void NextLine(string text, ref int start)
+    {
+        var end = text.IndexOf('\n', start);
+        if (end < 0) end = text.Length;
+        line.Clear().Append(text, start, end - start);
+        if (line.Length > 0 && line[^1] == '\r') line.Length--;
+        start = end + 1;
+    }
+
+    private float WidestLine(string text, DynamicSpriteFont font)
+    {
+        var widest = 0f;
+        for (var start = 0; start <= text.Length;)
+        {
+            NextLine(text, ref start);
+            if (line.Length > 0) widest = MathF.Max(widest, font.MeasureString(line).X);
+        }
+        return widest;
+    }
+
+    private void Band(float left, float lineTop, float width, float lineHeight, in Matrix4x4 localToWindow, XnaColor color)
+    {
+        var pad = lineHeight * 0.08f;
+        var m = localToWindow;
+        Vector2 Corner(float x, float y) => Vector2.Transform(new Vector2(x, y), m);
+        batcher.Add(white, Corner(left - pad, lineTop), Corner(left + width + pad, lineTop),
+            Corner(left - pad, lineTop - lineHeight), Corner(left + width + pad, lineTop - lineHeight), color, 0, 0, 1, 1);
     }
 
     /// <summary>Whole pixels for everyday sizes; coarser steps for big text so animated sizes reuse glyphs.</summary>

@@ -131,6 +131,7 @@ public static class SceneDump
                     w.WriteStartObject("inputField");
                     w.WriteString("text", f.Text);
                     w.WriteBoolean("focused", f.IsFocused);
+                    w.WriteBoolean("allSelected", f.IsAllSelected);
                     w.WriteEndObject();
                     break;
                 case Physics2D.Collider2D c2: colliders.Add((c2.Kind, c2.Enabled, c2.IsTrigger)); break;

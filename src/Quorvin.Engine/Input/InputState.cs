@@ -21,6 +21,9 @@ public sealed class InputState
     private readonly HashSet<Key> keysUp = new();
     private readonly HashSet<Key> fedKeys = new();
     private readonly HashSet<Key> fedKeyPresses = new();
+    private static readonly int KeyCount = (int)Enum.GetValues<Key>().Max() + 1;
+    private readonly int[] keyPressCounts = new int[KeyCount];
+    private readonly int[] fedKeyPressCounts = new int[KeyCount];
     private readonly StringBuilder fedText = new();
     private readonly List<Touch> touches = new();
     private readonly List<Touch> fedTouches = new();
@@ -45,6 +48,8 @@ public sealed class InputState
     public bool GetKey(Key key) => keysHeld.Contains(key);
     public bool GetKeyDown(Key key) => keysDown.Contains(key);
     public bool GetKeyUp(Key key) => keysUp.Contains(key);
+    /// <summary>How many times the key went down since the last frame, taps shorter than a frame included.</summary>
+    public int GetKeyDownCount(Key key) => (uint)key < (uint)KeyCount ? keyPressCounts[(int)key] : 0;
 
     // Feed: the raw state the host saw since the last frame.
     public void FeedPointer(Vector2 position) => fedPointer = position;
@@ -62,7 +67,9 @@ public sealed class InputState
     {
         if (isDown)
         {
-            if (fedKeys.Add(key)) fedKeyPresses.Add(key);
+            if (!fedKeys.Add(key)) return;
+            fedKeyPresses.Add(key);
+            if ((uint)key < (uint)KeyCount) fedKeyPressCounts[(int)key]++;
         }
         else fedKeys.Remove(key);
     }
@@ -94,6 +101,8 @@ public sealed class InputState
         keysHeld.Clear();
         foreach (var k in fedKeys) keysHeld.Add(k);
         fedKeyPresses.Clear();
+        Array.Copy(fedKeyPressCounts, keyPressCounts, KeyCount);
+        Array.Clear(fedKeyPressCounts);
         InputString = fedText.ToString();
         fedText.Clear();
         touches.Clear();

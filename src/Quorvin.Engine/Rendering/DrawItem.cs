@@ -23,6 +23,8 @@ public struct DrawItem
     public bool Bold;
     public TextAnchor Anchor;
     public Color? ShadowColor;
+    public bool ShrinkToFit;
+    public Color? HighlightColor;
     public int SortingOrder;
     public float Depth;
     public long Creation;

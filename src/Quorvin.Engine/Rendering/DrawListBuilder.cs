@@ -161,6 +161,8 @@ public sealed class DrawListBuilder
         item.Anchor = txt.Alignment;
         item.Color = txt.Color;
         item.ShadowColor = txt.ShadowColor;
+        item.ShrinkToFit = txt.ShrinkToFit;
+        item.HighlightColor = txt.HighlightColor;
         item.LocalRect = txt.Rect.LocalRect;
         items.Add(item);
     }

@@ -68,8 +68,7 @@ public sealed class PointerModule
             if (focused.IsDestroyed) focused = null;
             else
             {
-                if (input.InputString.Length > 0) focused.Type(input.InputString);
-                if (input.GetKeyDown(Input.Key.Back)) focused.Type("\b");
+                focused.Edit(input, runtime.Time.UnscaledDeltaTime);
                 if (input.GetKeyDown(Input.Key.Enter) || input.GetKeyDown(Input.Key.Escape)) EndEdit();
             }
         }
@@ -82,11 +81,10 @@ public sealed class PointerModule
             if (pressedButton is { Interactable: false }) pressedButton = null;
             var field = graphic?.GameObject.GetComponentInParent<InputField>();
             if (focused != null && focused != field) EndEdit();
-            if (field is { Interactable: true } && focused != field)
+            if (field is { Interactable: true })
             {
                 focused = field;
-                field.IsFocused = true;
-                field.Refresh();
+                field.Press();
             }
             if (pressed != null) Send(pressed, b => b.OnMouseDown());
         }

@@ -13,4 +13,8 @@ public sealed class Text : Graphic
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
     /// <summary>A soft drop shadow under the glyphs, when set.</summary>
     public Color? ShadowColor { get; set; }
+    /// <summary>Draws the text smaller when a line would be wider than the rectangle, so it stays inside.</summary>
+    public bool ShrinkToFit { get; set; }
+    /// <summary>A band of this colour behind the glyphs, as selected text shows, when set.</summary>
+    public Color? HighlightColor { get; set; }
 }

@@ -35,6 +35,27 @@ public static class GlyphArt
         return b.Detach();
     }
 
+    /// <summary>A pencil, slanted to write: the name tag's sign that the name can be changed.</summary>
+    public static void Pencil(SKCanvas c)
+    {
+        c.Save();
+        c.RotateDegrees(45, 50, 50);
+        using (var body = Shapes.RoundRect(38, 14, 24, 56, 5)) Part(c, body, Palette.Hex("#FFC83A"));
+        using (var eraser = Shapes.RoundRect(38, 6, 24, 16, 6)) Part(c, eraser, Palette.Hex("#FF9BB5"));
+        using (var band = Shapes.RoundRect(38, 18, 24, 7, 2)) Part(c, band, Palette.Hex("#DDD8EE"));
+        using (var b = new SKPathBuilder())
+        {
+            b.MoveTo(38, 68);
+            b.LineTo(62, 68);
+            b.LineTo(50, 94);
+            b.Close();
+            using var wood = b.Detach();
+            Part(c, wood, Palette.Hex("#F2C48D"));
+        }
+        using (var lead = Shapes.Circle(50, 88, 4)) SkiaPainter.Fill(c, lead, Ink);
+        c.Restore();
+    }
+
     public static void Sofa(SKCanvas c)
     {
         using (var back = Shapes.RoundRect(24, 24, 52, 38, 12)) Part(c, back);

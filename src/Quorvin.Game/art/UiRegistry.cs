@@ -30,6 +30,7 @@ internal static class UiRegistry
         Round(r, "Camera", false, GlyphArt.Camera);
         RoomRegistry.Add(r, "Textures/UI/Coin", 110, 110, CoinArt.Draw);
         RoomRegistry.Add(r, "Textures/UI/CoinPill", 300, 100, PillArt.DrawCoinPill);
+        RoomRegistry.Add(r, "Textures/UI/NameTag", 340, 90, PillArt.DrawNameTag);
         RoomRegistry.Add(r, "Textures/UI/Panel", 900, 1100, PanelArt.DrawPanel);
         RoomRegistry.Add(r, "Textures/UI/Close", 110, 110, PanelArt.DrawClose);
         RoomRegistry.Add(r, "Textures/UI/Dim", 8, 8, c => PanelArt.DrawSolid(c, Palette.Alpha(Palette.Night, 0.55f)));

@@ -4,7 +4,7 @@ namespace Quorvin.Game.Scenes;
 
 /// <summary>
 /// The top panels of a pet screen: "Left" with the coins ("WalletTop") that open the wallet window, "Right" with the
-/// shop, wardrobe and minigames buttons.
+/// shop, wardrobe and minigames buttons. Under the coins, beside the camera, the pet's name tag opens its stats card.
 /// </summary>
 public static class ScreenHud
 {
@@ -13,7 +13,7 @@ public static class ScreenHud
     public static IEnumerable<string> Assets => new[]
     {
         "Textures/UI/CoinPill", "Textures/UI/Coin", "Textures/UI/Buttons/Shop", "Textures/UI/Buttons/Wardrobe",
-        "Textures/UI/Buttons/Minigames",
+        "Textures/UI/Buttons/Minigames", "Textures/UI/NameTag",
     };
 
     public static void Build(SceneKit kit, Transform canvas, CommonUtils room, ShopTabs shop)
@@ -23,6 +23,12 @@ public static class ScreenHud
             "CommonUtils.openWalletWindow", room.openWalletWindow);
         kit.Text("WalletTop", pill.Transform, "0", 25, 2, 220, 90, 52, Ink);
         kit.Image("CoinIcon", left.Transform, "Textures/UI/Coin", -110, 0, 110, 110);
+        // In the top-left panel, so a banner moves it down with the coins; right of the camera button.
+        var card = room.GameObject.AddComponent<StatsCard>();
+        var tag = kit.Button("PetNameTag", left.Transform, "Textures/UI/NameTag", 145, -150, 340, 90, "StatsCard.open", card.open);
+        var name = kit.Text("PetNameTagText", tag.Transform, "", -24, 4, 232, 60, 36, Ink);
+        name.ShrinkToFit = true;
+        tag.GameObject.AddComponent<PetNameTag>().label = name;
 
         var right = kit.Node("Right", canvas, 300, 850, 480, 150);
         kit.Button("ShopButton", right.Transform, "Textures/UI/Buttons/Shop", -160, 0, 150, 150,

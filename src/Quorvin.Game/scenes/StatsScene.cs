@@ -6,7 +6,7 @@ namespace Quorvin.Game.Scenes;
 /// <summary>The stats screen: the pet's card (name to edit, birth date, height, age, stage), the pet, and the way in.</summary>
 public static class StatsScene
 {
-    public const string Name = "Stats";
+    public const string Name = StatsCard.SceneName;
     private static readonly Color Ink = ScreenHud.Ink;
     private static readonly Color Soft = Color.FromHex("#7A5CC8");
 
@@ -31,7 +31,8 @@ public static class StatsScene
         var screen = controllers.AddComponent<CommonUtils>();
         controllers.AddComponent<WardrobeUtils>();
         // The full-screen ad waits for a later day: a robot born today is seeing its card for the first time.
-        if (!BornToday(scene)) controllers.AddComponent<Home.Ads.AdmobInterstitial>();
+        // Nor does it come between the player and a rename they asked for from a room.
+        if (!BornToday(scene) && !StatsCard.OpenedFromRoom) controllers.AddComponent<Home.Ads.AdmobInterstitial>();
         controllers.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
         controllers.AddComponent<BackKey>();
 
@@ -41,7 +42,9 @@ public static class StatsScene
         var nameBox = kit.Image("PetNameBox", card, "Textures/UI/InputBox", 0, 375, 600, 110, raycastTarget: true);
         var field = nameBox.GameObject.AddComponent<InputField>();
         nameBox.GameObject.Name = "PetName";
-        field.TextComponent = kit.Text("NameText", nameBox.Transform, "", 0, 0, 560, 90, 52, Ink);
+        field.TextComponent = kit.Text("NameText", nameBox.Transform, "", 0, 0, 540, 90, 52, Ink);
+        // A long name draws smaller rather than spill out of the box.
+        field.TextComponent.ShrinkToFit = true;
         field.Placeholder = kit.Text("NamePlaceholder", nameBox.Transform, "Name your robot", 0, 0, 560, 90, 44, Soft, bold: false);
         field.OnEndEdit = _ => screen.setPetName();
         string[] labels = { "Born", "Height", "Age", "Stage" };
@@ -53,9 +56,8 @@ public static class StatsScene
             kit.Text(values[i], card, "", 170, y, 380, 100, 50, Ink, alignment: TextAnchor.MiddleRight);
         }
 
-        var switcher = ui.GameObject.AddComponent<SwitchScene>();
-        var play = kit.Button("PlayButton", ui, "Textures/UI/ButtonWide", 0, -830, 600, 150, "SwitchScene.Switch(Main)",
-            () => switcher.Switch("Main"));
+        var way = controllers.AddComponent<StatsCard>();
+        var play = kit.Button("PlayButton", ui, "Textures/UI/ButtonWide", 0, -830, 600, 150, "StatsCard.play", way.play);
         kit.Text("Label", play.Transform, "Let's play!", 0, 6, 560, 120, 56, Color.White);
         ScreenWindows.BuildLoading(kit);
     }
