@@ -22,13 +22,15 @@ public sealed partial class CommonUtils
         removeChildObjects(slot);
         var rows = furnitureGroup.getFurnitures(objectName);
         if (rows.Count == 0) return;
-        if (furnitureCounter == -1) furnitureCounter = Settings.GetInt(SavedKey(objectName), 0);
+        var saved = Windows.SavedIndex(Settings, SavedKey(objectName), rows.Count);
+        // Not browsing yet: start after the item in use, or at the first row when none is.
+        if (furnitureCounter == -1) furnitureCounter = saved;
         furnitureCounter++;
         if (furnitureCounter >= rows.Count) furnitureCounter = 0;
         var item = rows[furnitureCounter];
         currentPrice = item.price;
         if (Find("title")?.GetComponent<Text>() is { } title) title.Value = item.title;
-        ShopButton.ShowFor(Scene, Settings.GetInt(SavedKey(currentObject), 0) == furnitureCounter, item.price,
+        ShopButton.ShowFor(Scene, saved == furnitureCounter, item.price,
             Settings.GetInt(OwnedKey(currentObject, furnitureCounter), 0) == 1);
         Windows.Place(this, slot, item.TemplatePath);
     }
@@ -60,9 +62,8 @@ public sealed partial class CommonUtils
         if (slot == null) return;
         removeChildObjects(slot);
         var rows = furnitureGroup.getFurnitures(objectName);
-        var index = Settings.GetInt(SavedKey(objectName), 0);
-        // A saved index beyond the slot's rows (a store edited by hand) leaves the slot empty rather than failing.
-        if (index < 0 || index >= rows.Count) return;
+        var index = Windows.SavedIndex(Settings, SavedKey(objectName), rows.Count);
+        if (index == -1) return;
         Windows.Place(this, slot, rows[index].TemplatePath);
     }
 

@@ -162,4 +162,23 @@ public class ShopTests
             Assert.Equal("Clothes/Skins/SantaClaus", g.Get<MeshRenderer>("head").Material.MainTexture?.Name);
         }
     }
+
+    [Theory]
+    [InlineData("Main_Object01_main", -3, "Slot1", "Pink Television", "Main_Object01_0_main")]
+    [InlineData("Main_Object01_main", 99, "Slot1", "Pink Television", "Main_Object01_0_main")]
+    [InlineData("Wardrobe_Hats_main", -3, "HatsNext", "Empty", "Wardrobe_Hats_0_main")]
+    [InlineData("Wardrobe_Hats_main", 99, "HatsBack", "Empty", "Wardrobe_Hats_0_main")]
+    public void A_saved_index_outside_the_rows_means_no_item_so_browsing_starts_at_the_first_and_buys_it(
+        string savedKey, int saved, string control, string first, string ownedKey)
+    {
+        var g = Room("Main", coins: 0, s => s.SetInt(savedKey, saved));
+        if (savedKey.StartsWith("Wardrobe", StringComparison.Ordinal)) g.Click("WardrobeTab");
+        g.Click(control);
+        Assert.Equal((first, "SELECT"), (Title(g), Caption(g)));
+        Assert.DoesNotContain(g.Runtime.Log.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
+        g.Click("Buy");
+        Assert.Equal((0, 1, "CURRENT"), (g.Store.GetInt(savedKey, -1), g.Store.GetInt(ownedKey, 0), Caption(g)));
+        Assert.False(g.Store.HasKey(savedKey.Replace("_main", $"_{saved}_main", StringComparison.Ordinal)));
+        Assert.False(g.Store.HasKey(savedKey.Replace("_main", $"_{saved + 1}_main", StringComparison.Ordinal)));
+    }
 }
