@@ -21,7 +21,7 @@ public static class ScreenWindows
 
     public static IEnumerable<string> Assets => new[]
     {
-        "Textures/UI/Dim", "Textures/UI/Window", "Textures/UI/Close", "Textures/UI/ButtonWide", "Textures/UI/Play",
+        "Textures/UI/Dim", "Textures/UI/Window", "Textures/UI/Close", "Textures/UI/ButtonWide", BonusButton.SpentSprite, "Textures/UI/Play",
         "Textures/UI/Buttons/Camera",
         "Textures/UI/LoadingBar", "Textures/UI/LoadingFill",
     }.Concat(Minigames.Select(m => m.Tile));
@@ -38,7 +38,11 @@ public static class ScreenWindows
         kit.Text("Text", video.Transform, "Watch a video", 0, 6, 560, 120, 50, Color.White);
         var bonus = kit.Button("WatchBonusAd", panel, "Textures/UI/ButtonWide", 0, -290, 600, 150,
             "UIWindowsUtils.ShowRewardedAd", windows.ShowRewardedAd);
-        kit.Text("Text", bonus.Transform, "Bonus reward", 0, 6, 560, 120, 50, Color.White);
+        var bonusLook = bonus.GameObject.AddComponent<BonusButton>();
+        bonusLook.caption = kit.Text("Text", bonus.Transform, BonusButton.ReadyCaption, 0, 6, 560, 120, 50, Color.White);
+        bonusLook.reason = kit.Text("SpentReason", panel, BonusButton.SpentReason, 0, -410, 820, 60, 34, ScreenHud.Ink, bold: false);
+        bonusLook.reason.Enabled = false;
+        windows.bonusButton = bonusLook;
     }
 
     public static void BuildMinigames(SceneKit kit, CommonUtils room)
