@@ -3,6 +3,9 @@ namespace Quorvin.Game.Home;
 /// <summary>The furniture shop of the room screen: browsing a slot's items in place, buying and choosing them.</summary>
 public sealed partial class CommonUtils
 {
+    /// <summary>Keeps the slot being browsed in sight; set by the scene with the shop window.</summary>
+    public ShopStage? shopStage;
+
     private string SavedKey(string slot) => Scene.Name + "_" + slot + "_main";
     private string OwnedKey(string slot, int index) => Scene.Name + "_" + slot + "_" + index + "_main";
 
@@ -33,6 +36,7 @@ public sealed partial class CommonUtils
         ShopButton.ShowFor(Scene, saved == furnitureCounter, item.price,
             Settings.GetInt(OwnedKey(currentObject, furnitureCounter), 0) == 1);
         Windows.Place(this, slot, item.TemplatePath);
+        shopStage?.keepInSight(objectName);
     }
 
     /// <summary>Buys the item on show (free items for nothing, owned ones again for nothing) and puts it in use.</summary>
@@ -51,6 +55,7 @@ public sealed partial class CommonUtils
     public void toggleFurnituresWindow()
     {
         resetFurnitures(currentObject);
+        shopStage?.putBack();
         Windows.ToggleShop(Scene);
     }
 

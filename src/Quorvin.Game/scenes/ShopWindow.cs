@@ -18,6 +18,7 @@ public static class ShopWindow
     {
         var window = kit.Node("FurnitureUpgradeWindow", canvas, 0, -650, 1000, 620);
         window.Transform.LocalScale = Vector3.Zero;
+        room.shopStage = window.AddComponent<ShopStage>();
         kit.Image("ShopPanel", window.Transform, "Textures/UI/ShopPanel", 0, 0, 1000, 620, raycastTarget: true);
         var furnitureTab = kit.Button("FurnitureTab", window.Transform, "Textures/UI/TabSelected", -170, 250, 300, 100,
             "ShopTabs.showFurnitureTab", shop.showFurnitureTab);

@@ -181,4 +181,55 @@ public class ShopTests
         Assert.False(g.Store.HasKey(savedKey.Replace("_main", $"_{saved}_main", StringComparison.Ordinal)));
         Assert.False(g.Store.HasKey(savedKey.Replace("_main", $"_{saved + 1}_main", StringComparison.Ordinal)));
     }
+
+    /// <summary>A UI rectangle's world bounds: min x, min y, max x, max y.</summary>
+    private static (float, float, float, float) Bounds(GameObject obj)
+    {
+        var rect = obj.GetComponent<UiRect>()!;
+        var (c, s) = (rect.WorldCenter, obj.Transform.LossyScale);
+        var (hw, hh) = (rect.Size.X * Math.Abs(s.X) / 2, rect.Size.Y * Math.Abs(s.Y) / 2);
+        return (c.X - hw, c.Y - hh, c.X + hw, c.Y + hh);
+    }
+
+    private static bool Overlap((float, float, float, float) a, (float, float, float, float) b) =>
+        a.Item1 < b.Item3 && b.Item1 < a.Item3 && a.Item2 < b.Item4 && b.Item2 < a.Item4;
+
+    [Theory]
+    [InlineData("Main")]
+    [InlineData("Kitchen")]
+    [InlineData("Bathroom")]
+    [InlineData("Bedroom")]
+    public void The_shop_sheet_never_covers_the_slot_being_browsed_and_goes_back_when_it_closes(string room)
+    {
+        var g = Room(room);
+        var sheet = g.Find("FurnitureUpgradeWindow");
+        var home = sheet.Transform.LocalPosition;
+        for (var i = 1; i <= Quorvin.Game.Scenes.RoomSlots.Count(room); i++)
+        {
+            g.Click("Slot" + i);
+            var slot = g.Find("Object0" + i);
+            Assert.NotEqual(Vector3.Zero, slot.Transform.LocalScale);
+            Assert.False(Overlap(Bounds(sheet), Bounds(slot)), $"the sheet covers slot {i} of {room}");
+        }
+        g.Click("CloseShop");
+        Assert.Equal(home, sheet.Transform.LocalPosition);
+        Assert.Equal(Vector3.One, g.Find("Right").Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData("Bedroom", "Slot3", true)] // the bed behind the close-view pet
+    [InlineData("Kitchen", "Slot5", true)] // the fridge beside it
+    [InlineData("Kitchen", "Slot2", false)] // the glass cup stands in front of the pet
+    [InlineData("Bathroom", "Slot4", false)] // the curtain too, and it shows while browsed
+    public void A_pet_standing_in_front_of_the_slot_being_browsed_fades_until_the_shop_closes(string room, string slot, bool fades)
+    {
+        var g = Room(room);
+        var parts = g.Find("Character").GetComponentInChildren<MeshRenderer>()!;
+        g.Click(slot);
+        g.Click(slot);
+        Assert.Equal(fades, parts.Material.Color.A < 0.5f);
+        g.Click("CloseShop");
+        Assert.Equal(1f, parts.Material.Color.A);
+        if (room == "Bathroom") Assert.Equal(Vector3.Zero, g.Find("Object04").Transform.LocalScale);
+    }
 }
