@@ -52,11 +52,12 @@ public static class ScreenWindows
         for (var i = 0; i < Minigames.Length; i++)
         {
             var (scene, title, tile) = Minigames[i];
-            // Two columns of tiles, the fifth centred below; each title under its tile.
+            // Two columns of tiles, the fifth centred below; each title under its tile, all clear of the panel's edge.
             var x = i == 4 ? 0f : i % 2 == 0 ? -200f : 200f;
-            var y = 200f - (i / 2) * 270f;
-            var button = kit.Button(scene, panel, tile, x, y, 200, 200, $"CommonUtils.loadLevelAsync({scene})",
-                () => room.loadLevelAsync(scene));
+            var y = 225f - (i / 2) * 250f;
+            var button = kit.Button(scene, panel, tile, x, y, 190, 190, "Windows.SetCanvas(MINIGAMES, false)", () => Windows.SetCanvas(kit.Scene, "MINIGAMES", false));
+            // The window gives way to the loading screen; the pet's taps stay off until the game's scene replaces the room.
+            button.OnClick.Bind($"CommonUtils.loadLevelAsync({scene})", () => room.loadLevelAsync(scene));
             button.Interactable = scenes.Exists(scene);
             kit.Text("Title", button.Transform, button.Interactable ? title : title + " (soon)", 0, -125, 380, 50, 32, ScreenHud.Ink);
         }

@@ -182,18 +182,6 @@ public class ShopTests
         Assert.False(g.Store.HasKey(savedKey.Replace("_main", $"_{saved + 1}_main", StringComparison.Ordinal)));
     }
 
-    /// <summary>A UI rectangle's world bounds: min x, min y, max x, max y.</summary>
-    private static (float, float, float, float) Bounds(GameObject obj)
-    {
-        var rect = obj.GetComponent<UiRect>()!;
-        var (c, s) = (rect.WorldCenter, obj.Transform.LossyScale);
-        var (hw, hh) = (rect.Size.X * Math.Abs(s.X) / 2, rect.Size.Y * Math.Abs(s.Y) / 2);
-        return (c.X - hw, c.Y - hh, c.X + hw, c.Y + hh);
-    }
-
-    private static bool Overlap((float, float, float, float) a, (float, float, float, float) b) =>
-        a.Item1 < b.Item3 && b.Item1 < a.Item3 && a.Item2 < b.Item4 && b.Item2 < a.Item4;
-
     [Theory]
     [InlineData("Main")]
     [InlineData("Kitchen")]
@@ -209,7 +197,7 @@ public class ShopTests
             g.Click("Slot" + i);
             var slot = g.Find("Object0" + i);
             Assert.NotEqual(Vector3.Zero, slot.Transform.LocalScale);
-            Assert.False(Overlap(Bounds(sheet), Bounds(slot)), $"the sheet covers slot {i} of {room}");
+            Assert.False(WorldBox.Of(sheet).Overlaps(WorldBox.Of(slot)), $"the sheet covers slot {i} of {room}");
         }
         g.Click("CloseShop");
         Assert.Equal(home, sheet.Transform.LocalPosition);
