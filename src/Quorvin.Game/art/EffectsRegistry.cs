@@ -42,6 +42,7 @@ internal static class EffectsRegistry
         RoomRegistry.Add(r, "Textures/UI/TapHint", 300, 90, StatsArt.DrawTapHint);
         RoomRegistry.Add(r, "Textures/UI/StatsCard", 900, 900, StatsArt.DrawCard);
         RoomRegistry.Add(r, "Textures/UI/ButtonWide", 600, 150, StatsArt.DrawButtonWide);
+        RoomRegistry.Add(r, "Textures/UI/ButtonWideSpent", 600, 150, StatsArt.DrawButtonWideSpent);
         RoomRegistry.Add(r, "Textures/UI/InputBox", 600, 110, StatsArt.DrawInputBox);
     }
 }

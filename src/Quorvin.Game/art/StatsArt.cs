@@ -59,6 +59,13 @@ public static class StatsArt
         SkiaPainter.Fill(c, streak, Palette.Alpha(SKColors.White, 0.35f), 2.5f);
     }
 
+    /// <summary>The wide button once it can no longer be used: muted lilac, flat, no lip and no gloss.</summary>
+    public static void DrawButtonWideSpent(SKCanvas c)
+    {
+        using var pill = Shapes.RoundRect(12, 16, 576, 118, 59);
+        SkiaPainter.Shape(c, pill, Palette.Hex("#D9D3EA"), ShapeStyle.Prop with { TopLight = 0.12f, Crescent = 0.12f, CrescentDepth = 0.08f, OutlineDarken = 0.25f });
+    }
+
     public static void DrawInputBox(SKCanvas c)
     {
         using var field = Shapes.RoundRect(8, 8, 584, 90, 26);

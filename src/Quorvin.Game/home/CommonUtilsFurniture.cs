@@ -3,6 +3,9 @@ namespace Quorvin.Game.Home;
 /// <summary>The furniture shop of the room screen: browsing a slot's items in place, buying and choosing them.</summary>
 public sealed partial class CommonUtils
 {
+    /// <summary>Keeps the slot being browsed in sight; set by the scene with the shop window.</summary>
+    public ShopStage? shopStage;
+
     private string SavedKey(string slot) => Scene.Name + "_" + slot + "_main";
     private string OwnedKey(string slot, int index) => Scene.Name + "_" + slot + "_" + index + "_main";
 
@@ -22,15 +25,18 @@ public sealed partial class CommonUtils
         removeChildObjects(slot);
         var rows = furnitureGroup.getFurnitures(objectName);
         if (rows.Count == 0) return;
-        if (furnitureCounter == -1) furnitureCounter = Settings.GetInt(SavedKey(objectName), 0);
+        var saved = Windows.SavedIndex(Settings, SavedKey(objectName), rows.Count);
+        // Not browsing yet: start after the item in use, or at the first row when none is.
+        if (furnitureCounter == -1) furnitureCounter = saved;
         furnitureCounter++;
         if (furnitureCounter >= rows.Count) furnitureCounter = 0;
         var item = rows[furnitureCounter];
         currentPrice = item.price;
         if (Find("title")?.GetComponent<Text>() is { } title) title.Value = item.title;
-        ShopButton.ShowFor(Scene, Settings.GetInt(SavedKey(currentObject), 0) == furnitureCounter, item.price,
+        ShopButton.ShowFor(Scene, saved == furnitureCounter, item.price,
             Settings.GetInt(OwnedKey(currentObject, furnitureCounter), 0) == 1);
         Windows.Place(this, slot, item.TemplatePath);
+        shopStage?.keepInSight(objectName);
     }
 
     /// <summary>Buys the item on show (free items for nothing, owned ones again for nothing) and puts it in use.</summary>
@@ -49,6 +55,7 @@ public sealed partial class CommonUtils
     public void toggleFurnituresWindow()
     {
         resetFurnitures(currentObject);
+        shopStage?.putBack();
         Windows.ToggleShop(Scene);
     }
 
@@ -60,9 +67,8 @@ public sealed partial class CommonUtils
         if (slot == null) return;
         removeChildObjects(slot);
         var rows = furnitureGroup.getFurnitures(objectName);
-        var index = Settings.GetInt(SavedKey(objectName), 0);
-        // A saved index beyond the slot's rows (a store edited by hand) leaves the slot empty rather than failing.
-        if (index < 0 || index >= rows.Count) return;
+        var index = Windows.SavedIndex(Settings, SavedKey(objectName), rows.Count);
+        if (index == -1) return;
         Windows.Place(this, slot, rows[index].TemplatePath);
     }
 

@@ -48,14 +48,16 @@ public sealed class WardrobeUtils : Behaviour
         if (parent != null) removeChildObjects(parent);
         var rows = clothesGroup.getClothes(objectName);
         if (rows.Count == 0) return;
-        if (clothCounter == -1) clothCounter = Settings.GetInt(SavedKey(objectName), 0);
+        var saved = Windows.SavedIndex(Settings, SavedKey(objectName), rows.Count);
+        // Not browsing yet: step from the item worn, or onto the first row when none is.
+        if (clothCounter == -1) clothCounter = saved;
         clothCounter += isNext ? 1 : -1;
         if (clothCounter < 0) clothCounter = 0;
         if (clothCounter >= rows.Count) clothCounter = rows.Count - 1;
         var item = rows[clothCounter];
         currentPrice = item.price;
         if (Find("title")?.GetComponent<Text>() is { } title) title.Value = item.title;
-        ShopButton.ShowFor(Scene, Settings.GetInt(SavedKey(currentObject), 0) == clothCounter, item.price,
+        ShopButton.ShowFor(Scene, saved == clothCounter, item.price,
             Settings.GetInt(OwnedKey(currentObject, clothCounter), 0) == 1);
         if (objectName == "Skins") PutOnSkin(item);
         else if (parent != null) Windows.Place(this, parent, item.TemplatePath);
@@ -90,9 +92,8 @@ public sealed class WardrobeUtils : Behaviour
         var parent = objectName == "Skins" ? null : Find(objectName);
         if (parent != null) removeChildObjects(parent);
         var rows = clothesGroup.getClothes(objectName);
-        var index = Settings.GetInt(SavedKey(objectName), 0);
-        // A saved index beyond the category (a store edited by hand) wears nothing rather than failing.
-        if (index < 0 || index >= rows.Count) return;
+        var index = Windows.SavedIndex(Settings, SavedKey(objectName), rows.Count);
+        if (index == -1) return;
         var item = rows[index];
         if (objectName == "Skins") PutOnSkin(item);
         else if (parent != null) Windows.Place(this, parent, item.TemplatePath);

@@ -50,6 +50,16 @@ public static class Windows
         return settings.GetInt(ownedKey, 0) == 1;
     }
 
+    /// <summary>
+    /// The saved index of the item in use in a slot or category of so many rows, or -1 ("no item") when the store
+    /// holds none of its rows, as a hand-edited store can (a negative index, or one past the end).
+    /// </summary>
+    public static int SavedIndex(Engine.Storage.ISettingsStore settings, string savedKey, int rowCount)
+    {
+        var index = settings.GetInt(savedKey, 0);
+        return index >= 0 && index < rowCount ? index : -1;
+    }
+
     /// <summary>Destroys every child of the object, from the last to the first.</summary>
     public static void RemoveChildren(Behaviour owner, GameObject obj)
     {

@@ -102,6 +102,8 @@ public sealed class DialogBubble : Behaviour
             if (x.Name == "MouseIcon" && !entry.vClickToCloseBubble) x.SetActive(false);
             else vActiveBubble = entry;
         }
+        // Placed beside the pet, a bubble near an edge of the game area is moved back inside it, tap hint and all.
+        if (Runtime.MainCamera is { } camera) BubbleFit.Fit(bubble, camera);
         vcharacter.vCurrentBubble = bubble;
         bubble.Transform.SetParent(vcharacter.Transform, true);
     }

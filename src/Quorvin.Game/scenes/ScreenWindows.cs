@@ -21,7 +21,7 @@ public static class ScreenWindows
 
     public static IEnumerable<string> Assets => new[]
     {
-        "Textures/UI/Dim", "Textures/UI/Window", "Textures/UI/Close", "Textures/UI/ButtonWide", "Textures/UI/Play",
+        "Textures/UI/Dim", "Textures/UI/Window", "Textures/UI/Close", "Textures/UI/ButtonWide", BonusButton.SpentSprite, "Textures/UI/Play",
         "Textures/UI/Buttons/Camera",
         "Textures/UI/LoadingBar", "Textures/UI/LoadingFill",
     }.Concat(Minigames.Select(m => m.Tile));
@@ -38,7 +38,11 @@ public static class ScreenWindows
         kit.Text("Text", video.Transform, "Watch a video", 0, 6, 560, 120, 50, Color.White);
         var bonus = kit.Button("WatchBonusAd", panel, "Textures/UI/ButtonWide", 0, -290, 600, 150,
             "UIWindowsUtils.ShowRewardedAd", windows.ShowRewardedAd);
-        kit.Text("Text", bonus.Transform, "Bonus reward", 0, 6, 560, 120, 50, Color.White);
+        var bonusLook = bonus.GameObject.AddComponent<BonusButton>();
+        bonusLook.caption = kit.Text("Text", bonus.Transform, BonusButton.ReadyCaption, 0, 6, 560, 120, 50, Color.White);
+        bonusLook.reason = kit.Text("SpentReason", panel, BonusButton.SpentReason, 0, -410, 820, 60, 34, ScreenHud.Ink, bold: false);
+        bonusLook.reason.Enabled = false;
+        windows.bonusButton = bonusLook;
     }
 
     public static void BuildMinigames(SceneKit kit, CommonUtils room)
@@ -48,11 +52,12 @@ public static class ScreenWindows
         for (var i = 0; i < Minigames.Length; i++)
         {
             var (scene, title, tile) = Minigames[i];
-            // Two columns of tiles, the fifth centred below; each title under its tile.
+            // Two columns of tiles, the fifth centred below; each title under its tile, all clear of the panel's edge.
             var x = i == 4 ? 0f : i % 2 == 0 ? -200f : 200f;
-            var y = 200f - (i / 2) * 270f;
-            var button = kit.Button(scene, panel, tile, x, y, 200, 200, $"CommonUtils.loadLevelAsync({scene})",
-                () => room.loadLevelAsync(scene));
+            var y = 225f - (i / 2) * 250f;
+            var button = kit.Button(scene, panel, tile, x, y, 190, 190, "Windows.SetCanvas(MINIGAMES, false)", () => Windows.SetCanvas(kit.Scene, "MINIGAMES", false));
+            // The window gives way to the loading screen; the pet's taps stay off until the game's scene replaces the room.
+            button.OnClick.Bind($"CommonUtils.loadLevelAsync({scene})", () => room.loadLevelAsync(scene));
             button.Interactable = scenes.Exists(scene);
             kit.Text("Title", button.Transform, button.Interactable ? title : title + " (soon)", 0, -125, 380, 50, 32, ScreenHud.Ink);
         }

@@ -18,6 +18,7 @@ public static class ShopWindow
     {
         var window = kit.Node("FurnitureUpgradeWindow", canvas, 0, -650, 1000, 620);
         window.Transform.LocalScale = Vector3.Zero;
+        room.shopStage = window.AddComponent<ShopStage>();
         kit.Image("ShopPanel", window.Transform, "Textures/UI/ShopPanel", 0, 0, 1000, 620, raycastTarget: true);
         var furnitureTab = kit.Button("FurnitureTab", window.Transform, "Textures/UI/TabSelected", -170, 250, 300, 100,
             "ShopTabs.showFurnitureTab", shop.showFurnitureTab);
@@ -59,7 +60,7 @@ public static class ShopWindow
         var buy = buyCanvas.AddComponent<Image>();
         buy.Sprite = kit.Sprite(ShopButton.Select);
         buyCanvas.AddComponent<Button>().OnClick.Bind("ShopTabs.buy", shop.buy);
-        kit.Text("Text", buyCanvas.Transform, "SELECT", 25, 6, 280, 110, 50, Color.White);
+        kit.Text("Text", buyCanvas.Transform, "SELECT", ShopButton.CaptionAlone.X, 6, ShopButton.CaptionAlone.Width, 110, 46, Color.White);
         kit.Image("Coin", buyCanvas.Transform, "Textures/UI/Coin", -120, 4, 80, 80).Enabled = false;
     }
 }

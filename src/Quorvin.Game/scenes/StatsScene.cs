@@ -9,6 +9,9 @@ public static class StatsScene
     public const string Name = StatsCard.SceneName;
     private static readonly Color Ink = ScreenHud.Ink;
     private static readonly Color Soft = Color.FromHex("#7A5CC8");
+    /// <summary>The card high on the screen and the pet standing just above the play button, so a young pet's
+    /// antennas stay in sight under the card.</summary>
+    public const float CardY = 445, PetFeetY = -705;
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
         () => new[] { "Textures/Rooms/Main", "Textures/UI/StatsCard", "Textures/UI/ButtonWide", "Textures/UI/InputBox",
@@ -21,9 +24,9 @@ public static class StatsScene
         scene.CreateObject("AudioManager").AddComponent<AudioSource>();
         var canvas = kit.Canvas("RoomCanvas", 0).Transform;
         kit.Image("Background", canvas, "Textures/Rooms/Main", 0, 0, 1080, 1920);
-        kit.Image("PetShadow", canvas, "Textures/Pet/Shadow", 0, -560, 420, 100);
+        kit.Image("PetShadow", canvas, "Textures/Pet/Shadow", 0, PetFeetY + 10, 420, 100);
         var container = scene.CreateObject("CharacterContainer", canvas);
-        container.Transform.LocalPosition = new Vector3(0, -570, -106);
+        container.Transform.LocalPosition = new Vector3(0, PetFeetY, -106);
         container.Transform.LocalScale = new Vector3(RoomScene.PetScale);
         PetBuilder.Build(scene, container.Transform).AddComponent<Character>();
 
@@ -37,7 +40,7 @@ public static class StatsScene
         controllers.AddComponent<BackKey>();
 
         var ui = kit.Canvas("UICanvas", 100).Transform;
-        var card = kit.Image("Card", ui, "Textures/UI/StatsCard", 0, 380, 900, 900).Transform;
+        var card = kit.Image("Card", ui, "Textures/UI/StatsCard", 0, CardY, 900, 900).Transform;
         // The card's title band holds the name field; its four rows the stats (rows start 190 px down, 165 px apart).
         var nameBox = kit.Image("PetNameBox", card, "Textures/UI/InputBox", 0, 375, 600, 110, raycastTarget: true);
         var field = nameBox.GameObject.AddComponent<InputField>();

@@ -119,6 +119,27 @@ public class RoomScreenTests
     }
 
     [Fact]
+    public void The_bonus_button_shows_itself_spent_after_its_one_ad_until_the_screen_loads_again()
+    {
+        var g = new GameFixture(s => s.SetInt("Wallet", 5)).Load("Main");
+        (bool Pressable, string Caption, bool Reason, string? Sprite) Look() => (g.Get<Button>("WatchBonusAd").Interactable,
+            g.Find("WatchBonusAd").Transform.Find("Text")!.GameObject.GetComponent<Text>()!.Value,
+            g.Get<Text>("SpentReason").Enabled, g.Get<Image>("WatchBonusAd").ActiveSprite?.ResourcePath);
+        g.Click("CoinPill");
+        Assert.Equal((true, BonusButton.ReadyCaption, false, "Textures/UI/ButtonWide"), Look());
+        g.Click("WatchBonusAd");
+        g.Click("VideoSkip");
+        g.Step();
+        Assert.Equal((false, BonusButton.SpentCaption, true, BonusButton.SpentSprite), Look());
+        g.Click("WatchBonusAd");
+        Assert.Null(g.Scene.Find("VideoCard"));
+        Assert.Equal(5, g.Store.GetInt("Wallet", 0));
+        g.Load("Kitchen");
+        g.Click("CoinPill");
+        Assert.Equal((true, BonusButton.ReadyCaption, false, "Textures/UI/ButtonWide"), Look());
+    }
+
+    [Fact]
     public void The_minigames_window_lists_five_games_with_the_missing_ones_disabled()
     {
         var g = new GameFixture().Load("Main");

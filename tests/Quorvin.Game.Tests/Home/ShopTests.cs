@@ -162,4 +162,62 @@ public class ShopTests
             Assert.Equal("Clothes/Skins/SantaClaus", g.Get<MeshRenderer>("head").Material.MainTexture?.Name);
         }
     }
+
+    [Theory]
+    [InlineData("Main_Object01_main", -3, "Slot1", "Pink Television", "Main_Object01_0_main")]
+    [InlineData("Main_Object01_main", 99, "Slot1", "Pink Television", "Main_Object01_0_main")]
+    [InlineData("Wardrobe_Hats_main", -3, "HatsNext", "Empty", "Wardrobe_Hats_0_main")]
+    [InlineData("Wardrobe_Hats_main", 99, "HatsBack", "Empty", "Wardrobe_Hats_0_main")]
+    public void A_saved_index_outside_the_rows_means_no_item_so_browsing_starts_at_the_first_and_buys_it(
+        string savedKey, int saved, string control, string first, string ownedKey)
+    {
+        var g = Room("Main", coins: 0, s => s.SetInt(savedKey, saved));
+        if (savedKey.StartsWith("Wardrobe", StringComparison.Ordinal)) g.Click("WardrobeTab");
+        g.Click(control);
+        Assert.Equal((first, "SELECT"), (Title(g), Caption(g)));
+        Assert.DoesNotContain(g.Runtime.Log.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
+        g.Click("Buy");
+        Assert.Equal((0, 1, "CURRENT"), (g.Store.GetInt(savedKey, -1), g.Store.GetInt(ownedKey, 0), Caption(g)));
+        Assert.False(g.Store.HasKey(savedKey.Replace("_main", $"_{saved}_main", StringComparison.Ordinal)));
+        Assert.False(g.Store.HasKey(savedKey.Replace("_main", $"_{saved + 1}_main", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("Main")]
+    [InlineData("Kitchen")]
+    [InlineData("Bathroom")]
+    [InlineData("Bedroom")]
+    public void The_shop_sheet_never_covers_the_slot_being_browsed_and_goes_back_when_it_closes(string room)
+    {
+        var g = Room(room);
+        var sheet = g.Find("FurnitureUpgradeWindow");
+        var home = sheet.Transform.LocalPosition;
+        for (var i = 1; i <= Quorvin.Game.Scenes.RoomSlots.Count(room); i++)
+        {
+            g.Click("Slot" + i);
+            var slot = g.Find("Object0" + i);
+            Assert.NotEqual(Vector3.Zero, slot.Transform.LocalScale);
+            Assert.False(WorldBox.Of(sheet).Overlaps(WorldBox.Of(slot)), $"the sheet covers slot {i} of {room}");
+        }
+        g.Click("CloseShop");
+        Assert.Equal(home, sheet.Transform.LocalPosition);
+        Assert.Equal(Vector3.One, g.Find("Right").Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData("Bedroom", "Slot3", true)] // the bed behind the close-view pet
+    [InlineData("Kitchen", "Slot5", true)] // the fridge beside it
+    [InlineData("Kitchen", "Slot2", false)] // the glass cup stands in front of the pet
+    [InlineData("Bathroom", "Slot4", false)] // the curtain too, and it shows while browsed
+    public void A_pet_standing_in_front_of_the_slot_being_browsed_fades_until_the_shop_closes(string room, string slot, bool fades)
+    {
+        var g = Room(room);
+        var parts = g.Find("Character").GetComponentInChildren<MeshRenderer>()!;
+        g.Click(slot);
+        g.Click(slot);
+        Assert.Equal(fades, parts.Material.Color.A < 0.5f);
+        g.Click("CloseShop");
+        Assert.Equal(1f, parts.Material.Color.A);
+        if (room == "Bathroom") Assert.Equal(Vector3.Zero, g.Find("Object04").Transform.LocalScale);
+    }
 }

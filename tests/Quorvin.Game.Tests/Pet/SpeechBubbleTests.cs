@@ -104,6 +104,39 @@ public class SpeechBubbleTests
         Assert.False(g.Store.HasKey("happiness"));
     }
 
+    [Fact]
+    public void Every_bubble_of_the_birth_dialogue_and_its_tap_hint_lie_inside_the_game_area()
+    {
+        var g = new GameFixture().Load("Borning");
+        var camera = g.Runtime.MainCamera!;
+        var (left, right) = (camera.Transform.Position.X - camera.HalfWidth, camera.Transform.Position.X + camera.HalfWidth);
+        var (bottom, top) = (camera.Transform.Position.Y - camera.OrthographicSize, camera.Transform.Position.Y + camera.OrthographicSize);
+        foreach (var (text, _) in BorningScene.Dialogue)
+        {
+            var bubble = Shown(g)!;
+            var parts = new[] { bubble.Transform.Find("Body")!, bubble.Transform.Find("Border")!, bubble.Transform.Find("Message")!.Find("MouseIcon")! };
+            foreach (var sprite in parts)
+            {
+                var r = sprite.GameObject.GetComponent<SpriteRenderer>()!;
+                var size = r.Sprite!.Size * new Vector2(sprite.LossyScale.X, sprite.LossyScale.Y);
+                var min = new Vector2(sprite.Position.X, sprite.Position.Y) - r.Sprite.Pivot * size;
+                Assert.True(min.X >= left && min.X + size.X <= right && min.Y >= bottom && min.Y + size.Y <= top,
+                    $"{sprite.Name} of \"{text}\" spans x {min.X:0.00}..{min.X + size.X:0.00}, y {min.Y:0.00}..{min.Y + size.Y:0.00}");
+            }
+            g.TapPet();
+            g.Step(2);
+        }
+    }
+
+    [Theory]
+    [InlineData(-2f, 2f, 0f)] // inside: stays
+    [InlineData(3f, 6.35f, -1.1f)] // past the right edge: moved left to the margin
+    [InlineData(-6f, -4f, 0.75f)] // past the left edge: moved right
+    [InlineData(-6f, 6f, 0f)] // wider than the area: centred
+    [InlineData(0f, 12f, -6f)]
+    public void A_bubble_is_shifted_just_enough_to_stay_a_margin_inside_the_area(float min, float max, float shift) =>
+        Assert.Equal(shift, BubbleFit.Shift(min, max, -5.4f, 5.4f, margin: 0.15f), 3);
+
     [Theory]
     [InlineData(false, null, null, "Borning")]
     [InlineData(true, "14/03/2026", 1, "Main")]

@@ -8,6 +8,9 @@ public static class ShopPillArt
     public const int Width = 360;
     public const int Height = 130;
 
+    /// <summary>The worn item's check badge: a disc at the pill's left, in the pill's pixels.</summary>
+    public const float BadgeX = 64, BadgeY = 59, BadgeRadius = 28;
+
     public static readonly SKColor Green = Palette.Hex("#5CCB63");
     private static readonly SKColor Muted = Palette.Hex("#B9AFD6");
 
@@ -19,10 +22,10 @@ public static class ShopPillArt
     {
         Pill(c, Muted, Palette.Hex("#9284BE"), gloss: 0.18f);
         // The check sits in a small white disc at the left; the label goes to its right.
-        using var disc = Shapes.Circle(66, 59, 30);
+        using var disc = Shapes.Circle(BadgeX, BadgeY, BadgeRadius);
         SkiaPainter.Shape(c, disc, SKColors.White, new ShapeStyle { Outline = 3.5f, OutlineDarken = 0.45f, TopLight = 0f, BottomShade = 0.08f, Crescent = 0.2f, Rim = 0 });
         using var tick = new SKPathBuilder();
-        tick.MoveTo(52, 60); tick.LineTo(62, 71); tick.LineTo(82, 47);
+        tick.MoveTo(BadgeX - 13, BadgeY + 1); tick.LineTo(BadgeX - 4, BadgeY + 11); tick.LineTo(BadgeX + 14, BadgeY - 11);
         using var path = tick.Detach();
         SkiaPainter.Stroke(c, path, Palette.Hex("#5CB85F"), 9f);
     }
