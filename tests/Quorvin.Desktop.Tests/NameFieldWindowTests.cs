@@ -18,9 +18,12 @@ public class NameFieldWindowTests
         var (code, _, err) = game.Run($"--scene Stats --frames 40 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{shot}\"");
         Assert.True(code == 0, err);
         using var bitmap = SKBitmap.Decode(shot);
-        // The field is 300 x 55 window pixels centred at x 270 in the card's title band, around y 102.
+        // The field is 300 x 55 window pixels centred at x 270 in the card's title band: its rows are found as the
+        // white run down its left margin, so the card may move without the test going blind.
+        var (top, bottom) = WhiteRun(bitmap, 130, 0, 300);
+        Assert.True(bottom - top > 30, $"no name field found near the top (white rows {top}..{bottom})");
         int inside = 0, outside = 0;
-        for (var y = 80; y < 125; y++)
+        for (var y = top; y < bottom; y++)
             for (var x = 0; x < bitmap.Width; x++)
             {
                 var c = bitmap.GetPixel(x, y);
@@ -30,5 +33,15 @@ public class NameFieldWindowTests
             }
         Assert.True(inside > 50, $"only {inside} ink pixels in the field");
         Assert.Equal(0, outside);
+    }
+
+    private static (int Top, int Bottom) WhiteRun(SKBitmap bitmap, int x, int from, int to)
+    {
+        static bool White(SKColor c) => c.Red > 235 && c.Green > 235 && c.Blue > 235;
+        var top = from;
+        while (top < to && !White(bitmap.GetPixel(x, top))) top++;
+        var bottom = top;
+        while (bottom < to && White(bitmap.GetPixel(x, bottom))) bottom++;
+        return (top, bottom);
     }
 }
