@@ -60,7 +60,8 @@ public sealed partial class Player : Behaviour, IDumpState
 
     protected override void Update()
     {
-        if (_jump)
+        // The jetpack holds the player still; a flap meanwhile is dropped, not kept for later.
+        if (_jump && !isUsingJetpack)
         {
             PlayOnce(jumpAudioClip);
             var body = Body;
@@ -70,8 +71,8 @@ public sealed partial class Player : Behaviour, IDumpState
                 body.Velocity = Vector2.Zero;
                 body.AddForce(jumpForce);
             }
-            _jump = false;
         }
+        _jump = false;
         if (GameplayUIManager.lives <= 0 && !isDead)
         {
             PlayOnce(lose);
