@@ -37,6 +37,7 @@ public sealed partial class Player : Behaviour, IDumpState
     /// <summary>The player has started dying.</summary>
     public static bool isDead;
     private float oldTime;
+    private float? protectionOnResume;
 
     private Rigidbody2D? Body => GetComponent<Rigidbody2D>();
     private Animator? Anim => GetComponent<Animator>();
