@@ -91,6 +91,22 @@ public sealed class PipesControllerTests
     }
 
     [Fact]
+    public void A_jetpack_ending_behind_the_game_over_card_leaves_the_run_stopped()
+    {
+        var pipes = new PipesFixture().Start().Hold();
+        var robot = pipes.Game.Find("player").Transform;
+        pipes.Player.useJetPack();
+        pipes.Wait(1f);
+        GameplayUIManager.gameOver();
+        var held = robot.Position;
+        pipes.Wait(4f);
+        Assert.Equal(0f, pipes.TimeScale);
+        Assert.True(pipes.Body.IsKinematic);
+        Assert.Equal(held, robot.Position);
+        Assert.Equal(1, pipes.Game.Store.GetInt("numberOfGameovers", 0));
+    }
+
+    [Fact]
     public void Game_over_stops_everything_and_a_reload_starts_again_at_one_life()
     {
         var pipes = new PipesFixture(s => s.SetInt("numberOfGameovers", 4)).Start();
