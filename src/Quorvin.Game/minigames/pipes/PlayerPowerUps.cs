@@ -5,8 +5,8 @@ namespace Quorvin.Game.Minigames.Pipes;
 
 /// <summary>
 /// The player's power-ups: each start refuses a running or paused game; each stop acts only once. A stop that comes
-/// while the run is paused leaves the stopped clock and the held player alone: the speed, the body and the
-/// protection it sets are what the resume brings.
+/// while the run is paused or over leaves the stopped clock and the held player alone: the speed, the body and the
+/// protection it sets are what a resume brings.
 /// </summary>
 public sealed partial class Player
 {
