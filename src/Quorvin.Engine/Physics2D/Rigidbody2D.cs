@@ -6,15 +6,30 @@ namespace Quorvin.Engine.Physics2D;
 
 /// <summary>
 /// Puts the object's 2D colliders under simulation: gravity, forces and contacts move it, and the world writes the
-/// result back to the transform after each fixed step. A kinematic body follows its transform (and its velocity) instead.
+/// result back to the transform after each fixed step. A kinematic body follows its transform (and the velocity code
+/// gives it) instead: turning kinematic drops the speed and the queued pushes of its simulated life, and forces added
+/// while kinematic are dropped.
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
     private Vector2 velocity;
     private Vector2 pendingForce;
     private Vector2 pendingImpulse;
+    private bool isKinematic;
 
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get => isKinematic;
+        set
+        {
+            if (value && !isKinematic)
+            {
+                Velocity = Vector2.Zero;
+                pendingForce = pendingImpulse = Vector2.Zero;
+            }
+            isKinematic = value;
+        }
+    }
     public float Mass { get; set; } = 1f;
     /// <summary>Multiplies the world's gravity for this body; 0 floats.</summary>
     public float GravityScale { get; set; } = 1f;
@@ -43,9 +58,10 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Queues a force for the next fixed step, or an impulse.</summary>
+    /// <summary>Queues a force for the next fixed step, or an impulse; a kinematic body ignores both.</summary>
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
     {
+        if (isKinematic) return;
         if (mode == ForceMode2D.Impulse) pendingImpulse += force;
         else pendingForce += force;
     }

@@ -6,7 +6,8 @@ namespace Quorvin.Engine.Physics3D;
 
 /// <summary>
 /// Puts the object's 3D colliders under simulation; the world writes position and rotation back after each fixed
-/// step. A kinematic body stays where its transform puts it and pushes simulated ones.
+/// step. A kinematic body stays where its transform puts it and pushes simulated ones: turning kinematic drops the
+/// speed and the queued pushes of its simulated life, and forces or torques added while kinematic are dropped.
 /// </summary>
 public sealed class Rigidbody : Component
 {
@@ -16,8 +17,22 @@ public sealed class Rigidbody : Component
     private Vector3 pendingVelocityChange;
     private Vector3 pendingTorque;
     private Vector3 pendingAngularVelocityChange;
+    private bool isKinematic;
 
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get => isKinematic;
+        set
+        {
+            if (value && !isKinematic)
+            {
+                Velocity = Vector3.Zero;
+                AngularVelocity = Vector3.Zero;
+                pendingForce = pendingVelocityChange = pendingTorque = pendingAngularVelocityChange = Vector3.Zero;
+            }
+            isKinematic = value;
+        }
+    }
     public float Mass { get; set; } = 1f;
     public bool UseGravity { get; set; } = true;
     /// <summary>Linear drag per second; 0 lets thrown things fly freely.</summary>
@@ -52,6 +67,7 @@ public sealed class Rigidbody : Component
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
+        if (isKinematic) return;
         switch (mode)
         {
             case ForceMode.Force: pendingForce += force; break;
@@ -63,6 +79,7 @@ public sealed class Rigidbody : Component
 
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
+        if (isKinematic) return;
         var step = Time.FixedStep;
         switch (mode)
         {

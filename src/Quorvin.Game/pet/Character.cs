@@ -24,6 +24,12 @@ public sealed partial class Character : Behaviour, IDumpState
     /// <summary>Scenes where the needs neither drain nor catch up.</summary>
     private bool IsStillScene => Scene.Name is "Stats" or "FoodGame";
 
+    /// <summary>
+    /// The pet is on screen, with the body its moods and reactions play on. The minigames that only keep its needs
+    /// going hold a bare "Character" object: no mood there, and no reaction to clicks meant for the game.
+    /// </summary>
+    private bool IsShown => GetComponent<Animator>() != null;
+
     protected override void Start()
     {
         happiness = Settings.GetFloat("happiness", 100f);
@@ -38,7 +44,7 @@ public sealed partial class Character : Behaviour, IDumpState
         animAwake = (int)awake;
 
         if (IsStillScene) return;
-        showMood();
+        if (IsShown) showMood();
         initFeelings();
         InvokeRepeating(constantUpdateFeelings, 10f, 10f);
     }
@@ -46,7 +52,7 @@ public sealed partial class Character : Behaviour, IDumpState
     protected override void Update()
     {
         updateMeters();
-        handleTouch();
+        if (IsShown) handleTouch();
     }
 
     protected override void OnApplicationQuit() => saveLastDate();

@@ -188,4 +188,38 @@ public class Physics2DTests
         rt.Frames(5);
         Assert.Equal(expectedVx * 0.02f * 6, rb.Transform.Position.X, 0.001f);
     }
+
+    [Fact]
+    public void A_falling_body_turned_kinematic_hangs_still_drops_pushes_and_falls_again_from_rest()
+    {
+        Rigidbody2D rb = null!;
+        var rt = TestRuntime.WithScene(s =>
+        {
+            var o = s.CreateObject("Flyer");
+            o.AddComponent<CircleCollider2D>();
+            rb = o.AddComponent<Rigidbody2D>();
+        });
+        rt.Frames(30);
+        Assert.True(rb.Velocity.Y < -5f);
+
+        rb.IsKinematic = true;
+        Assert.Equal(Vector2.Zero, rb.Velocity);
+        var held = rb.Transform.Position;
+        rb.AddForce(new Vector2(0, 5000));
+        rb.AddForce(new Vector2(0, 50), ForceMode2D.Impulse);
+        rt.Frames(20);
+        Assert.Equal(held, rb.Transform.Position);
+
+        // What code gives a kinematic body still moves it: 1 unit a second for 10 steps of 0.02 s.
+        rb.Velocity = new Vector2(1, 0);
+        rt.Frames(10);
+        Assert.Equal(held.X + 0.2f, rb.Transform.Position.X, 0.001f);
+        Assert.Equal(held.Y, rb.Transform.Position.Y, 0.001f);
+
+        rb.Velocity = Vector2.Zero;
+        rb.IsKinematic = false;
+        rt.Frames(1);
+        Assert.Equal(0f, rb.Velocity.X, 0.001f);
+        Assert.Equal(-9.81f * 0.02f, rb.Velocity.Y, 0.001f);
+    }
 }

@@ -123,4 +123,28 @@ public class Physics3DTests
         Assert.Equal(new[] { "enter3d:Mover" }, gate.GetComponent<ContactLog>()!.Entries);
         Assert.Equal(-4f, mover.Transform.Position.Y, 0.01f);
     }
+
+    [Fact]
+    public void A_falling_body_turned_kinematic_keeps_no_speed_nor_pushes_for_its_next_fall()
+    {
+        Rigidbody rb = null!;
+        var rt = TestRuntime.WithScene(s => rb = Box(s, "Faller", Vector3.Zero).AddComponent<Rigidbody>());
+        rt.Frames(30);
+        Assert.True(rb.Velocity.Y < -5f);
+
+        rb.IsKinematic = true;
+        Assert.Equal(Vector3.Zero, rb.Velocity);
+        var held = rb.Transform.Position;
+        rb.AddForce(new Vector3(0, 5000, 0));
+        rb.AddForce(new Vector3(0, 50, 0), ForceMode.VelocityChange);
+        rb.AddTorque(new Vector3(0, 0, 50), ForceMode.VelocityChange);
+        rt.Frames(20);
+        Assert.Equal(held, rb.Transform.Position);
+
+        // From rest: a few steps of gravity, not the speed it had before.
+        rb.IsKinematic = false;
+        rt.Frames(5);
+        Assert.InRange(rb.Velocity.Y, -5 * 9.81f * 0.02f, -0.1f);
+        Assert.Equal(Vector3.Zero, rb.AngularVelocity);
+    }
 }

@@ -37,6 +37,8 @@ public sealed class PipesControllerTests
     {
         var pipes = new PipesFixture().Start();
         pipes.TimeScale = 1.4f;
+        pipes.Step(5);
+        var flight = pipes.Body.Velocity;
         pipes.Ui.togglePauseButton();
         Assert.Equal(0f, pipes.TimeScale);
         Assert.True(pipes.Game.Get<Canvas>("PauseWindow").Enabled);
@@ -45,11 +47,63 @@ public sealed class PipesControllerTests
         Assert.Equal(1.4f, pipes.TimeScale);
         Assert.True(pipes.Game.Get<AudioSource>("MusicManager").Enabled);
         Assert.False(pipes.Body.IsKinematic);
+        Assert.Equal(flight, pipes.Body.Velocity);
 
         pipes.Body.IsKinematic = true;
         pipes.Ui.pauseGame();
         pipes.Ui.unpauseGame();
         Assert.True(pipes.Body.IsKinematic);
+    }
+
+    [Theory]
+    [InlineData("jetpack", false)]
+    [InlineData("giant", true)]
+    public void A_pause_holds_while_a_power_up_ends_behind_it_and_the_resume_brings_back_the_speed(string powerUp, bool heldAfter)
+    {
+        // The robot is held as the test staged it; the jetpack's end lets it go, the giant's leaves it.
+        var pipes = new PipesFixture().Start().Hold();
+        var robot = pipes.Game.Find("player").Transform;
+        pipes.TimeScale = 1.6f;
+        if (powerUp == "jetpack") pipes.Player.useJetPack();
+        else pipes.Player.useGiant();
+        pipes.Wait(1f);
+        pipes.Ui.togglePauseButton();
+        var held = robot.Position;
+        pipes.Wait(4f);
+        Assert.Equal(0f, pipes.TimeScale);
+        Assert.True(GameplayUIManager.isPaused);
+        Assert.True(pipes.Game.Get<Canvas>("PauseWindow").Enabled);
+        Assert.False(pipes.Game.Get<Canvas>("GameOverWindow").Enabled);
+        Assert.Equal(1, GameplayUIManager.lives);
+        Assert.Equal(held, robot.Position);
+        Assert.False(pipes.Player.isUsingInvincible);
+
+        pipes.Ui.togglePauseButton();
+        Assert.Equal(1f, pipes.TimeScale);
+        Assert.Equal(heldAfter, pipes.Body.IsKinematic);
+        // The protection the power-up's end gives starts with the resume.
+        Assert.True(pipes.Player.isUsingInvincible);
+        Assert.Equal(0.3f, pipes.Game.Get<SpriteRenderer>("player").Color.A);
+        pipes.Wait(0.5f);
+        Assert.Equal(1, GameplayUIManager.lives);
+        // Half a second of a plain fall from rest.
+        if (!heldAfter) Assert.InRange(held.Y - robot.Position.Y, 1.2f, 2f);
+    }
+
+    [Fact]
+    public void A_jetpack_ending_behind_the_game_over_card_leaves_the_run_stopped()
+    {
+        var pipes = new PipesFixture().Start().Hold();
+        var robot = pipes.Game.Find("player").Transform;
+        pipes.Player.useJetPack();
+        pipes.Wait(1f);
+        GameplayUIManager.gameOver();
+        var held = robot.Position;
+        pipes.Wait(4f);
+        Assert.Equal(0f, pipes.TimeScale);
+        Assert.True(pipes.Body.IsKinematic);
+        Assert.Equal(held, robot.Position);
+        Assert.Equal(1, pipes.Game.Store.GetInt("numberOfGameovers", 0));
     }
 
     [Fact]

@@ -98,6 +98,37 @@ public sealed class PlayerTests
         Assert.Equal(new[] { "robotbopple", "isFlapping" }, pipes.Triggers("player").TakeLast(2));
     }
 
+    [Theory]
+    [InlineData(-8f)]
+    [InlineData(8f)]
+    public void The_jetpack_holds_the_robot_where_it_was_drops_flaps_and_lets_it_fall_from_there(float speedAtPickUp)
+    {
+        var pipes = new PipesFixture().Start().Hold();
+        var robot = pipes.Game.Find("player").Transform;
+        pipes.Body.IsKinematic = false;
+        pipes.Body.Velocity = new Vector2(0, speedAtPickUp);
+        pipes.Step();
+        pipes.Player.useJetPack();
+        var held = robot.Position;
+        var effects = pipes.Game.Get<AudioSource>("AudioManager");
+        var before = effects.OneShots.ToHashSet();
+        // 2.8 real seconds at seven times the speed, a flap pressed every 0.2 s: no flap, no flap sound.
+        for (var i = 0; i < 140; i++)
+        {
+            if (i % 10 == 0) pipes.Player.jump();
+            pipes.Step();
+            Assert.Equal(held, robot.Position);
+            Assert.DoesNotContain(effects.OneShots, o => o.Clip.Name == "jump" && !before.Contains(o));
+        }
+
+        while (pipes.Player.isUsingJetpack) pipes.Step();
+        pipes.Wait(0.3f);
+        // A plain fall from rest, 0.3 s long: neither thrown by stored flaps nor carried on by the old speed.
+        var drop = held.Y - robot.Position.Y;
+        Assert.InRange(drop, 0.3f, 1f);
+        Assert.InRange(pipes.Body.Velocity.Y, -5f, -2f);
+    }
+
     [Fact]
     public void Eagle_eye_hides_every_rock_and_lets_the_player_through_for_three_real_seconds()
     {

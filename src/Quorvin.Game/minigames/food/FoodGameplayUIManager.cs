@@ -45,8 +45,10 @@ public sealed class FoodGameplayUIManager : Behaviour, IDumpState
         Time.TimeScale = 1f;
     }
 
+    /// <summary>Pauses or resumes; a finished game stays finished, its card's buttons are the way on.</summary>
     public void togglePauseButton()
     {
+        if (IsOver) return;
         if (isPaused) unpauseGame();
         else pauseGame();
     }
@@ -124,6 +126,9 @@ public sealed class FoodGameplayUIManager : Behaviour, IDumpState
         writer.WriteBoolean("isPaused", isPaused);
         writer.WriteNumber("lives", lives);
     }
+
+    /// <summary>The game-over card is up: the run is over until a restart.</summary>
+    private static bool IsOver => Named("GameOverWindow")?.GetComponent<Canvas>() is { Enabled: true };
 
     private static void SetText(string name, int value)
     {

@@ -27,6 +27,7 @@ public sealed class GameplayUIManager : Behaviour, IDumpState
     public static bool isPlayerKinematic;
     public static bool isUsingPowerUp;
     private float oldTimeScale = 1f;
+    private Vector2 velocityAtPause;
 
     public bool IsWaitingForFirstTouch => isFirstTouch;
 
@@ -124,6 +125,8 @@ public sealed class GameplayUIManager : Behaviour, IDumpState
         var body = PlayerBody;
         if (body == null) return;
         isPlayerKinematic = body.IsKinematic;
+        // Held still, the body forgets its speed; the resume gives it back, so a pause does not change the flight.
+        velocityAtPause = body.Velocity;
         body.IsKinematic = true;
         oldTimeScale = Time.TimeScale;
         Time.TimeScale = 0f;
@@ -139,11 +142,31 @@ public sealed class GameplayUIManager : Behaviour, IDumpState
         var body = PlayerBody;
         if (body == null) return;
         body.IsKinematic = isPlayerKinematic;
+        if (!isPlayerKinematic) body.Velocity = velocityAtPause;
+        velocityAtPause = Vector2.Zero;
+        Get<Player>(PlayerName)?.resumed();
         // Once hidden it is still the scene's hint, not a missing object.
         var hint = Scene.FindIncludingInactive("tapToStart");
         if (hint == null) return;
         hint.SetActive(false);
         Time.TimeScale = oldTimeScale;
+    }
+
+    /// <summary>
+    /// The run's speed, as a power-up's end sets it: at once while the run goes on; while it is paused or over the
+    /// clock stays stopped and this is the speed a resume brings back.
+    /// </summary>
+    public static void setRunTimeScale(float scale)
+    {
+        if (!isPaused) PipesObjects.Runtime.Time.TimeScale = scale;
+        else if (Get<GameplayUIManager>("GameManager") is { } manager) manager.oldTimeScale = scale;
+    }
+
+    /// <summary>The player's kinematic flag, as a power-up's end sets it: while paused or over, the flag a resume restores.</summary>
+    public static void setPlayerKinematic(bool kinematic)
+    {
+        if (isPaused) isPlayerKinematic = kinematic;
+        else if (PlayerBody is { } body) body.IsKinematic = kinematic;
     }
 
     public void togglePauseButton()

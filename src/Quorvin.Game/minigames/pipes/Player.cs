@@ -37,6 +37,7 @@ public sealed partial class Player : Behaviour, IDumpState
     /// <summary>The player has started dying.</summary>
     public static bool isDead;
     private float oldTime;
+    private float? protectionOnResume;
 
     private Rigidbody2D? Body => GetComponent<Rigidbody2D>();
     private Animator? Anim => GetComponent<Animator>();
@@ -60,7 +61,8 @@ public sealed partial class Player : Behaviour, IDumpState
 
     protected override void Update()
     {
-        if (_jump)
+        // The jetpack holds the player still; a flap meanwhile is dropped, not kept for later.
+        if (_jump && !isUsingJetpack)
         {
             PlayOnce(jumpAudioClip);
             var body = Body;
@@ -70,8 +72,8 @@ public sealed partial class Player : Behaviour, IDumpState
                 body.Velocity = Vector2.Zero;
                 body.AddForce(jumpForce);
             }
-            _jump = false;
         }
+        _jump = false;
         if (GameplayUIManager.lives <= 0 && !isDead)
         {
             PlayOnce(lose);

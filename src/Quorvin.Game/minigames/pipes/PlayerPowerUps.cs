@@ -3,7 +3,11 @@ using static Quorvin.Game.Minigames.Pipes.PipesObjects;
 
 namespace Quorvin.Game.Minigames.Pipes;
 
-/// <summary>The player's power-ups: each start refuses a running or paused game; each stop acts only once.</summary>
+/// <summary>
+/// The player's power-ups: each start refuses a running or paused game; each stop acts only once. A stop that comes
+/// while the run is paused or over leaves the stopped clock and the held player alone: the speed, the body and the
+/// protection it sets are what a resume brings.
+/// </summary>
 public sealed partial class Player
 {
     public const float PowerUpSeconds = 3f;
@@ -31,13 +35,13 @@ public sealed partial class Player
         isUsingJetpack = false;
         GameManager.isUsingPowerUp = false;
         SetEffectsPitch(1f);
-        Time.TimeScale = oldTime;
+        GameplayUIManager.setRunTimeScale(oldTime);
         GameManager.oldTimeScale = oldTime;
         Anim?.SetTrigger(Character + "bopple");
         Anim?.SetTrigger("isFlapping");
-        if (Body is { } body) body.IsKinematic = false;
+        GameplayUIManager.setPlayerKinematic(false);
         ShowImage("colored_bg", false);
-        useInvincible(1.5f);
+        protect(1.5f);
     }
 
     public void useGiant()
@@ -57,10 +61,10 @@ public sealed partial class Player
         if (!isUsingGiant) return;
         isUsingGiant = false;
         SetEffectsPitch(1f);
-        Time.TimeScale = oldTime;
+        GameplayUIManager.setRunTimeScale(oldTime);
         GameManager.oldTimeScale = oldTime;
         Anim?.SetTrigger("stopUseGiant");
-        useInvincible(2f);
+        protect(2f);
     }
 
     public void useMagnet()
@@ -109,7 +113,7 @@ public sealed partial class Player
         if (!isUsingAnt) return;
         isUsingAnt = false;
         Anim?.SetTrigger("stopUseAnt");
-        useInvincible(1.5f);
+        protect(1.5f);
     }
 
     /// <summary>Every rock turns invisible and passable for a while; starts even while paused.</summary>
@@ -125,7 +129,22 @@ public sealed partial class Player
         if (!isUsingEagleEye) return;
         isUsingEagleEye = false;
         SetRocks(hidden: false);
-        useInvincible(1.5f);
+        protect(1.5f);
+    }
+
+    /// <summary>The protection after a power-up; one that ends in a pause protects from the resume on.</summary>
+    private void protect(float duration)
+    {
+        if (!GameplayUIManager.isPaused) useInvincible(duration);
+        else protectionOnResume = MathF.Max(protectionOnResume ?? 0f, duration);
+    }
+
+    /// <summary>The run goes on after a pause: the protection a power-up earned meanwhile starts now.</summary>
+    public void resumed()
+    {
+        if (protectionOnResume is not { } duration) return;
+        protectionOnResume = null;
+        useInvincible(duration);
     }
 
     private void SetRocks(bool hidden)
