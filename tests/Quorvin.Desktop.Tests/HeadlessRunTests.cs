@@ -177,4 +177,27 @@ public class HeadlessRunTests
         Assert.Contains("\"screen_name\":\"Pipes\"", File.ReadAllText(Path.Combine(game.DataDir, "analytics.jsonl")));
         Assert.Contains("\"timeScale\": 0", text);
     }
+
+    [Fact]
+    public void The_same_seed_script_and_frame_time_replay_a_food_game_exactly()
+    {
+        // Sweeping the robot both ways catches several foods, some of them in the same physics step.
+        const string sweep = "10 key D down\n100 key D up\n101 key A down\n250 key A up\n" +
+                             "251 key D down\n400 key D up\n401 key A down\n600 key A up\n700 quit\n";
+        string Play()
+        {
+            using var game = new GameProcess();
+            var script = game.WriteFile("sweep.txt", sweep);
+            var dump = Path.Combine(game.DataDir, "dump.json");
+            var (code, _, err) = game.Run($"--scene FoodGame --headless --fixed-dt 0.016 --seed 7 --input \"{script}\" --dump \"{dump}\"");
+            Assert.True(code == 0, err);
+            return File.ReadAllText(dump);
+        }
+
+        var first = Play();
+        var objects = System.Text.Json.JsonDocument.Parse(first).RootElement.GetProperty("objects").EnumerateArray();
+        var score = objects.First(o => o.GetProperty("name").GetString() == "score").GetProperty("text").GetProperty("text").GetString();
+        Assert.NotEqual("0", score);
+        Assert.Equal(first, Play());
+    }
 }
