@@ -80,6 +80,22 @@ public class HeadlessRunTests
     }
 
     [Fact]
+    public void A_quoted_name_with_spaces_taps_that_minigame_and_an_unclosed_quote_exits_with_2()
+    {
+        using var game = new GameProcess();
+        var dump = Path.Combine(game.DataDir, "dump.json");
+        var script = game.WriteFile("play.txt", "3 tap @MinigamesButton\n60 tap @\"MINIGAMES/Panel/Game 1\"\n");
+        var (code, _, err) = game.Run($"--scene Main --headless --fixed-dt 0.02 --frames 150 --input \"{script}\" --dump \"{dump}\"");
+        Assert.True(code == 0, err);
+        Assert.Contains("\"scene\": \"Game 1\"", File.ReadAllText(dump));
+
+        var unclosed = game.WriteFile("unclosed.txt", "3 tap @\"MINIGAMES/Panel/Game 1\n");
+        var r2 = game.Run($"--scene Main --headless --frames 5 --input \"{unclosed}\"");
+        Assert.Equal(2, r2.ExitCode);
+        Assert.Contains("closing", r2.StdErr);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_data_directory_refuses_and_a_killed_game_loses_no_committed_write()
     {
         using var game = new GameProcess();
