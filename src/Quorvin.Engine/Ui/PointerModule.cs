@@ -82,7 +82,22 @@ public sealed class PointerModule
         var releaseFirst = up && down && held;
         if (releaseFirst) Release(world);
 
-        if (down) Press(scene, screen, world);
+        if (down)
+        {
+            var graphic = TopGraphicAt(scene, world);
+            pressed = graphic?.GameObject ?? Pick(screen);
+            pressedButton = graphic?.GameObject.GetComponent<Button>();
+            if (pressedButton is { Interactable: false }) pressedButton = null;
+            var field = graphic?.GameObject.GetComponentInParent<InputField>();
+            if (focused != null && focused != field) EndEdit();
+            if (field is { Interactable: true } && focused != field)
+            {
+                focused = field;
+                field.IsFocused = true;
+                field.Refresh();
+            }
+            if (pressed != null) Send(pressed, b => b.OnMouseDown());
+        }
         else if (pressed != null && held)
         {
             if (pressed.IsDestroyed) pressed = null;
@@ -97,23 +112,6 @@ public sealed class PointerModule
         }
 
         if (up && !releaseFirst) Release(world);
-    }
-
-    private void Press(Scene scene, Vector3 screen, Vector3 world)
-    {
-        var graphic = TopGraphicAt(scene, world);
-        pressed = graphic?.GameObject ?? Pick(screen);
-        pressedButton = graphic?.GameObject.GetComponent<Button>();
-        if (pressedButton is { Interactable: false }) pressedButton = null;
-        var field = graphic?.GameObject.GetComponentInParent<InputField>();
-        if (focused != null && focused != field) EndEdit();
-        if (field is { Interactable: true } && focused != field)
-        {
-            focused = field;
-            field.IsFocused = true;
-            field.Refresh();
-        }
-        if (pressed != null) Send(pressed, b => b.OnMouseDown());
     }
 
     private void Release(Vector3 world)
