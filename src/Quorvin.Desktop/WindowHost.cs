@@ -309,7 +309,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             }
         }
         var device = new DeviceMicrophone(audio.Available);
-        if (device.Devices.Count == 0) runtime.Log.Info("Audio: no microphone; recording stays silent.");
+        // Without an audio device the output's line already said there is no microphone.
+        if (audio.Available && device.Devices.Count == 0) runtime.Log.Info("Audio: no microphone; recording stays silent.");
         return device;
     }
 

@@ -80,6 +80,22 @@ public class HeadlessRunTests
     }
 
     [Fact]
+    public void A_quoted_name_with_spaces_taps_that_minigame_and_an_unclosed_quote_exits_with_2()
+    {
+        using var game = new GameProcess();
+        var dump = Path.Combine(game.DataDir, "dump.json");
+        var script = game.WriteFile("play.txt", "3 tap @MinigamesButton\n60 tap @\"MINIGAMES/Panel/Game 1\"\n");
+        var (code, _, err) = game.Run($"--scene Main --headless --fixed-dt 0.02 --frames 150 --input \"{script}\" --dump \"{dump}\"");
+        Assert.True(code == 0, err);
+        Assert.Contains("\"scene\": \"Game 1\"", File.ReadAllText(dump));
+
+        var unclosed = game.WriteFile("unclosed.txt", "3 tap @\"MINIGAMES/Panel/Game 1\n");
+        var r2 = game.Run($"--scene Main --headless --frames 5 --input \"{unclosed}\"");
+        Assert.Equal(2, r2.ExitCode);
+        Assert.Contains("closing", r2.StdErr);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_data_directory_refuses_and_a_killed_game_loses_no_committed_write()
     {
         using var game = new GameProcess();
@@ -176,5 +192,28 @@ public class HeadlessRunTests
         // The screen went to the analytics stand-in's file in the data directory.
         Assert.Contains("\"screen_name\":\"Pipes\"", File.ReadAllText(Path.Combine(game.DataDir, "analytics.jsonl")));
         Assert.Contains("\"timeScale\": 0", text);
+    }
+
+    [Fact]
+    public void The_same_seed_script_and_frame_time_replay_a_food_game_exactly()
+    {
+        // Sweeping the robot both ways catches several foods, some of them in the same physics step.
+        const string sweep = "10 key D down\n100 key D up\n101 key A down\n250 key A up\n" +
+                             "251 key D down\n400 key D up\n401 key A down\n600 key A up\n700 quit\n";
+        string Play()
+        {
+            using var game = new GameProcess();
+            var script = game.WriteFile("sweep.txt", sweep);
+            var dump = Path.Combine(game.DataDir, "dump.json");
+            var (code, _, err) = game.Run($"--scene FoodGame --headless --fixed-dt 0.016 --seed 7 --input \"{script}\" --dump \"{dump}\"");
+            Assert.True(code == 0, err);
+            return File.ReadAllText(dump);
+        }
+
+        var first = Play();
+        var objects = System.Text.Json.JsonDocument.Parse(first).RootElement.GetProperty("objects").EnumerateArray();
+        var score = objects.First(o => o.GetProperty("name").GetString() == "score").GetProperty("text").GetProperty("text").GetString();
+        Assert.NotEqual("0", score);
+        Assert.Equal(first, Play());
     }
 }

@@ -25,4 +25,22 @@ public class SoundRunTests
         var opening = mix.Samples.Take(mix.SampleRate / 10).Max(MathF.Abs);
         Assert.True(opening < 0.001f, $"the first 0.1 s peaks at {opening}");
     }
+
+    [Fact]
+    public void Without_a_sound_card_the_terminal_stays_quiet_and_the_log_says_once_that_the_game_runs_silent()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "These tests open a window: run them under a display, e.g. xvfb-run -a dotnet test");
+        using var game = new GameProcess();
+        // OpenAL may only try ALSA, and ALSA's default device is a card no machine has (ALSA complains about it).
+        var alsa = game.WriteFile("asound.conf", "pcm.!default { type hw card \"NoSuchCard\" }\nctl.!default { type hw card \"NoSuchCard\" }\n");
+        var openal = game.WriteFile("alsoft.conf", "[general]\ndrivers=alsa\n");
+        var (code, _, err) = game.Run("--scene Main --frames 30 --fixed-dt 0.02",
+            new Dictionary<string, string> { ["ALSA_CONFIG_PATH"] = alsa, ["ALSOFT_CONF"] = openal });
+        Assert.True(code == 0, err);
+        Assert.DoesNotContain("ALSA", err);
+        var audioLines = game.LogText.Split('\n').Where(l => l.Contains("Audio:")).ToList();
+        Assert.Single(audioLines);
+        Assert.Contains("runs silent", audioLines[0]);
+    }
 }

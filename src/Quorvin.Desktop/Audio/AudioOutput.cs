@@ -26,9 +26,13 @@ public sealed class AudioOutput : IDisposable
     public bool Available { get; }
     public int VoiceCount => voices.Count;
 
-    /// <summary>Opens the audio device, or logs one line and returns a silent output.</summary>
+    /// <summary>
+    /// Opens the audio device, or logs one line and returns a silent output (with no device there is no microphone
+    /// either). Nothing of the search for a device reaches the terminal.
+    /// </summary>
     public static AudioOutput Start(GameLog log)
     {
+        AlsaMessages.Silence();
         try
         {
             SoundEffect.Initialize();
@@ -36,7 +40,7 @@ public sealed class AudioOutput : IDisposable
         }
         catch (Exception ex)
         {
-            log.Info($"Audio: no output device ({ex.GetType().Name}); running silent.");
+            log.Info($"Audio: no audio device ({ex.GetType().Name}); the game runs silent and hears no microphone.");
             return new AudioOutput(false, log);
         }
     }

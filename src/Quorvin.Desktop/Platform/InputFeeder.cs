@@ -8,16 +8,24 @@ namespace Quorvin.Desktop.Platform;
 
 /// <summary>
 /// This frame's devices into the engine's input: keys, the pointer (real touches when there are any, else the
-/// mouse) in game-area pixels from the bottom-left, and the left button doubling as the first touch.
+/// mouse) in game-area pixels from the bottom-left, and the left button doubling as the first touch. The buttons'
+/// presses and releases since the last frame go in before their state now, so a click too quick for one frame
+/// still reaches the game.
 /// </summary>
 public sealed class InputFeeder
 {
     private readonly MouseTouch mouseTouch = new();
+    private readonly List<MouseEdge> edges = new();
+    /// <summary>Whether SDL reports the buttons' edges; asked on the first frame, once the window's SDL is running.</summary>
+    private bool? watchingButtons;
     private bool touchDriven;
 
     public void Feed(InputState input, KeyboardState keys, Letterbox area)
     {
         foreach (var (framework, key) in KeyMap.Pairs) input.FeedKey(key, keys.IsKeyDown(framework));
+        edges.Clear();
+        watchingButtons ??= SdlMouseButtons.TryWatch();
+        if (watchingButtons == true) SdlMouseButtons.TakeInto(edges);
 
         var touches = TouchPanel.GetState();
         if (touches.Count > 0)
@@ -53,13 +61,26 @@ public sealed class InputFeeder
             input.FeedButton(0, false);
         }
 
-        var mouse = Mouse.GetState();
+        FeedMouse(input, Mouse.GetState(), area, edges);
+    }
+
+    /// <summary>The mouse: the buttons' edges since the last frame in the order they came, then the state now.</summary>
+    internal void FeedMouse(InputState input, MouseState mouse, Letterbox area, IReadOnlyList<MouseEdge> buttonEdges)
+    {
         var pos = area.ToGameArea(mouse.X, mouse.Y);
         var left = mouse.LeftButton == ButtonState.Pressed;
         input.FeedPointer(pos);
+        bool pressed = false, released = false;
+        foreach (var edge in buttonEdges)
+        {
+            input.FeedButton(edge.Button, edge.Down);
+            if (edge.Button != 0) continue;
+            pressed |= edge.Down;
+            released |= !edge.Down;
+        }
         input.FeedButton(0, left);
         input.FeedButton(1, mouse.RightButton == ButtonState.Pressed);
         input.FeedButton(2, mouse.MiddleButton == ButtonState.Pressed);
-        if (mouseTouch.Next(pos, left) is { } touch) input.FeedTouch(touch);
+        if (mouseTouch.Next(pos, left, pressed, released) is { } touch) input.FeedTouch(touch);
     }
 }

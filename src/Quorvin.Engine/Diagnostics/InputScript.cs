@@ -7,7 +7,8 @@ namespace Quorvin.Engine.Diagnostics;
 /// <summary>
 /// Scripted input: one event a line, "FRAME VERB ARGS", frames counted from 1; blank lines and lines starting
 /// with "#" are skipped. Verbs: press P, move P, release P, tap P, drag P Q N, key NAME down|up, quit. A point is
-/// "X,Y" in game-area pixels from the bottom-left corner, or "@NAME" for the screen centre of an object.
+/// "X,Y" in game-area pixels from the bottom-left corner, or "@NAME" for the screen centre of an object; a name that
+/// holds spaces is quoted, as in @"MINIGAMES/Panel/Game 1".
 /// </summary>
 public sealed class InputScript
 {
@@ -37,12 +38,12 @@ public sealed class InputScript
 
     private void ParseLine(string line)
     {
-        var parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length < 2) throw new FormatException("expected FRAME VERB ARGS");
+        var parts = Words(line);
+        if (parts.Count < 2) throw new FormatException("expected FRAME VERB ARGS");
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1)
             throw new FormatException("the frame must be a whole number from 1");
         var verb = parts[1];
-        void Need(int n) { if (parts.Length != n) throw new FormatException($"'{verb}' takes {n - 2} argument(s)"); }
+        void Need(int n) { if (parts.Count != n) throw new FormatException($"'{verb}' takes {n - 2} argument(s)"); }
         switch (verb)
         {
             case "press": Need(3); Add(frame, new ScriptAction(ScriptVerb.Press, Point(parts[2]))); break;
@@ -82,6 +83,31 @@ public sealed class InputScript
         }
     }
 
+    /// <summary>The line split at white space; @"..." is one word, "@" and the name between the quotes.</summary>
+    private static List<string> Words(string line)
+    {
+        var words = new List<string>();
+        var i = 0;
+        while (i < line.Length)
+        {
+            if (char.IsWhiteSpace(line[i])) { i++; continue; }
+            var start = i;
+            if (string.CompareOrdinal(line, i, "@\"", 0, 2) == 0)
+            {
+                var close = line.IndexOf('"', i + 2);
+                if (close < 0) throw new FormatException("a quoted name needs its closing '\"'");
+                if (close + 1 < line.Length && !char.IsWhiteSpace(line[close + 1]))
+                    throw new FormatException("a quoted name ends at its closing '\"'");
+                words.Add("@" + line[(i + 2)..close]);
+                i = close + 1;
+                continue;
+            }
+            while (i < line.Length && !char.IsWhiteSpace(line[i])) i++;
+            words.Add(line[start..i]);
+        }
+        return words;
+    }
+
     private void Add(int frame, ScriptAction action)
     {
         if (!byFrame.TryGetValue(frame, out var list)) byFrame[frame] = list = new List<ScriptAction>();
@@ -101,7 +127,7 @@ public sealed class InputScript
             || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
             || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
             || !float.IsFinite(x) || !float.IsFinite(y))
-            throw new FormatException($"'{text}' is not a point (X,Y or @NAME)");
+            throw new FormatException($"'{text}' is not a point (X,Y, @NAME or @\"NAME\")");
         return new ScriptPoint(null, new Vector2(x, y));
     }
 }

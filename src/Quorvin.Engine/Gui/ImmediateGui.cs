@@ -14,6 +14,7 @@ public sealed class ImmediateGui
     private readonly InputState input;
     private readonly Func<int> screenHeight;
     private Vector2? pressPoint;
+    private bool releaseThenPress;
 
     internal ImmediateGui(InputState input, Func<int> screenHeight)
     {
@@ -27,12 +28,15 @@ public sealed class ImmediateGui
     internal void BeginPass()
     {
         commands.Clear();
-        if (input.GetMouseButtonDown(0)) pressPoint = PointerTopLeft();
+        // A release and a new press between two frames: this pass completes the held press, the next one starts after.
+        releaseThenPress = input.GetMouseButtonUp(0) && input.GetMouseButtonDown(0) && input.GetMouseButton(0);
+        if (input.GetMouseButtonDown(0) && !releaseThenPress) pressPoint = PointerTopLeft();
     }
 
     internal void EndPass()
     {
-        if (input.GetMouseButtonUp(0) || !input.GetMouseButton(0)) pressPoint = null;
+        if (releaseThenPress) pressPoint = PointerTopLeft();
+        else if (input.GetMouseButtonUp(0) || !input.GetMouseButton(0)) pressPoint = null;
     }
 
     public void Label(RectF rect, string text) =>

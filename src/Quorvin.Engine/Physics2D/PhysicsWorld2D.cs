@@ -163,11 +163,12 @@ public sealed class PhysicsWorld2D
     private void Record(Contact contact, bool began)
     {
         if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) return;
-        events.Add(new ContactEvent2D(a, b, began, a.IsTrigger || b.IsTrigger));
+        events.Add(ContactEvent2D.Of(a, b, began, events.Count));
     }
 
     private void Dispatch()
     {
+        events.Sort();
         // Index loop: a callback that casts or picks syncs the world and may queue more events.
         for (var i = 0; i < events.Count; i++)
         {

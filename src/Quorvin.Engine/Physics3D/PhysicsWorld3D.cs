@@ -148,6 +148,8 @@ public sealed class PhysicsWorld3D
     {
         foreach (var pair in touching)
             if (!touchingBefore.Contains(pair)) entered.Add(pair);
+        // Jitter finds overlaps in an order of its own that differs from run to run.
+        entered.Sort();
         foreach (var pair in entered)
         {
             Send(pair.A.GameObject, pair.B);

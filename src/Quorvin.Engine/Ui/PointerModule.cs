@@ -73,7 +73,15 @@ public sealed class PointerModule
             }
         }
 
-        if (input.GetMouseButtonDown(0))
+        // Between two frames the button may go down and up (a quick tap: press, then release) or, while held, up and
+        // down again (a quick second press: the release ends the held press before the new one starts).
+        var down = input.GetMouseButtonDown(0);
+        var up = input.GetMouseButtonUp(0);
+        var held = input.GetMouseButton(0);
+        var releaseFirst = up && down && held;
+        if (releaseFirst) Release(world);
+
+        if (down)
         {
             var graphic = TopGraphicAt(scene, world);
             pressed = graphic?.GameObject ?? Pick(screen);
@@ -88,7 +96,7 @@ public sealed class PointerModule
             }
             if (pressed != null) Send(pressed, b => b.OnMouseDown());
         }
-        else if (pressed != null && input.GetMouseButton(0))
+        else if (pressed != null && held)
         {
             if (pressed.IsDestroyed) pressed = null;
             else Send(pressed, b => b.OnMouseDrag());
@@ -98,27 +106,25 @@ public sealed class PointerModule
         {
             var over = !pressedButton.IsDestroyed && pressedButton.GameObject.GetComponent<Graphic>() is { } g && g.IsVisible
                        && g.Rect.ContainsWorld(world);
-            pressedButton.IsPressed = over && input.GetMouseButton(0);
+            pressedButton.IsPressed = over && held;
         }
 
-        if (input.GetMouseButtonUp(0))
-        {
-            var target = pressed;
-            var button = pressedButton;
-            pressed = null;
-            pressedButton = null;
-            if (target is { IsDestroyed: false }) Send(target, b => b.OnMouseUp());
-            if (button is { IsDestroyed: false, Interactable: true })
-            {
-                button.IsPressed = false;
-                var g = button.GameObject.GetComponent<Graphic>();
-                if (g != null && g.IsVisible && g.Rect.ContainsWorld(world))
-                {
-                    button.Click(runtime);
-                    Clicked?.Invoke(button);
-                }
-            }
-        }
+        if (up && !releaseFirst) Release(world);
+    }
+
+    private void Release(Vector3 world)
+    {
+        var target = pressed;
+        var button = pressedButton;
+        pressed = null;
+        pressedButton = null;
+        if (target is { IsDestroyed: false }) Send(target, b => b.OnMouseUp());
+        if (button is not { IsDestroyed: false, Interactable: true }) return;
+        button.IsPressed = false;
+        var g = button.GameObject.GetComponent<Graphic>();
+        if (g == null || !g.IsVisible || !g.Rect.ContainsWorld(world)) return;
+        button.Click(runtime);
+        Clicked?.Invoke(button);
     }
 
     private void EndEdit()

@@ -18,6 +18,10 @@ public class InputScriptTests
     [InlineData("3 key A sideways", "'down' or 'up'")]
     [InlineData("3 quit now", "takes 0")]
     [InlineData("3 tap NaN,2", "not a point")]
+    [InlineData("3 tap @\"Game 1", "closing")]
+    [InlineData("3 tap @\"Game\"1", "ends at its closing")]
+    [InlineData("3 tap @\"\"", "needs an object name")]
+    [InlineData("3 tap @Game 1", "takes 1")]
     public void A_malformed_line_is_reported_with_its_number(string line, string expected)
     {
         var ex = Assert.Throws<InputScriptException>(() => InputScript.Parse(new[] { "# header", "", line }));
@@ -51,6 +55,20 @@ public class InputScriptTests
         }
         Assert.Equal(new[] { (new Vector3(0, 0, 0), true, true, false), (new Vector3(50, 20, 0), false, true, false),
             (new Vector3(100, 40, 0), false, true, false), (new Vector3(100, 40, 0), false, false, true) }, seen);
+    }
+
+    [Fact]
+    public void A_quoted_name_may_hold_spaces_in_a_tap_and_a_drag()
+    {
+        var s = InputScript.Parse(new[]
+        {
+            "2 tap @\"MINIGAMES/Panel/Game 1\"",
+            "4   drag   @\"Game  10\" @Plain 1",
+        });
+        Assert.Equal("MINIGAMES/Panel/Game 1", s.ActionsAt(2).Single().Point.ObjectName);
+        Assert.Equal("MINIGAMES/Panel/Game 1", s.ActionsAt(3).Single().Point.ObjectName);
+        var step = s.ActionsAt(5).Single();
+        Assert.Equal(("Game  10", "Plain"), (step.Point.ObjectName, step.To.ObjectName));
     }
 
     [Fact]

@@ -45,6 +45,16 @@ public class PointerModuleTests
         return (rt, low!, high!, probe!);
     }
 
+    /// <summary>A button made in code every frame, counting its clicks.</summary>
+    private sealed class GuiProbe : Behaviour
+    {
+        public int Clicks { get; private set; }
+        protected internal override void OnGUI()
+        {
+            if (GUI.Button(new RectF(170, 380, 200, 200), "Go")) Clicks++;
+        }
+    }
+
     private static void Pointer(GameRuntime rt, Vector2 at, bool down)
     {
         rt.Input.FeedPointer(at);
@@ -66,6 +76,35 @@ public class PointerModuleTests
         Pointer(rt, centre, false);
         Assert.Equal(new[] { "high" }, clicks);
         Assert.Equal(new[] { "down", "drag", "up" }, probe.Events);
+    }
+
+    public static TheoryData<string, bool[][], int, string[]> QuickPresses => new()
+    {
+        // Each frame the button goes through these states, in order, before the frame runs.
+        { "press and release between two frames", new[] { new[] { true, false } }, 1, new[] { "down", "up" } },
+        { "release and press again between two frames", new[] { new[] { true }, new[] { false, true }, new[] { false } }, 2,
+            new[] { "down", "up", "down", "up" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(QuickPresses))]
+    public void Presses_and_releases_within_one_frame_still_click_in_the_order_they_came(string quick, bool[][] frames, int clicks,
+        string[] events)
+    {
+        var (rt, _, high, probe) = Setup();
+        var gui = high.GameObject.AddComponent<GuiProbe>();
+        var clicked = 0;
+        high.OnClick.Bind("High.click", () => clicked++);
+        rt.Input.FeedPointer(new Vector2(270, 480));
+        foreach (var frame in frames)
+        {
+            foreach (var down in frame) rt.Input.FeedButton(0, down);
+            rt.Step(0.02f);
+        }
+        Assert.True(clicked == clicks, quick);
+        Assert.Equal(clicks, gui.Clicks);
+        Assert.Equal(events, probe.Events);
+        Assert.False(high.IsPressed);
     }
 
     [Fact]
