@@ -3,7 +3,7 @@ using Quorvin.Engine.Physics2D;
 namespace Quorvin.Game.Pet;
 
 /// <summary>
-/// A ball to throw: it follows the pointer while dragged and flies off with the last movement when let go. It never
+/// A ball to throw: it follows the pointer while dragged and flies off with the hand's last motion when let go. It never
 /// leaves the room: a held ball stays inside the walls, and no throw or fall is fast enough to skip a wall.
 /// </summary>
 public sealed class BallTouchFollower : Behaviour
@@ -12,6 +12,8 @@ public sealed class BallTouchFollower : Behaviour
     public Vector3 mMouseUpPos;
     /// <summary>The room inside the walls, in the ball's parent's units; null where no walls stand.</summary>
     public RectF? room;
+
+    private readonly PointerFlick flick = new();
 
     private Rigidbody2D? Body => GetComponent<Rigidbody2D>();
 
@@ -31,11 +33,17 @@ public sealed class BallTouchFollower : Behaviour
     }
 
     // Caught: whatever it was doing, it stops in the hand.
-    protected override void OnMouseDown() => Hold();
+    protected override void OnMouseDown()
+    {
+        flick.Clear();
+        flick.Add(Time.RealtimeSinceStartup, Input.MousePosition with { Z = 0 });
+        Hold();
+    }
 
     protected override void OnMouseDrag()
     {
         mMouseDownPos = Input.MousePosition with { Z = 0 };
+        flick.Add(Time.RealtimeSinceStartup, mMouseDownPos);
         TouchFollow.Follow(this);
         Hold();
     }
@@ -44,7 +52,7 @@ public sealed class BallTouchFollower : Behaviour
     {
         Input.CursorVisible = true;
         mMouseUpPos = Input.MousePosition with { Z = 0 };
-        var direction = mMouseUpPos - mMouseDownPos;
+        var direction = flick.MotionAt(Time.RealtimeSinceStartup, mMouseUpPos);
         Log.Info(direction + "direction");
         if (Body is { } body)
         {

@@ -144,7 +144,7 @@ public class CareToolTests
         g.Step();
         input.FeedPointer(held);
         g.Step(frames);
-        // The throw is the pointer's move on the frame it lets go.
+        // The throw is the pointer's motion over its last tenth of a second, the release frame's move included.
         input.FeedPointer(release);
         input.FeedButton(0, false);
         g.Step();
@@ -156,5 +156,44 @@ public class CareToolTests
             Assert.True(at.X is > -580 and < 580 && at.Y is > -720 and < 1000, $"{how}: the ball is out at {at} after {frame} frames");
         }
         Assert.True(ball.LocalPosition.Y < 960, $"{how}: the ball lies above the ceiling");
+    }
+
+    public static TheoryData<string, int, bool> Flicks => new()
+    {
+        // how the hand moves the ball up 300 px in six frames, how many frames it then rests before the button comes
+        // up, and whether the ball flies
+        { "the button comes up the frame after the last move, as a real mouse's often does", 0, true },
+        { "the button comes up two frames later", 2, true },
+        { "held still a while after the move", 20, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Flicks))]
+    public void A_flick_throws_the_ball_even_when_the_button_comes_up_after_the_last_move(string how, int rest, bool flies)
+    {
+        var g = new GameFixture().Load("Main");
+        var ball = g.Find("Ball").Transform;
+        var input = g.Runtime.Input;
+        var from = g.ScreenOf("Ball");
+        input.FeedPointer(from);
+        input.FeedButton(0, true);
+        g.Step();
+        for (var i = 1; i <= 6; i++)
+        {
+            input.FeedPointer(from + new Vector2(0, 50 * i));
+            g.Step();
+        }
+        g.Step(rest);
+        var releasedAt = ball.LocalPosition.Y;
+        input.FeedButton(0, false);
+        g.Step();
+        var highest = releasedAt;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            g.Step();
+            highest = Math.Max(highest, ball.LocalPosition.Y);
+        }
+        if (flies) Assert.True(highest > releasedAt + 100, $"{how}: the ball rose only to {highest} from {releasedAt}");
+        else Assert.True(highest < releasedAt + 1, $"{how}: a ball let go at rest rose to {highest} from {releasedAt}");
     }
 }
