@@ -4,7 +4,8 @@ namespace Quorvin.Game.Home;
 
 /// <summary>
 /// Escape goes back: it closes the open window drawn on top, whichever it is (the stand-in video, the full-screen ad,
-/// the minigames, the wallet, the photo window or the shop); a window opened over another closes first.
+/// the minigames, the wallet, the photo window or the shop); a window opened over another closes first. On the stats
+/// card with no window open it leaves the card as "Let's play!" does; an Escape that ends typing the name only ends it.
 /// </summary>
 public sealed class BackKey : Behaviour
 {
@@ -12,10 +13,14 @@ public sealed class BackKey : Behaviour
 
     private GameObject? top;
     private Action? closeTop;
+    private bool editing;
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(Key.Escape)) return;
+        // The text field takes its Escape before this runs, so whether one was being typed in is last frame's news.
+        var wasEditing = editing;
+        editing = Runtime.Pointer.FocusedField != null;
+        if (!Input.GetKeyDown(Key.Escape) || wasEditing) return;
         var room = Scene.FindObjectOfType<CommonUtils>();
         if (Find("StandInVideo") is { } card && card.GetComponent<Platform.StandInVideoPlayer>() is { } video)
             Consider(card, video.skip);
@@ -29,6 +34,8 @@ public sealed class BackKey : Behaviour
             if (Windows.CanvasShown(Scene, "WALLET")) Consider(Find("WALLET"), room.closeWalletWindow);
             if (Windows.CanvasShown(Scene, "MINIGAMES")) Consider(Find("MINIGAMES"), room.closeMinigamesWindow);
         }
+        if (closeTop == null && Scene.Name == StatsCard.SceneName && Scene.FindObjectOfType<StatsCard>() is { } statsCard)
+            closeTop = statsCard.play;
         var close = closeTop;
         top = null;
         closeTop = null;

@@ -75,10 +75,31 @@ public class StatsCardTests
     {
         var g = new GameFixture(s => s.SetString("DateOfBirth", "01/03/2026")).Load("Kitchen");
         g.Load("Stats");
-        Assert.NotNull(g.Scene.FindObjectOfType<AdmobInterstitial>());
-        Tap(g, Key.Escape); // closes the ad
+        var ad = g.Scene.FindObjectOfType<AdmobInterstitial>();
+        Assert.NotNull(ad);
+        for (var frame = 0; frame < 300 && ad.interstitial is not { IsShowing: true }; frame++) g.Step();
+        Assert.True(ad.interstitial!.IsShowing);
+        Tap(g, Key.Escape); // closes the ad, and only the ad
+        Assert.False(ad.interstitial.IsShowing);
+        Assert.Equal("Stats", g.Scene.Name);
         g.Click("PlayButton");
         g.Step();
         Assert.Equal("Main", g.Scene.Name);
+    }
+
+    [Fact]
+    public void Escape_first_ends_typing_the_name_then_leaves_the_card_for_the_room_it_came_from()
+    {
+        var g = new GameFixture(s => s.SetString("DateOfBirth", "01/03/2026")).Load("Kitchen", 3);
+        g.Click("PetNameTag");
+        g.Step();
+        g.Click("PetName");
+        Type(g, "Zap");
+        Tap(g, Key.Escape);
+        Assert.Equal("Stats", g.Scene.Name);
+        Tap(g, Key.Escape);
+        g.Step();
+        Assert.Equal("Kitchen", g.Scene.Name);
+        Assert.Equal("Zap", g.Get<Text>("PetNameTagText").Value);
     }
 }
