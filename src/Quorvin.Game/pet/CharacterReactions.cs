@@ -104,9 +104,19 @@ public sealed partial class Character
     /// <summary>Taps and swipes on the pet, after the meters each frame.</summary>
     private void handleTouch()
     {
-        if (Input.GetMouseButtonDown(0)) pressOnPet = !PressOnScreenItem();
-        releaseCounts = Input.GetMouseButtonUp(0) && pressOnPet;
-        if (Input.GetMouseButtonUp(0)) pressOnPet = false;
+        var (down, up) = (Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0));
+        if (up && down && Input.GetMouseButton(0))
+        {
+            // Released and pressed again between two frames: the release ends the old press, the new one is held.
+            releaseCounts = pressOnPet;
+            pressOnPet = !PressOnScreenItem();
+        }
+        else
+        {
+            if (down) pressOnPet = !PressOnScreenItem();
+            releaseCounts = up && pressOnPet;
+            if (up) pressOnPet = false;
+        }
         if (!isTouchEnabled) return;
         var camera = Runtime.MainCamera;
         if (camera == null) return;

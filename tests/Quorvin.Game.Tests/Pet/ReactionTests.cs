@@ -205,4 +205,24 @@ public class ReactionTests
         Assert.True(g.Get<Character>("Character").isTouchEnabled);
         Assert.Empty(g.Get<Animator>("BathroomTransitionCircle").TriggerHistory);
     }
+
+    [Fact]
+    public void Quick_taps_whose_release_and_next_press_fall_between_two_frames_all_count()
+    {
+        var g = new GameFixture().Load("Main");
+        var input = g.Runtime.Input;
+        input.FeedPointer(g.ScreenOf("Character"));
+        input.FeedButton(0, true);
+        g.Step();
+        // Up and down again before the next frame, twice, as a fast touchpad double tap does; then the last release.
+        for (var i = 0; i < 2; i++)
+        {
+            input.FeedButton(0, false);
+            input.FeedButton(0, true);
+            g.Step();
+        }
+        input.FeedButton(0, false);
+        g.Step(5);
+        Assert.Equal(new[] { "punch_head", "punch_head", "fall_down2" }, g.PetTriggers.Where(t => t is "punch_head" or "fall_down2"));
+    }
 }
