@@ -54,6 +54,9 @@ public sealed class InMemorySettingsStore : ISettingsStore
         return values.ContainsKey(key);
     }
 
+    /// <summary>Sets here are immediate and there is nothing to commit, so a batch only marks the code.</summary>
+    public SettingsBatch BeginBatch() => default;
+
     public void Dispose()
     {
     }
