@@ -252,7 +252,9 @@ public sealed class SqliteSettingsStore : ISettingsStore
                 log($"settings: skipped {skipped} unreadable row(s) in {path}");
 
             reason = "";
-            return new SqliteSettingsStore(path, connection, cache, new WalCheckpointer(path, log, syncPause));
+            var checkpointer = new WalCheckpointer(path, log, syncPause);
+            checkpointer.SyncSoon();
+            return new SqliteSettingsStore(path, connection, cache, checkpointer);
         }
         catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase)
         {

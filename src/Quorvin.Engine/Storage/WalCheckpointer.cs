@@ -69,6 +69,12 @@ internal sealed class WalCheckpointer : IDisposable
     /// <summary>Checkpoints that copied every frame of the WAL.</summary>
     public long Checkpoints => Interlocked.Read(ref checkpoints);
 
+    /// <summary>
+    /// Asks for a round without a commit: what opening the store wrote, or what a killed run committed and its page
+    /// cache may not have written yet, is synced as soon as a commit would be.
+    /// </summary>
+    public void SyncSoon() => committed.Set();
+
     /// <summary>Called by the writer after each commit; allocation-free and never waits.</summary>
     public void Committed()
     {

@@ -12,17 +12,17 @@ public sealed class SettingsDurabilityTests : IDisposable
     private readonly List<string> log = new();
     private readonly HeldPause pause = new();
 
-    private SqliteSettingsStore Open() =>
-        SqliteSettingsStore.Open(dir.Path, log.Add, () => DateTime.UnixEpoch, pause.Wait);
+    private SqliteSettingsStore Open(string? path = null) =>
+        SqliteSettingsStore.Open(path ?? dir.Path, log.Add, () => DateTime.UnixEpoch, pause.Wait);
 
     /// <summary>
     /// The rows of the main database file alone, without its WAL: what a checkpoint has copied (and synced) there.
     /// </summary>
-    private List<string> MainFileRows()
+    private List<string> MainFileRows(string? path = null)
     {
         var copy = Path.Combine(dir.Path, "copy-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(copy);
-        File.Copy(dir.File("settings.db"), Path.Combine(copy, "settings.db"));
+        File.Copy(Path.Combine(path ?? dir.Path, "settings.db"), Path.Combine(copy, "settings.db"));
         using var c = new SqliteConnection($"Data Source={Path.Combine(copy, "settings.db")};Pooling=False");
         c.Open();
         using var cmd = c.CreateCommand();
@@ -50,7 +50,7 @@ public sealed class SettingsDurabilityTests : IDisposable
     public void Commits_are_synced_by_one_background_checkpoint_within_the_bound_without_closing()
     {
         // A store that has been closed once: its table is in the main file.
-        using (Open()) { }
+        using (SqliteSettingsStore.Open(dir.Path, log.Add)) { }
         using var store = Open();
         store.SetInt("coins", 5);
         store.SetString("name", "Bolt");
@@ -114,6 +114,28 @@ public sealed class SettingsDurabilityTests : IDisposable
         Assert.Equal(["coins=9", "name=Bolt"], MainFileRows());
         batch.Dispose();
         Assert.Empty(log);
+    }
+
+    [Fact]
+    public void Opening_a_store_a_killed_run_left_unsynced_syncs_it_without_waiting_for_a_commit()
+    {
+        using (SqliteSettingsStore.Open(dir.Path, log.Add)) { }
+        var killed = Path.Combine(dir.Path, "killed");
+        Directory.CreateDirectory(killed);
+        using (var store = Open())
+        {
+            store.SetInt("coins", 12);
+            // The files as a kill would leave them: the commit is in the WAL only.
+            foreach (var name in new[] { "settings.db", "settings.db-wal" })
+                File.Copy(dir.File(name), Path.Combine(killed, name));
+        }
+        Assert.Empty(MainFileRows(killed));
+
+        using var reopened = Open(killed);
+        pause.Release();
+        Assert.True(SpinWait.SpinUntil(() => reopened.Checkpoints == 1, HangGuard));
+        Assert.Equal(["coins=12"], MainFileRows(killed));
+        Assert.Equal(0, reopened.Commits);
     }
 
     public void Dispose() => dir.Dispose();
