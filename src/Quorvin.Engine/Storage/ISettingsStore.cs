@@ -4,9 +4,10 @@ namespace Quorvin.Engine.Storage;
 /// The saved-settings store: a persistent map from text keys to one int, float or string value each.
 /// A set is seen by every later read at once. Outside a batch it is committed before it returns, so it survives a
 /// crash or kill of the game; inside a batch it is committed with the batch, when the batch is disposed. A committed
-/// set of the SQLite store is on disk (synced, so it survives a power cut) within 200 ms, without the caller waiting
-/// for the disk; closing the store puts everything on disk before it returns. A read names the default returned when
-/// the key is absent or was written with another type.
+/// set of the SQLite store is on disk (synced, so it survives a power cut) within 200 ms of its commit, synced by a
+/// background thread while the caller goes on (the one exception, a commit in the instant that thread starts a new
+/// WAL generation, is in <see cref="WalCheckpointer"/>); closing the store puts everything on disk before it
+/// returns. A read names the default returned when the key is absent or was written with another type.
 /// </summary>
 public interface ISettingsStore : IDisposable
 {

@@ -6,7 +6,9 @@ namespace Quorvin.Engine.Storage;
 /// Puts the store's commits on disk off the frame. The writer commits without syncing; shortly after a commit this
 /// thread runs a passive WAL checkpoint on a connection of its own, which syncs the WAL and then the main file.
 /// When the checkpoint has copied every frame it also writes the first frame of the next WAL generation, so the
-/// writer never opens a generation itself (the one write that would sync the WAL header on the frame).
+/// writer never opens a generation itself (the one write that would sync the WAL header on the frame). A commit
+/// that falls in the instant between that checkpoint and that write still opens the generation itself, and one
+/// that falls during that write waits for it: either way one flush of the 32-byte WAL header on the caller's thread.
 /// </summary>
 internal sealed class WalCheckpointer : IDisposable
 {
