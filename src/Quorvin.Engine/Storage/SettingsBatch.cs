@@ -6,9 +6,9 @@ namespace Quorvin.Engine.Storage;
 /// </summary>
 public readonly struct SettingsBatch : IDisposable
 {
-    private readonly SqliteSettingsStore? store;
+    private readonly IBatchedStore? store;
 
-    internal SettingsBatch(SqliteSettingsStore store) => this.store = store;
+    internal SettingsBatch(IBatchedStore store) => this.store = store;
 
     public void Dispose() => store?.EndBatch();
 }

@@ -10,7 +10,7 @@ namespace Quorvin.Engine.Storage;
 /// <see cref="WalCheckpointer.Bound"/>, and closing syncs the rest. Reads come from a copy loaded at open.
 /// A file that cannot serve as this store is moved aside (never deleted) and a fresh one started.
 /// </summary>
-public sealed class SqliteSettingsStore : ISettingsStore
+public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
 {
     public const string FileName = "settings.db";
 
@@ -162,8 +162,7 @@ public sealed class SqliteSettingsStore : ISettingsStore
         return new SettingsBatch(this);
     }
 
-    /// <summary>Ends the innermost batch; the outermost commits everything set since it began.</summary>
-    internal void EndBatch()
+    void IBatchedStore.EndBatch()
     {
         lock (gate)
         {
