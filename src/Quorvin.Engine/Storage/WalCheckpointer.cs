@@ -13,7 +13,7 @@ namespace Quorvin.Engine.Storage;
 internal sealed class WalCheckpointer : IDisposable
 {
     /// <summary>How long a commit waits for company before the sync; the sync then takes a few disk flushes.</summary>
-    public static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
+    public static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(25);
 
     /// <summary>The promise: every commit is on disk within this time of being made.</summary>
     public static readonly TimeSpan Bound = TimeSpan.FromMilliseconds(200);
