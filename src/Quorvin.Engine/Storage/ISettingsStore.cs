@@ -5,9 +5,9 @@ namespace Quorvin.Engine.Storage;
 /// A set is seen by every later read at once. Outside a batch it is committed before it returns, so it survives a
 /// crash or kill of the game; inside a batch it is committed with the batch, when the batch is disposed. A committed
 /// set of the SQLite store is on disk (synced, so it survives a power cut) within 200 ms of its commit, synced by a
-/// background thread while the caller goes on (the one exception, a commit in the instant that thread starts a new
-/// WAL generation, is in <see cref="WalCheckpointer"/>); closing the store puts everything on disk before it
-/// returns. A read names the default returned when the key is absent or was written with another type.
+/// background thread while the caller goes on (the one exception, a commit in the few milliseconds that thread
+/// takes to start a long WAL afresh, is in <see cref="WalCheckpointer"/>); closing the store puts everything on disk
+/// before it returns. A read names the default returned when the key is absent or was written with another type.
 /// </summary>
 public interface ISettingsStore : IDisposable
 {

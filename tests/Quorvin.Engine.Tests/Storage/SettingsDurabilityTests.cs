@@ -52,22 +52,28 @@ public sealed class SettingsDurabilityTests : IDisposable
         // A store that has been closed once: its table is in the main file.
         using (SqliteSettingsStore.Open(dir.Path, log.Add)) { }
         using var store = Open();
+        // The round at open runs without a pause.
+        Assert.True(pause.WaitAsked(HangGuard));
+        Assert.Equal(TimeSpan.Zero, pause.Asked);
+        pause.Release();
+        Assert.True(SpinWait.SpinUntil(() => store.Checkpoints == 1, HangGuard));
+
         store.SetInt("coins", 5);
         store.SetString("name", "Bolt");
         store.SetInt("coins", 6);
 
         // Committed at once, but nothing is synced while the background waits out its pause.
         Assert.Equal(["coins=6", "name=Bolt"], CommittedRows());
-        Assert.Empty(MainFileRows());
         Assert.True(pause.WaitAsked(HangGuard));
-        Assert.True(pause.Asked < WalCheckpointer.Bound / 2, $"the sync waits {pause.Asked} after a commit");
-        Assert.Equal((3, 0, 0), (store.Commits, store.DurableCommits, store.Checkpoints));
+        Assert.True(pause.Asked > TimeSpan.Zero && pause.Asked < WalCheckpointer.Bound / 2, $"the sync waits {pause.Asked} after a commit");
+        Assert.Empty(MainFileRows());
+        Assert.Equal((3, 0, 1), (store.Commits, store.DurableCommits, store.Checkpoints));
 
         pause.Release();
         Assert.True(SpinWait.SpinUntil(() => store.DurableCommits == 3, HangGuard));
 
         // One checkpoint for the three commits, and the main file now holds them.
-        Assert.Equal(1, store.Checkpoints);
+        Assert.Equal(2, store.Checkpoints);
         Assert.Equal(["coins=6", "name=Bolt"], MainFileRows());
 
         // A later write wakes another round.
@@ -136,6 +142,42 @@ public sealed class SettingsDurabilityTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => reopened.Checkpoints == 1, HangGuard));
         Assert.Equal(["coins=12"], MainFileRows(killed));
         Assert.Equal(0, reopened.Commits);
+    }
+
+    /// <summary>The WAL's header: its salts and checkpoint number change whenever a new generation starts.</summary>
+    private byte[] WalHeader()
+    {
+        using var wal = new FileStream(dir.File("settings.db-wal"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var header = new byte[32];
+        wal.ReadExactly(header);
+        return header;
+    }
+
+    [Fact]
+    public void The_writer_never_starts_a_wal_generation_and_the_background_restarts_a_long_wal()
+    {
+        using (SqliteSettingsStore.Open(dir.Path, log.Add)) { }
+        using var store = Open();
+        pause.Release();
+        Assert.True(SpinWait.SpinUntil(() => store.Checkpoints == 1, HangGuard));
+        var opened = WalHeader();
+
+        // After a complete checkpoint of a short WAL the writer goes on in the same generation.
+        store.SetInt("coins", 1);
+        Assert.True(pause.WaitAsked(HangGuard));
+        pause.Release();
+        Assert.True(SpinWait.SpinUntil(() => store.DurableCommits == 1 && store.Checkpoints == 2, HangGuard));
+        for (var i = 0; i < WalCheckpointer.RestartFrames + 100; i++) store.SetInt("coins", i);
+        Assert.Equal(opened, WalHeader());
+
+        // A WAL that long is started afresh by the background, and the writer goes on in that one.
+        Assert.True(pause.WaitAsked(HangGuard));
+        pause.Release();
+        Assert.True(SpinWait.SpinUntil(() => !WalHeader().SequenceEqual(opened), HangGuard));
+        var restarted = WalHeader();
+        store.SetInt("coins", -1);
+        Assert.Equal(restarted, WalHeader());
+        Assert.Empty(log);
     }
 
     public void Dispose() => dir.Dispose();
