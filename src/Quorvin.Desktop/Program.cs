@@ -47,4 +47,11 @@ Console.CancelKeyPress += (_, e) =>
     e.Cancel = true;
     driver.RequestQuit();
 };
+// A session's logout or a service manager stops the game with SIGTERM: quit as on Ctrl+C, so the store closes (and syncs).
+using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
+    System.Runtime.InteropServices.PosixSignal.SIGTERM, context =>
+    {
+        context.Cancel = true;
+        driver.RequestQuit();
+    });
 return options.Headless ? HeadlessHost.Run(driver) : WindowHost.Run(driver);

@@ -2,8 +2,12 @@ namespace Quorvin.Engine.Storage;
 
 /// <summary>
 /// The saved-settings store: a persistent map from text keys to one int, float or string value each.
-/// Every set is durable when it returns; a read names the default returned when the key is absent
-/// or was written with another type.
+/// A set is seen by every later read at once. Outside a batch it is committed before it returns, so it survives a
+/// crash or kill of the game; inside a batch it is committed with the batch, when the batch is disposed. A committed
+/// set of the SQLite store is on disk (synced, so it survives a power cut) within 200 ms of its commit, synced by a
+/// background thread while the caller goes on (the one exception, a commit in the few milliseconds that thread
+/// takes to start a long WAL afresh, is in <see cref="WalCheckpointer"/>); closing the store puts everything on disk
+/// before it returns. A read names the default returned when the key is absent or was written with another type.
 /// </summary>
 public interface ISettingsStore : IDisposable
 {
@@ -14,4 +18,10 @@ public interface ISettingsStore : IDisposable
     void SetFloat(string key, float value);
     void SetString(string key, string value);
     bool HasKey(string key);
+
+    /// <summary>
+    /// Starts a batch: the sets until the returned scope is disposed are committed together, in one transaction.
+    /// Batches nest; the outermost commits. Use with <c>using</c>.
+    /// </summary>
+    SettingsBatch BeginBatch();
 }

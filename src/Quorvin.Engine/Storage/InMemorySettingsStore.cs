@@ -3,11 +3,16 @@ namespace Quorvin.Engine.Storage;
 /// <summary>
 /// A settings store that lives only as long as the object. Serves tests, and is the read copy
 /// behind <see cref="SqliteSettingsStore"/>. Each key holds one value of one type; reading it as
-/// another type returns the default.
+/// another type returns the default. It counts commits as the disk store makes them, so tests can see how sets
+/// are grouped.
 /// </summary>
-public sealed class InMemorySettingsStore : ISettingsStore
+public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
 {
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private int batchDepth;
+
+    /// <summary>Commits the disk store would have made: one per set outside a batch, one per outermost batch.</summary>
+    public long Commits { get; private set; }
 
     public int GetInt(string key, int defaultValue = 0)
     {
@@ -31,6 +36,7 @@ public sealed class InMemorySettingsStore : ISettingsStore
     {
         ArgumentNullException.ThrowIfNull(key);
         values[key] = value;
+        Committed();
     }
 
     /// <summary>Stores a float. NaN is refused, as the SQLite backend cannot keep it.</summary>
@@ -39,6 +45,7 @@ public sealed class InMemorySettingsStore : ISettingsStore
         ArgumentNullException.ThrowIfNull(key);
         RejectNaN(value);
         values[key] = value;
+        Committed();
     }
 
     public void SetString(string key, string value)
@@ -46,12 +53,30 @@ public sealed class InMemorySettingsStore : ISettingsStore
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
         values[key] = value;
+        Committed();
     }
 
     public bool HasKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
         return values.ContainsKey(key);
+    }
+
+    public SettingsBatch BeginBatch()
+    {
+        batchDepth++;
+        return new SettingsBatch(this);
+    }
+
+    void IBatchedStore.EndBatch()
+    {
+        if (batchDepth == 0) return;
+        if (--batchDepth == 0) Commits++;
+    }
+
+    private void Committed()
+    {
+        if (batchDepth == 0) Commits++;
     }
 
     public void Dispose()

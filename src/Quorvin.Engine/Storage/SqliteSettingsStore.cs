@@ -5,10 +5,12 @@ namespace Quorvin.Engine.Storage;
 
 /// <summary>
 /// The saved settings on disk: one table in <c>settings.db</c> inside the data directory, in WAL mode.
-/// Every set is one committed upsert before it returns; reads come from a copy loaded at open.
+/// Every set outside a batch is one committed upsert before it returns; a batch is one transaction. Commits do not
+/// sync: a <see cref="WalCheckpointer"/> puts them on disk from its own thread within
+/// <see cref="WalCheckpointer.Bound"/>, and closing syncs the rest. Reads come from a copy loaded at open.
 /// A file that cannot serve as this store is moved aside (never deleted) and a fresh one started.
 /// </summary>
-public sealed class SqliteSettingsStore : ISettingsStore
+public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
 {
     public const string FileName = "settings.db";
 
@@ -29,15 +31,21 @@ public sealed class SqliteSettingsStore : ISettingsStore
     private readonly SqliteParameter keyParameter;
     private readonly SqliteParameter typeParameter;
     private readonly SqliteParameter valueParameter;
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
     private readonly InMemorySettingsStore cache;
+    private readonly WalCheckpointer checkpointer;
     private readonly object gate = new();
+    private int batchDepth;
     private bool disposed;
 
-    private SqliteSettingsStore(string path, SqliteConnection connection, InMemorySettingsStore cache)
+    private SqliteSettingsStore(string path, SqliteConnection connection, InMemorySettingsStore cache,
+        WalCheckpointer checkpointer)
     {
         FilePath = path;
         this.connection = connection;
         this.cache = cache;
+        this.checkpointer = checkpointer;
         upsert = connection.CreateCommand();
         upsert.CommandText = Upsert;
         keyParameter = upsert.Parameters.Add("$key", SqliteType.Text);
@@ -46,16 +54,32 @@ public sealed class SqliteSettingsStore : ISettingsStore
         valueParameter.ParameterName = "$value";
         upsert.Parameters.Add(valueParameter);
         upsert.Prepare();
+        // IMMEDIATE takes the write lock at the start, so a batch never fails half way for want of it.
+        begin = connection.CreateCommand();
+        begin.CommandText = "BEGIN IMMEDIATE";
+        commit = connection.CreateCommand();
+        commit.CommandText = "COMMIT";
     }
 
     /// <summary>Full path of the database file.</summary>
     public string FilePath { get; }
 
+    /// <summary>Transactions committed since open: one per set outside a batch, one per outermost batch.</summary>
+    public long Commits => checkpointer.Commits;
+
+    /// <summary>Of <see cref="Commits"/>, those known to be on disk.</summary>
+    public long DurableCommits => checkpointer.DurableCommits;
+
+    /// <summary>Background checkpoints that put every committed frame on disk.</summary>
+    public long Checkpoints => checkpointer.Checkpoints;
+
     /// <summary>Opens (or creates) <c>settings.db</c> in <paramref name="dataDirectory"/>, creating the directory if needed.</summary>
     public static SqliteSettingsStore Open(string dataDirectory, Action<string> log) =>
         Open(dataDirectory, log, static () => DateTime.UtcNow);
 
-    internal static SqliteSettingsStore Open(string dataDirectory, Action<string> log, Func<DateTime> utcNow)
+    /// <param name="syncPause">Replaces the background sync's wait after a commit (tests hold and release it).</param>
+    internal static SqliteSettingsStore Open(string dataDirectory, Action<string> log, Func<DateTime> utcNow,
+        Action<TimeSpan, CancellationToken>? syncPause = null)
     {
         ArgumentNullException.ThrowIfNull(dataDirectory);
         ArgumentNullException.ThrowIfNull(log);
@@ -65,13 +89,13 @@ public sealed class SqliteSettingsStore : ISettingsStore
         Directory.CreateDirectory(directory);
         var path = Path.Combine(directory, FileName);
 
-        var store = TryOpen(path, log, out var reason);
+        var store = TryOpen(path, log, syncPause, out var reason);
         if (store is not null) return store;
 
         var movedTo = MoveAside(path, utcNow());
         log($"settings: {path} could not be used ({reason}); moved it to {movedTo} and started an empty store");
 
-        return TryOpen(path, log, out reason)
+        return TryOpen(path, log, syncPause, out reason)
             ?? throw new IOException($"A fresh settings store at {path} could not be opened: {reason}");
     }
 
@@ -128,6 +152,27 @@ public sealed class SqliteSettingsStore : ISettingsStore
         }
     }
 
+    public SettingsBatch BeginBatch()
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            if (batchDepth++ == 0) begin.ExecuteNonQuery();
+        }
+        return new SettingsBatch(this);
+    }
+
+    void IBatchedStore.EndBatch()
+    {
+        lock (gate)
+        {
+            if (disposed || batchDepth == 0) return;
+            if (--batchDepth > 0) return;
+            commit.ExecuteNonQuery();
+            checkpointer.Committed();
+        }
+    }
+
     /// <summary>Copies the live database into <paramref name="destination"/> with SQLite's online backup.</summary>
     internal void BackupTo(SqliteConnection destination)
     {
@@ -144,13 +189,19 @@ public sealed class SqliteSettingsStore : ISettingsStore
         {
             if (disposed) return;
             disposed = true;
+            // A batch left open still commits: its sets are already in the read copy.
+            if (batchDepth > 0) commit.ExecuteNonQuery();
+            batchDepth = 0;
+            checkpointer.Dispose();
             upsert.Dispose();
-            // The last connection to close checkpoints the WAL into the main file.
+            begin.Dispose();
+            commit.Dispose();
+            // The last connection to close checkpoints the WAL into the main file, synced, and deletes the WAL.
             connection.Dispose();
         }
     }
 
-    // Autocommit: the single statement is its own transaction, committed when it returns.
+    // Outside a batch the single statement is its own transaction, committed when it returns.
     private void Write(string key, string type, object value)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
@@ -158,10 +209,12 @@ public sealed class SqliteSettingsStore : ISettingsStore
         typeParameter.Value = type;
         valueParameter.Value = value;
         upsert.ExecuteNonQuery();
+        if (batchDepth == 0) checkpointer.Committed();
     }
 
     /// <summary>Opens the file as this store, or returns null with the reason when the file is unusable.</summary>
-    private static SqliteSettingsStore? TryOpen(string path, Action<string> log, out string reason)
+    private static SqliteSettingsStore? TryOpen(string path, Action<string> log,
+        Action<TimeSpan, CancellationToken>? syncPause, out string reason)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -183,7 +236,11 @@ public sealed class SqliteSettingsStore : ISettingsStore
             var journal = Scalar(connection, "PRAGMA journal_mode=WAL");
             if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
                 log($"settings: {path} could not switch to WAL (journal mode is {journal})");
+            // NORMAL: commits do not sync; the checkpointer's thread does. Nor does this connection checkpoint on its
+            // own, and a busy lock (the checkpointer opening a WAL generation) is waited out, not failed.
             Execute(connection, "PRAGMA synchronous=NORMAL");
+            Execute(connection, "PRAGMA wal_autocheckpoint=0");
+            Execute(connection, "PRAGMA busy_timeout=5000");
             // The type CHECK's IN list is built as an ephemeral table on every upsert; kept in memory
             // that costs a few microseconds, through a temp file it quadruples the cost of a set.
             Execute(connection, "PRAGMA temp_store=MEMORY");
@@ -194,7 +251,9 @@ public sealed class SqliteSettingsStore : ISettingsStore
                 log($"settings: skipped {skipped} unreadable row(s) in {path}");
 
             reason = "";
-            return new SqliteSettingsStore(path, connection, cache);
+            var checkpointer = new WalCheckpointer(path, log, syncPause);
+            checkpointer.SyncSoon();
+            return new SqliteSettingsStore(path, connection, cache, checkpointer);
         }
         catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase)
         {

@@ -39,9 +39,13 @@ public sealed partial class CommonUtils
         shopStage?.keepInSight(objectName);
     }
 
-    /// <summary>Buys the item on show (free items for nothing, owned ones again for nothing) and puts it in use.</summary>
+    /// <summary>
+    /// Buys the item on show (free items for nothing, owned ones again for nothing) and puts it in use; the coins,
+    /// the ownership and the choice are one commit, so a crash never takes the coins without the item.
+    /// </summary>
     public void buy()
     {
+        using var batch = Settings.BeginBatch();
         if (!Windows.Own(Settings, OwnedKey(currentObject, furnitureCounter), currentPrice))
         {
             openWalletWindow();

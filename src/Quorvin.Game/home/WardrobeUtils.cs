@@ -63,9 +63,12 @@ public sealed class WardrobeUtils : Behaviour
         else if (parent != null) Windows.Place(this, parent, item.TemplatePath);
     }
 
-    /// <summary>Buys the item on show or chooses it; when coins are short the wallet window opens.</summary>
+    /// <summary>
+    /// Buys the item on show or chooses it, in one commit; when coins are short the wallet window opens.
+    /// </summary>
     public void buy()
     {
+        using var batch = Settings.BeginBatch();
         if (Windows.Own(Settings, OwnedKey(currentObject, clothCounter), currentPrice))
         {
             Settings.SetInt(SavedKey(currentObject), clothCounter);

@@ -72,7 +72,9 @@ public sealed partial class Character : Behaviour, IDumpState
         return clamped;
     }
 
-    /// <summary>Charges the time since the last save, in whole 10-second ticks, clamping once per need.</summary>
+    /// <summary>
+    /// Charges the time since the last save, in whole 10-second ticks, clamping once per need; saved as one commit.
+    /// </summary>
     public void initFeelings()
     {
         if (!Settings.HasKey("lastDate")) return;
@@ -82,6 +84,7 @@ public sealed partial class Character : Behaviour, IDumpState
         if (seconds <= 10) return;
         Log.Info("Difference: " + seconds);
         var ticks = (float)(seconds / 10);
+        using var batch = Settings.BeginBatch();
         updateFoodFull(ticks * -0.3f);
         updateCleanShower(ticks * -0.1f);
         updateAwake(ticks * -0.2f);
@@ -90,9 +93,10 @@ public sealed partial class Character : Behaviour, IDumpState
         saveLastDate();
     }
 
-    /// <summary>One drain tick; the toilet need only drains while the pet is well fed.</summary>
+    /// <summary>One drain tick, saved as one commit; the toilet need only drains while the pet is well fed.</summary>
     public void constantUpdateFeelings()
     {
+        using var batch = Settings.BeginBatch();
         updateFoodFull(-0.3f);
         updateCleanShower(-0.1f);
         updateAwake(-0.2f);

@@ -108,12 +108,15 @@ public sealed class DialogBubble : Behaviour
         bubble.Transform.SetParent(vcharacter.Transform, true);
     }
 
-    /// <summary>The end of the first dialogue: the pet is born today.</summary>
+    /// <summary>The end of the first dialogue: the pet is born today, in one commit.</summary>
     private void RecordBirth()
     {
-        Settings.SetInt("FirstTimeOpening", 1);
-        Settings.SetString("DateOfBirth", SavedDates.EncodeDate(Runtime.Calendar.LocalNow.Date));
-        Settings.SetInt("Age", 1);
+        using (Settings.BeginBatch())
+        {
+            Settings.SetInt("FirstTimeOpening", 1);
+            Settings.SetString("DateOfBirth", SavedDates.EncodeDate(Runtime.Calendar.LocalNow.Date));
+            Settings.SetInt("Age", 1);
+        }
         SceneManager.LoadScene("Stats");
     }
 }

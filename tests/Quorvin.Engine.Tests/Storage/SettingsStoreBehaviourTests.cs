@@ -53,5 +53,31 @@ public sealed class SettingsStoreBehaviourTests : IDisposable
         Assert.Equal(1f, store.GetFloat("f"));
     }
 
+    [Theory]
+    [MemberData(nameof(Backends))]
+    public void Commits_count_each_set_outside_a_batch_and_each_outermost_batch(string backend)
+    {
+        using var store = Make(backend);
+        long Commits() => store switch
+        {
+            InMemorySettingsStore m => m.Commits,
+            SqliteSettingsStore q => q.Commits,
+            _ => throw new InvalidOperationException(),
+        };
+
+        store.SetInt("a", 1);
+        using (store.BeginBatch())
+        {
+            store.SetInt("b", 2);
+            using (store.BeginBatch()) store.SetString("c", "3");
+            store.SetFloat("d", 4f);
+            Assert.Equal(1, Commits());
+        }
+        store.SetInt("a", 5);
+
+        Assert.Equal(3, Commits());
+        Assert.Equal((5, 2, "3", 4f), (store.GetInt("a"), store.GetInt("b"), store.GetString("c"), store.GetFloat("d")));
+    }
+
     public void Dispose() => dir.Dispose();
 }
