@@ -7,30 +7,34 @@ namespace Quorvin.Engine.Storage;
 /// </summary>
 public sealed class InMemorySettingsStore : ISettingsStore
 {
-    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    // One slot a key, rewritten in place: a need or the wallet written every few seconds leaves no boxed value behind.
+    private readonly Dictionary<string, Slot> values = new(StringComparer.Ordinal);
 
     public int GetInt(string key, int defaultValue = 0)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+        return values.TryGetValue(key, out var v) && v.Type == SlotType.Int ? v.Int : defaultValue;
     }
 
     public float GetFloat(string key, float defaultValue = 0f)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+        return values.TryGetValue(key, out var v) && v.Type == SlotType.Float ? v.Float : defaultValue;
     }
 
     public string GetString(string key, string defaultValue = "")
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+        return values.TryGetValue(key, out var v) && v.Type == SlotType.String ? v.String! : defaultValue;
     }
 
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        values[key] = value;
+        var slot = SlotOf(key);
+        slot.Type = SlotType.Int;
+        slot.Int = value;
+        slot.String = null;
     }
 
     /// <summary>Stores a float. NaN is refused, as the SQLite backend cannot keep it.</summary>
@@ -38,14 +42,19 @@ public sealed class InMemorySettingsStore : ISettingsStore
     {
         ArgumentNullException.ThrowIfNull(key);
         RejectNaN(value);
-        values[key] = value;
+        var slot = SlotOf(key);
+        slot.Type = SlotType.Float;
+        slot.Float = value;
+        slot.String = null;
     }
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        values[key] = value;
+        var slot = SlotOf(key);
+        slot.Type = SlotType.String;
+        slot.String = value;
     }
 
     public bool HasKey(string key)
@@ -56,6 +65,22 @@ public sealed class InMemorySettingsStore : ISettingsStore
 
     public void Dispose()
     {
+    }
+
+    private Slot SlotOf(string key)
+    {
+        if (!values.TryGetValue(key, out var slot)) values.Add(key, slot = new Slot());
+        return slot;
+    }
+
+    private enum SlotType { Int, Float, String }
+
+    private sealed class Slot
+    {
+        public SlotType Type;
+        public int Int;
+        public float Float;
+        public string? String;
     }
 
     /// <summary>SQLite turns a NaN into NULL, so neither backend accepts one.</summary>
