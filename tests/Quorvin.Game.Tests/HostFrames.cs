@@ -14,6 +14,13 @@ internal sealed class HostFrames(GameFixture game)
 
     public IReadOnlyList<DrawItem> Drawn => drawList.Items;
 
+    /// <summary>Makes the scene's pictures and sounds first, as the load a player goes through does, so none is made on a frame.</summary>
+    public static void Bake(GameFixture game, string scene)
+    {
+        var runtime = game.Runtime;
+        foreach (var asset in runtime.SceneManager.Definition(scene)!.Assets?.Invoke() ?? []) runtime.Resources.Bake(asset);
+    }
+
     /// <summary>Runs the frames, calling <paramref name="beforeFrame"/> with each frame's number first, and returns the bytes allocated.</summary>
     public long Allocated(int frames, Action<int>? beforeFrame = null)
     {

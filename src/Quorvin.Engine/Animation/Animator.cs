@@ -9,6 +9,9 @@ namespace Quorvin.Engine.Animation;
 public sealed class Animator : Component
 {
     private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
+    /// <summary>Triggers kept in the history: a pet animated for hours must not grow a list without end.</summary>
+    public const int HistoryKept = 1024;
+
     private readonly List<string> history = new();
     private AnimationPose? pose;
 
@@ -20,13 +23,14 @@ public sealed class Animator : Component
     public string? CurrentState { get; private set; }
     /// <summary>Seconds in the current state.</summary>
     public float StateTime { get; private set; }
-    /// <summary>Every trigger set since the scene loaded, in order.</summary>
+    /// <summary>The triggers set since the scene loaded, in order: the last <see cref="HistoryKept"/> of them.</summary>
     public IReadOnlyList<string> TriggerHistory => history;
     public IReadOnlyCollection<string> PendingTriggers => triggers;
 
     public void SetTrigger(string name)
     {
         triggers.Add(name);
+        if (history.Count == HistoryKept) history.RemoveAt(0);
         history.Add(name);
     }
 

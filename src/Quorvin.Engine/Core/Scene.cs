@@ -12,6 +12,9 @@ public sealed class Scene
     private readonly List<Behaviour> pendingAwake = new();
     private readonly List<Behaviour> pendingStart = new();
     private readonly List<GameObject> destroyQueue = new();
+    // Reused lists, so waking behaviours and applying destroys allocate nothing; waking nests when an Awake builds.
+    private readonly List<GameObject> destroying = new();
+    private readonly Stack<List<Behaviour>> spareBatches = new();
     private int batchDepth;
     private bool objectsDirty;
 
@@ -108,7 +111,7 @@ public sealed class Scene
     public GameObject Instantiate(Prefab template, Transform? parent = null)
     {
         BeginBatch();
-        var obj = CreateObject(template.Name + "(Clone)");
+        var obj = CreateObject(template.CloneName);
         try { template.Build(obj); }
         finally
         {
@@ -121,7 +124,7 @@ public sealed class Scene
     public GameObject Instantiate(Prefab template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         BeginBatch();
-        var obj = CreateObject(template.Name + "(Clone)");
+        var obj = CreateObject(template.CloneName);
         try
         {
             template.Build(obj);
@@ -162,13 +165,23 @@ public sealed class Scene
     private void WakePending()
     {
         if (pendingAwake.Count == 0) return;
-        var batch = pendingAwake.ToArray();
+        var batch = spareBatches.Count > 0 ? spareBatches.Pop() : new List<Behaviour>();
+        batch.AddRange(pendingAwake);
         pendingAwake.Clear();
-        foreach (var b in batch)
+        try
         {
-            if (b.IsDestroyed) continue;
-            if (!b.GameObject.ActiveInHierarchy) continue; // woken when first activated
-            Wake(b);
+            for (var i = 0; i < batch.Count; i++)
+            {
+                var b = batch[i];
+                if (b.IsDestroyed) continue;
+                if (!b.GameObject.ActiveInHierarchy) continue; // woken when first activated
+                Wake(b);
+            }
+        }
+        finally
+        {
+            batch.Clear();
+            spareBatches.Push(batch);
         }
     }
 
@@ -183,27 +196,27 @@ public sealed class Scene
 
     internal void OnActivationChanged(GameObject root, bool nowActive)
     {
-        foreach (var b in SubtreeBehaviours(root))
-        {
-            if (nowActive)
-            {
-                if (!b.GameObject.ActiveInHierarchy) continue;
-                if (!b.Awoken) { if (batchDepth == 0) Wake(b); }
-                else if (b.Enabled) Runtime.Guard(b, b.OnEnable);
-            }
-            else if (b.Awoken)
-            {
-                if (b.Enabled) Runtime.Guard(b, b.OnDisable);
-                Runtime.Coroutines.Stop(b, null);
-            }
-        }
+        var components = root.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b) ActivationChanged(b, nowActive);
+        // Index loops, bounded by the children there were when the change began (a callback may add one).
+        var children = root.Transform.Children;
+        for (int i = 0, n = children.Count; i < n && i < children.Count; i++) OnActivationChanged(children[i].GameObject, nowActive);
     }
 
-    private static IEnumerable<Behaviour> SubtreeBehaviours(GameObject root)
+    private void ActivationChanged(Behaviour b, bool nowActive)
     {
-        foreach (var c in root.Components) if (c is Behaviour b) yield return b;
-        foreach (var child in root.Transform.Children.ToArray())
-            foreach (var b in SubtreeBehaviours(child.GameObject)) yield return b;
+        if (nowActive)
+        {
+            if (!b.GameObject.ActiveInHierarchy) return;
+            if (!b.Awoken) { if (batchDepth == 0) Wake(b); }
+            else if (b.Enabled) Runtime.Guard(b, b.OnEnable);
+        }
+        else if (b.Awoken)
+        {
+            if (b.Enabled) Runtime.Guard(b, b.OnDisable);
+            Runtime.Coroutines.Stop(b, null);
+        }
     }
 
     /// <summary>Applies buffered behaviour additions and runs Start for those not yet started.</summary>
@@ -255,9 +268,10 @@ public sealed class Scene
     {
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToArray();
+            destroying.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            for (var i = 0; i < destroying.Count; i++) DestroyNow(destroying[i]);
+            destroying.Clear();
         }
         if (objectsDirty)
         {
@@ -270,7 +284,14 @@ public sealed class Scene
     private void DestroyNow(GameObject obj)
     {
         if (obj.IsDestroyed) return;
-        foreach (var child in obj.Transform.Children.ToArray()) DestroyNow(child.GameObject);
+        // Each child leaves the list as it goes, so the next one moves into its place.
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count;)
+        {
+            var child = children[i];
+            DestroyNow(child.GameObject);
+            if (i < children.Count && children[i] == child) i++;
+        }
         foreach (var c in obj.Components)
         {
             if (c is not Behaviour b) continue;

@@ -35,7 +35,12 @@ public sealed partial class Character
         source?.Stop();
         PetAnimator?.SetTrigger(animationName);
         if (soundName.Length == 0) return;
-        var clip = Resources.Load<AudioClip>("Sounds/Character/" + soundName[Random.Range(0, soundName.Length)]);
+        PlaySound(source, soundName[Random.Range(0, soundName.Length)], loop);
+    }
+
+    private void PlaySound(AudioSource? source, string soundName, bool loop)
+    {
+        var clip = Resources.Load<AudioClip>(SoundPath(soundName));
         if (source == null) return;
         if (loop)
         {
@@ -65,7 +70,23 @@ public sealed partial class Character
                 if (Scene.Name != "FoodGame") updateHappiness(-0.5f);
                 break;
         }
-        playAnimation(animationName, new[] { animationName }, false);
+        playAnimation(animationName, OwnSound(animationName), false);
+    }
+
+    // Made once per name rather than on every reaction: the one-sound lists and the sound paths.
+    private static readonly Dictionary<string, string[]> OwnSounds = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, string> SoundPaths = new(StringComparer.Ordinal);
+
+    private static string[] OwnSound(string name)
+    {
+        if (!OwnSounds.TryGetValue(name, out var sounds)) OwnSounds[name] = sounds = [name];
+        return sounds;
+    }
+
+    private static string SoundPath(string soundName)
+    {
+        if (!SoundPaths.TryGetValue(soundName, out var path)) SoundPaths[soundName] = path = "Sounds/Character/" + soundName;
+        return path;
     }
 
     private void fart()

@@ -29,9 +29,6 @@ public sealed class Game10_Fruit : Behaviour
     private Game10_Player? blade;
     private bool sliced;
 
-    /// <summary>The food pictures by number; index 0 is unused.</summary>
-    internal static readonly string[] Pictures = Enumerable.Range(0, 35).Select(i => "Textures/Foods/" + i).ToArray();
-
     /// <summary>Pictures that are no fruit to slice: eggplant, cupcake, cookie, chocolate, pizza.</summary>
     public static bool Excluded(int picture) => picture is 17 or 24 or 27 or 28 or 30;
 
@@ -105,7 +102,7 @@ public sealed class Game10_Fruit : Behaviour
     internal static void ShowPicture(GameObject obj, int picture)
     {
         if (obj.GetComponentInChildren<MeshRenderer>() is not { } mesh) return;
-        mesh.Material.MainTexture = obj.Scene.Runtime.Resources.Load<Sprite>(Pictures[Math.Clamp(picture, 0, Pictures.Length - 1)])?.Texture;
+        mesh.Material.MainTexture = obj.Scene.Runtime.Resources.Load<Sprite>(Food.MinigameFood.Pictures[Math.Clamp(picture, 0, Food.MinigameFood.Pictures.Length - 1)])?.Texture;
     }
 
     /// <summary>Turns an object about the depth axis by some degrees.</summary>
