@@ -76,6 +76,19 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationQuit() { }
+    /// <summary>
+    /// A kept copy of a reusable template comes back (before its template's reset and its Awake): puts back the
+    /// state of its own that its last life changed.
+    /// </summary>
+    protected internal virtual void OnReuse() { }
+
+    internal override void Reused()
+    {
+        Awoken = false;
+        Started = false;
+        enabled = true;
+        OnReuse();
+    }
 
     /// <summary>The pointer pressed on this object (it has a collider or a raycast-target image).</summary>
     protected internal virtual void OnMouseDown() { }

@@ -15,6 +15,9 @@ public sealed class Scene
     // Reused lists, so waking behaviours and applying destroys allocate nothing; waking nests when an Awake builds.
     private readonly List<GameObject> destroying = new();
     private readonly Stack<List<Behaviour>> spareBatches = new();
+    // Destroyed copies of reusable templates, by template; they join their stack once the frame's destroys are done.
+    private readonly Dictionary<Prefab, Stack<GameObject>> kept = new();
+    private readonly List<GameObject> parking = new();
     private int batchDepth;
     private bool objectsDirty;
 
@@ -111,8 +114,8 @@ public sealed class Scene
     public GameObject Instantiate(Prefab template, Transform? parent = null)
     {
         BeginBatch();
-        var obj = CreateObject(template.CloneName);
-        try { template.Build(obj); }
+        var obj = Take(template, out var fresh);
+        try { Fill(template, obj, fresh); }
         finally
         {
             if (parent != null) obj.Transform.SetParent(parent, false);
@@ -124,16 +127,57 @@ public sealed class Scene
     public GameObject Instantiate(Prefab template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         BeginBatch();
-        var obj = CreateObject(template.CloneName);
+        var obj = Take(template, out var fresh);
         try
         {
-            template.Build(obj);
+            Fill(template, obj, fresh);
             if (parent != null) obj.Transform.SetParent(parent, false);
             obj.Transform.Position = position;
             obj.Transform.Rotation = rotation;
         }
         finally { EndBatch(); }
         return obj;
+    }
+
+    /// <summary>
+    /// A new object for a copy, to be built (fresh), or a kept copy brought back as if new: last in creation order,
+    /// reset, its behaviours to be woken.
+    /// </summary>
+    private GameObject Take(Prefab template, out bool fresh)
+    {
+        fresh = !(template.Reset != null && kept.TryGetValue(template, out var stack) && stack.Count > 0);
+        if (fresh)
+        {
+            var obj = CreateObject(template.CloneName);
+            if (template.Reset != null) obj.Template = template;
+            return obj;
+        }
+        var back = kept[template].Pop();
+        Revive(back.Transform);
+        roots.Add(back);
+        back.Name = template.CloneName;
+        return back;
+    }
+
+    private static void Fill(Prefab template, GameObject obj, bool fresh)
+    {
+        if (fresh) template.Build(obj);
+        else template.Reset!(obj);
+    }
+
+    private void Revive(Transform node)
+    {
+        var obj = node.GameObject;
+        obj.IsDestroyed = false;
+        obj.CreationIndex = Runtime.NextCreationIndex();
+        objects.Add(obj);
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].Reused();
+            if (components[i] is Behaviour b) RegisterBehaviour(b);
+        }
+        for (var i = 0; i < node.ChildCount; i++) Revive(node.GetChild(i));
     }
 
     /// <summary>Marks the object and its children for destruction at the end of the frame.</summary>
@@ -279,11 +323,27 @@ public sealed class Scene
             behaviours.RemoveAll(b => b.IsDestroyed);
             objectsDirty = false;
         }
+        for (var i = 0; i < parking.Count; i++)
+        {
+            var obj = parking[i];
+            if (!kept.TryGetValue(obj.Template!, out var stack)) kept[obj.Template!] = stack = new Stack<GameObject>();
+            stack.Push(obj);
+        }
+        parking.Clear();
     }
 
     private void DestroyNow(GameObject obj)
     {
         if (obj.IsDestroyed) return;
+        if (obj.Template != null && obj.Transform.Parent == null)
+        {
+            // A reusable copy goes as any other, but keeps its parts and children for its next life.
+            Retire(obj.Transform);
+            roots.Remove(obj);
+            parking.Add(obj);
+            objectsDirty = true;
+            return;
+        }
         // Each child leaves the list as it goes, so the next one moves into its place.
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count;)
@@ -304,6 +364,20 @@ public sealed class Scene
         else roots.Remove(obj);
         obj.IsDestroyed = true;
         objectsDirty = true;
+    }
+
+    private void Retire(Transform node)
+    {
+        for (var i = 0; i < node.ChildCount; i++) Retire(node.GetChild(i));
+        var obj = node.GameObject;
+        foreach (var c in obj.Components)
+        {
+            if (c is not Behaviour b) continue;
+            if (b.Awoken) Runtime.Guard(b, b.OnDestroy);
+            Runtime.Invoker.Cancel(b, null);
+            Runtime.Coroutines.Stop(b, null);
+        }
+        obj.IsDestroyed = true;
     }
 
     /// <summary>The whole scene goes: every woken behaviour gets OnDestroy.</summary>
