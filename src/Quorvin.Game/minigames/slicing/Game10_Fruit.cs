@@ -14,6 +14,8 @@ public sealed class Game10_Fruit : Behaviour
     public const float ArmedAbove = -10f;
     /// <summary>Removed once it falls below this many pixels below the bottom edge.</summary>
     public const float LostBelow = -20f;
+    public const float RotDir = 50f;
+    public const int FoodType = 17;
 
     public Prefab? left;
     public Prefab? right;
@@ -23,14 +25,25 @@ public sealed class Game10_Fruit : Behaviour
     public bool canBeDead;
     public Vector3 screen;
     public GameObject? player;
-    public float rotDir = 50f;
-    public int foodType = 17;
+    public float rotDir = RotDir;
+    public int foodType = FoodType;
 
     private Game10_Player? blade;
     private bool sliced;
 
     /// <summary>Pictures that are no fruit to slice: eggplant, cupcake, cookie, chocolate, pizza.</summary>
     public static bool Excluded(int picture) => picture is 17 or 24 or 27 or 28 or 30;
+
+    protected override void OnReuse()
+    {
+        canBeDead = false;
+        screen = Vector3.Zero;
+        player = null;
+        rotDir = RotDir;
+        foodType = FoodType;
+        blade = null;
+        sliced = false;
+    }
 
     protected override void Start()
     {
