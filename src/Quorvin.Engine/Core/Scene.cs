@@ -233,8 +233,8 @@ public sealed class Scene
     {
         if (b.Awoken) return;
         b.Awoken = true;
-        Runtime.Guard(b, b.Awake);
-        if (b.Enabled && b.GameObject.ActiveInHierarchy) Runtime.Guard(b, b.OnEnable);
+        b.Run(Behaviour.Lifecycle.Awake);
+        if (b.Enabled && b.GameObject.ActiveInHierarchy) b.Run(Behaviour.Lifecycle.OnEnable);
         pendingStart.Add(b);
     }
 
@@ -254,11 +254,11 @@ public sealed class Scene
         {
             if (!b.GameObject.ActiveInHierarchy) return;
             if (!b.Awoken) { if (batchDepth == 0) Wake(b); }
-            else if (b.Enabled) Runtime.Guard(b, b.OnEnable);
+            else if (b.Enabled) b.Run(Behaviour.Lifecycle.OnEnable);
         }
         else if (b.Awoken)
         {
-            if (b.Enabled) Runtime.Guard(b, b.OnDisable);
+            if (b.Enabled) b.Run(Behaviour.Lifecycle.OnDisable);
             Runtime.Coroutines.Stop(b, null);
         }
     }
@@ -278,7 +278,7 @@ public sealed class Scene
             if (b.Started || b.IsDestroyed) continue;
             if (!b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Runtime.Guard(b, b.Start);
+            b.Run(Behaviour.Lifecycle.Start);
         }
         pendingStart.RemoveAll(b => b.Started || b.IsDestroyed);
     }
@@ -352,10 +352,11 @@ public sealed class Scene
             DestroyNow(child.GameObject);
             if (i < children.Count && children[i] == child) i++;
         }
-        foreach (var c in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is not Behaviour b) continue;
-            if (b.Awoken) Runtime.Guard(b, b.OnDestroy);
+            if (components[i] is not Behaviour b) continue;
+            if (b.Awoken) b.Run(Behaviour.Lifecycle.OnDestroy);
             Runtime.Invoker.Cancel(b, null);
             Runtime.Coroutines.Stop(b, null);
         }
@@ -370,10 +371,11 @@ public sealed class Scene
     {
         for (var i = 0; i < node.ChildCount; i++) Retire(node.GetChild(i));
         var obj = node.GameObject;
-        foreach (var c in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is not Behaviour b) continue;
-            if (b.Awoken) Runtime.Guard(b, b.OnDestroy);
+            if (components[i] is not Behaviour b) continue;
+            if (b.Awoken) b.Run(Behaviour.Lifecycle.OnDestroy);
             Runtime.Invoker.Cancel(b, null);
             Runtime.Coroutines.Stop(b, null);
         }
@@ -384,7 +386,7 @@ public sealed class Scene
     internal void Unload()
     {
         foreach (var b in behaviours.Concat(addedBehaviours).ToArray())
-            if (b.Awoken && !b.IsDestroyed) Runtime.Guard(b, b.OnDestroy);
+            if (b.Awoken && !b.IsDestroyed) b.Run(Behaviour.Lifecycle.OnDestroy);
         foreach (var o in objects) o.IsDestroyed = true;
         IsUnloaded = true;
     }
@@ -392,6 +394,6 @@ public sealed class Scene
     internal void QuitAll()
     {
         foreach (var b in behaviours.ToArray())
-            if (b.Awoken && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) Runtime.Guard(b, b.OnApplicationQuit);
+            if (b.Awoken && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) b.Run(Behaviour.Lifecycle.OnApplicationQuit);
     }
 }
