@@ -77,7 +77,8 @@ public sealed partial class Character
     private static readonly Dictionary<string, string[]> OwnSounds = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, string> SoundPaths = new(StringComparer.Ordinal);
 
-    private static string[] OwnSound(string name)
+    /// <summary>The one-sound list of that name, made once.</summary>
+    internal static string[] OwnSound(string name)
     {
         if (!OwnSounds.TryGetValue(name, out var sounds)) OwnSounds[name] = sounds = [name];
         return sounds;
@@ -116,10 +117,10 @@ public sealed partial class Character
             if (flies != null) flies.Transform.LocalScale = Vector3.One;
         }
         if (Scene.Name == "Bedroom") return;
-        if (happiness is >= 0 and < 30) playAnimation("bored", new[] { "bored" }, false);
-        else if (awake is >= 0 and < 30) playAnimation("sleepy", new[] { "sleeping_02" }, true);
-        else if (foodFull is >= 0 and < 30) playAnimation("hungry", new[] { "hungry" }, false);
-        else if (cleanToilet is >= 0 and < 10) playAnimation("needs_a_bathroom", new[] { "needs_a_bathroom" }, false);
+        if (happiness is >= 0 and < 30) playAnimation("bored", OwnSound("bored"), false);
+        else if (awake is >= 0 and < 30) playAnimation("sleepy", OwnSound("sleeping_02"), true);
+        else if (foodFull is >= 0 and < 30) playAnimation("hungry", OwnSound("hungry"), false);
+        else if (cleanToilet is >= 0 and < 10) playAnimation("needs_a_bathroom", OwnSound("needs_a_bathroom"), false);
     }
 
     /// <summary>Taps and swipes on the pet, after the meters each frame.</summary>
@@ -222,7 +223,7 @@ public sealed partial class Character
         {
             if (zzz != null) zzz.Transform.LocalScale = Vector3.One;
             music?.Play();
-            playAnimation("sleeping_02", new[] { "sleeping_02" }, true);
+            playAnimation("sleeping_02", OwnSound("sleeping_02"), true);
             InvokeRepeating(updateAwakeMethod, 2f, 1f);
         }
         dark.Enabled = !dark.Enabled;
@@ -235,7 +236,7 @@ public sealed partial class Character
     {
         if (cleanToilet >= 30f)
         {
-            playAnimation("shaking", new[] { "shaking" }, false);
+            playAnimation("shaking", OwnSound("shaking"), false);
             return;
         }
         var window = Find("FurnitureUpgradeWindow");
