@@ -2,19 +2,28 @@ namespace Quorvin.Game.Tests;
 
 public class SteadyFrameTests
 {
+    /// <summary>
+    /// Warm-up ends just past the pet's first drain tick (10 s), and the window closes before the next: that tick
+    /// writes the moment it ran as a new text, the one thing a room still makes while it runs.
+    /// </summary>
+    public const int WarmUp = 640;
+    public const int Window = 480;
+
     [Theory]
     [InlineData("Main")]
     [InlineData("Bathroom")]
     [InlineData("Kitchen")]
     [InlineData("Bedroom")]
     [InlineData("Stats")]
-    public void A_room_in_its_steady_state_allocates_next_to_nothing_a_frame(string scene)
+    [InlineData("Borning")]
+    public void A_scene_in_its_steady_state_allocates_nothing_a_frame(string scene)
     {
-        var g = new GameFixture().Load(scene, frames: 600);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++) g.Runtime.Step(1 / 60f);
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 200;
-        // A delayed call scheduled now and then is all that may remain.
-        Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
+        var g = new GameFixture().Load(scene);
+        var frames = new HostFrames(g);
+        frames.Run(WarmUp);
+        var bytes = frames.Allocated(Window);
+        Assert.Equal(scene, g.Scene.Name);
+        Assert.NotEmpty(frames.Drawn);
+        Assert.Equal(0, bytes);
     }
 }

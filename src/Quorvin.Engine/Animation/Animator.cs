@@ -9,7 +9,10 @@ namespace Quorvin.Engine.Animation;
 public sealed class Animator : Component
 {
     private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
-    private readonly List<string> history = new();
+    /// <summary>Triggers kept in the history: a pet animated for hours must not grow a list without end.</summary>
+    public const int HistoryKept = 256;
+
+    private List<string>? history;
     private AnimationPose? pose;
 
     public AnimatorController? Controller { get; set; }
@@ -20,13 +23,16 @@ public sealed class Animator : Component
     public string? CurrentState { get; private set; }
     /// <summary>Seconds in the current state.</summary>
     public float StateTime { get; private set; }
-    /// <summary>Every trigger set since the scene loaded, in order.</summary>
-    public IReadOnlyList<string> TriggerHistory => history;
+    /// <summary>The triggers set since the scene loaded, in order: the last <see cref="HistoryKept"/> of them.</summary>
+    public IReadOnlyList<string> TriggerHistory => history ?? (IReadOnlyList<string>)[];
     public IReadOnlyCollection<string> PendingTriggers => triggers;
 
     public void SetTrigger(string name)
     {
         triggers.Add(name);
+        // Made at its full size with the first trigger, so recording never grows it later in play.
+        history ??= new List<string>(HistoryKept);
+        if (history.Count == HistoryKept) history.RemoveAt(0);
         history.Add(name);
     }
 
@@ -75,6 +81,14 @@ public sealed class Animator : Component
             }
         }
         clip.Apply(pose, t);
+    }
+
+    internal override void Reused()
+    {
+        triggers.Clear();
+        history?.Clear();
+        CurrentState = null;
+        StateTime = 0;
     }
 
     private void Enter(string state)

@@ -31,6 +31,13 @@ public sealed class AudioClip
         for (var i = 0; i < data.Length; i++) data[i] = Samples[(offsetSamples * Channels + i) % n];
     }
 
+    /// <summary>Silences every sample, as a fresh clip of this size would be.</summary>
+    public void Clear()
+    {
+        Array.Clear(Samples);
+        Version++;
+    }
+
     public void SetData(float[] data, int offsetSamples)
     {
         var n = Samples.Length;

@@ -9,6 +9,8 @@ namespace Quorvin.Engine.Audio;
 public sealed class AudioSource : Component
 {
     private readonly List<OneShot> oneShots = new();
+    // Finished one-shots, reused by the next: a sound played every fifth of a second must not leave garbage.
+    private readonly Stack<OneShot> spareShots = new();
     private float pitch = 1f;
 
     public AudioClip? Clip { get; set; }
@@ -68,6 +70,7 @@ public sealed class AudioSource : Component
     {
         MainPlaying = false;
         Position = 0;
+        foreach (var shot in oneShots) spareShots.Push(shot);
         oneShots.Clear();
     }
 
@@ -76,7 +79,8 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null || !Enabled) return;
-        var shot = new OneShot(clip, volumeScale);
+        var shot = spareShots.Count > 0 ? spareShots.Pop() : new OneShot();
+        shot.Start(clip, volumeScale);
         oneShots.Add(shot);
         Runtime?.Audio.NotifyOneShot(this, shot);
     }
@@ -107,6 +111,8 @@ public sealed class AudioSource : Component
 
     private GameRuntime? Runtime => IsDestroyed ? null : GameObject.Scene.Runtime;
 
+    internal override void Reused() => Stop();
+
     internal void Advance(float dt)
     {
         var step = dt * MathF.Abs(pitch);
@@ -122,14 +128,25 @@ public sealed class AudioSource : Component
         for (var i = oneShots.Count - 1; i >= 0; i--)
         {
             oneShots[i].Position += step;
-            if (oneShots[i].Position >= oneShots[i].Clip.Length) oneShots.RemoveAt(i);
+            if (oneShots[i].Position < oneShots[i].Clip.Length) continue;
+            spareShots.Push(oneShots[i]);
+            oneShots.RemoveAt(i);
         }
     }
 
-    public sealed class OneShot(AudioClip clip, float volumeScale)
+    public sealed class OneShot
     {
-        public AudioClip Clip { get; } = clip;
-        public float VolumeScale { get; } = volumeScale;
+        internal OneShot() { }
+
+        public AudioClip Clip { get; private set; } = null!;
+        public float VolumeScale { get; private set; }
         public float Position { get; internal set; }
+
+        internal void Start(AudioClip clip, float volumeScale)
+        {
+            Clip = clip;
+            VolumeScale = volumeScale;
+            Position = 0;
+        }
     }
 }

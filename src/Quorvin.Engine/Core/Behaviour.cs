@@ -42,11 +42,7 @@ public abstract class Behaviour : Component
         {
             if (enabled == value) return;
             enabled = value;
-            if (Awoken && GameObject.ActiveInHierarchy)
-            {
-                if (value) Runtime.Guard(this, OnEnable);
-                else Runtime.Guard(this, OnDisable);
-            }
+            if (Awoken && GameObject.ActiveInHierarchy) Run(value ? Lifecycle.OnEnable : Lifecycle.OnDisable);
         }
     }
 
@@ -76,6 +72,39 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationQuit() { }
+    /// <summary>
+    /// A kept copy of a reusable template comes back (before its template's reset and its Awake): puts back the
+    /// state of its own that its last life changed.
+    /// </summary>
+    protected internal virtual void OnReuse() { }
+
+    internal enum Lifecycle { Awake, OnEnable, Start, OnDisable, OnDestroy, OnApplicationQuit }
+
+    /// <summary>Runs one lifecycle method as <see cref="GameRuntime.Guard"/> would, without making a delegate for it.</summary>
+    internal void Run(Lifecycle call)
+    {
+        try
+        {
+            switch (call)
+            {
+                case Lifecycle.Awake: Awake(); break;
+                case Lifecycle.OnEnable: OnEnable(); break;
+                case Lifecycle.Start: Start(); break;
+                case Lifecycle.OnDisable: OnDisable(); break;
+                case Lifecycle.OnDestroy: OnDestroy(); break;
+                case Lifecycle.OnApplicationQuit: OnApplicationQuit(); break;
+            }
+        }
+        catch (Exception ex) { Runtime.Log.Exception(this, ex); }
+    }
+
+    internal override void Reused()
+    {
+        Awoken = false;
+        Started = false;
+        enabled = true;
+        OnReuse();
+    }
 
     /// <summary>The pointer pressed on this object (it has a collider or a raycast-target image).</summary>
     protected internal virtual void OnMouseDown() { }

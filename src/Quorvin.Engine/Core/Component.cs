@@ -12,5 +12,8 @@ public abstract class Component
 
     internal void Attach(GameObject owner) => gameObject = owner;
 
+    /// <summary>A kept copy comes back: motion, sounds and the like start over as on a new component.</summary>
+    internal virtual void Reused() { }
+
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
 }

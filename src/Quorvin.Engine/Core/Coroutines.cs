@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Quorvin.Engine.Core;
 
@@ -27,13 +28,15 @@ public sealed class Coroutine
     {
         Owner = owner;
         Name = name;
-        Stack.Push(routine);
+        Top = routine;
     }
 
     public Behaviour Owner { get; }
     public string Name { get; }
     public bool IsDone { get; internal set; }
-    internal Stack<IEnumerator> Stack { get; } = new();
+    /// <summary>The innermost running iterator; the ones it was started from wait under it (made only when one nests).</summary>
+    internal IEnumerator? Top { get; set; }
+    internal Stack<IEnumerator>? Outer { get; set; }
     internal double WaitUntilGameTime { get; set; } = double.NegativeInfinity;
     internal double WaitUntilRealTime { get; set; } = double.NegativeInfinity;
     internal Func<bool>? Condition { get; set; }
@@ -99,9 +102,9 @@ public sealed class CoroutineRunner
         c.WaitUntilRealTime = double.NegativeInfinity;
         c.Condition = null;
         c.WaitingFor = null;
-        while (c.Stack.Count > 0)
+        while (c.Top != null)
         {
-            var top = c.Stack.Peek();
+            var top = c.Top;
             bool moved;
             try { moved = top.MoveNext(); }
             catch (Exception ex)
@@ -110,7 +113,11 @@ public sealed class CoroutineRunner
                 c.IsDone = true;
                 return;
             }
-            if (!moved) { c.Stack.Pop(); continue; }
+            if (!moved)
+            {
+                c.Top = c.Outer is { Count: > 0 } outer ? outer.Pop() : null;
+                continue;
+            }
             // Any wait resumes on a later frame at the earliest.
             c.ResumeFrame = runtime.Time.FrameCount + 1;
             switch (top.Current)
@@ -119,17 +126,24 @@ public sealed class CoroutineRunner
                 case WaitForSecondsRealtime w: c.WaitUntilRealTime = runtime.Time.PreciseRealtime + w.Seconds; break;
                 case WaitUntil w: c.Condition = w.Condition; break;
                 case Coroutine other: c.WaitingFor = other; break;
-                case IEnumerator nested: c.Stack.Push(nested); continue;
+                case IEnumerator nested:
+                    (c.Outer ??= new Stack<IEnumerator>()).Push(top);
+                    c.Top = nested;
+                    continue;
             }
             return;
         }
         c.IsDone = true;
     }
 
+    // Iterator classes by the names of their methods, worked out once per class.
+    private static readonly ConcurrentDictionary<Type, string> Names = new();
+
     /// <summary>The iterator method's name, from the compiler's "&lt;Name&gt;d__N" class.</summary>
-    internal static string NameOf(IEnumerator routine)
+    internal static string NameOf(IEnumerator routine) => Names.GetOrAdd(routine.GetType(), static t => NameOf(t.Name));
+
+    private static string NameOf(string n)
     {
-        var n = routine.GetType().Name;
         var open = n.IndexOf('<');
         var close = n.IndexOf('>');
         return open >= 0 && close > open ? n.Substring(open + 1, close - open - 1) : n;

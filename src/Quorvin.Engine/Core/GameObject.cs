@@ -20,7 +20,9 @@ public sealed class GameObject
     public string? Tag { get; set; }
     public Scene Scene { get; }
     public Transform Transform { get; }
-    public long CreationIndex { get; }
+    public long CreationIndex { get; internal set; }
+    /// <summary>The reusable template this root object was made from, so its scene can keep it when it is destroyed.</summary>
+    internal Prefab? Template { get; set; }
     public bool IsDestroyed { get; internal set; }
     public IReadOnlyList<Component> Components => components;
 

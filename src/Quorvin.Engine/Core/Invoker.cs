@@ -5,6 +5,8 @@ public sealed class Invoker
 {
     private readonly List<Entry> entries = new();
     private readonly List<Entry> added = new();
+    // Finished entries are kept for the next call: a call scheduled every half second must not leave garbage.
+    private readonly Stack<Entry> spare = new();
     private readonly GameRuntime runtime;
     private long sequence;
 
@@ -14,8 +16,9 @@ public sealed class Invoker
 
     internal void Add(Behaviour owner, Action method, float delay, float every)
     {
-        added.Add(new Entry(owner, method, method.Method.Name, runtime.Time.PreciseGameTime + Math.Max(0, delay),
-            every, sequence++));
+        var e = spare.Count > 0 ? spare.Pop() : new Entry();
+        e.Set(owner, method, method.Method.Name, runtime.Time.PreciseGameTime + Math.Max(0, delay), every, sequence++);
+        added.Add(e);
     }
 
     internal void Cancel(Behaviour owner, string? name)
@@ -59,7 +62,23 @@ public sealed class Invoker
             runtime.Guard(next.Owner, next.Method);
             Merge();
         }
-        entries.RemoveAll(e => e.Cancelled);
+        RemoveCancelled();
+    }
+
+    private void RemoveCancelled()
+    {
+        var kept = 0;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var e = entries[i];
+            if (e.Cancelled)
+            {
+                e.Set(null!, null!, "", 0, 0, 0);
+                spare.Push(e);
+            }
+            else entries[kept++] = e;
+        }
+        entries.RemoveRange(kept, entries.Count - kept);
     }
 
     private void Merge()
@@ -69,15 +88,26 @@ public sealed class Invoker
         added.Clear();
     }
 
-    private sealed class Entry(Behaviour owner, Action method, string name, double due, float every, long sequence)
+    private sealed class Entry
     {
-        public Behaviour Owner { get; } = owner;
-        public Action Method { get; } = method;
-        public string Name { get; } = name;
-        public double Due { get; set; } = due;
-        public float Every { get; } = every;
-        public long Sequence { get; } = sequence;
+        public Behaviour Owner { get; private set; } = null!;
+        public Action Method { get; private set; } = null!;
+        public string Name { get; private set; } = "";
+        public double Due { get; set; }
+        public float Every { get; private set; }
+        public long Sequence { get; private set; }
         public bool Cancelled { get; set; }
         public bool Matches(Behaviour owner, string? name) => Owner == owner && (name == null || Name == name);
+
+        public void Set(Behaviour owner, Action method, string name, double due, float every, long sequence)
+        {
+            Owner = owner;
+            Method = method;
+            Name = name;
+            Due = due;
+            Every = every;
+            Sequence = sequence;
+            Cancelled = false;
+        }
     }
 }

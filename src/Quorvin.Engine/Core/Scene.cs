@@ -12,6 +12,12 @@ public sealed class Scene
     private readonly List<Behaviour> pendingAwake = new();
     private readonly List<Behaviour> pendingStart = new();
     private readonly List<GameObject> destroyQueue = new();
+    // Reused lists, so waking behaviours and applying destroys allocate nothing; waking nests when an Awake builds.
+    private readonly List<GameObject> destroying = new();
+    private readonly Stack<List<Behaviour>> spareBatches = new();
+    // Destroyed copies of reusable templates, by template; they join their stack once the frame's destroys are done.
+    private readonly Dictionary<Prefab, Stack<GameObject>> kept = new();
+    private readonly List<GameObject> parking = new();
     private int batchDepth;
     private bool objectsDirty;
 
@@ -108,8 +114,8 @@ public sealed class Scene
     public GameObject Instantiate(Prefab template, Transform? parent = null)
     {
         BeginBatch();
-        var obj = CreateObject(template.Name + "(Clone)");
-        try { template.Build(obj); }
+        var obj = Take(template, out var fresh);
+        try { Fill(template, obj, fresh); }
         finally
         {
             if (parent != null) obj.Transform.SetParent(parent, false);
@@ -121,16 +127,57 @@ public sealed class Scene
     public GameObject Instantiate(Prefab template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         BeginBatch();
-        var obj = CreateObject(template.Name + "(Clone)");
+        var obj = Take(template, out var fresh);
         try
         {
-            template.Build(obj);
+            Fill(template, obj, fresh);
             if (parent != null) obj.Transform.SetParent(parent, false);
             obj.Transform.Position = position;
             obj.Transform.Rotation = rotation;
         }
         finally { EndBatch(); }
         return obj;
+    }
+
+    /// <summary>
+    /// A new object for a copy, to be built (fresh), or a kept copy brought back as if new: last in creation order,
+    /// reset, its behaviours to be woken.
+    /// </summary>
+    private GameObject Take(Prefab template, out bool fresh)
+    {
+        fresh = !(template.Reset != null && kept.TryGetValue(template, out var stack) && stack.Count > 0);
+        if (fresh)
+        {
+            var obj = CreateObject(template.CloneName);
+            if (template.Reset != null) obj.Template = template;
+            return obj;
+        }
+        var back = kept[template].Pop();
+        Revive(back.Transform);
+        roots.Add(back);
+        back.Name = template.CloneName;
+        return back;
+    }
+
+    private static void Fill(Prefab template, GameObject obj, bool fresh)
+    {
+        if (fresh) template.Build(obj);
+        else template.Reset!(obj);
+    }
+
+    private void Revive(Transform node)
+    {
+        var obj = node.GameObject;
+        obj.IsDestroyed = false;
+        obj.CreationIndex = Runtime.NextCreationIndex();
+        objects.Add(obj);
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].Reused();
+            if (components[i] is Behaviour b) RegisterBehaviour(b);
+        }
+        for (var i = 0; i < node.ChildCount; i++) Revive(node.GetChild(i));
     }
 
     /// <summary>Marks the object and its children for destruction at the end of the frame.</summary>
@@ -162,13 +209,23 @@ public sealed class Scene
     private void WakePending()
     {
         if (pendingAwake.Count == 0) return;
-        var batch = pendingAwake.ToArray();
+        var batch = spareBatches.Count > 0 ? spareBatches.Pop() : new List<Behaviour>();
+        batch.AddRange(pendingAwake);
         pendingAwake.Clear();
-        foreach (var b in batch)
+        try
         {
-            if (b.IsDestroyed) continue;
-            if (!b.GameObject.ActiveInHierarchy) continue; // woken when first activated
-            Wake(b);
+            for (var i = 0; i < batch.Count; i++)
+            {
+                var b = batch[i];
+                if (b.IsDestroyed) continue;
+                if (!b.GameObject.ActiveInHierarchy) continue; // woken when first activated
+                Wake(b);
+            }
+        }
+        finally
+        {
+            batch.Clear();
+            spareBatches.Push(batch);
         }
     }
 
@@ -176,34 +233,34 @@ public sealed class Scene
     {
         if (b.Awoken) return;
         b.Awoken = true;
-        Runtime.Guard(b, b.Awake);
-        if (b.Enabled && b.GameObject.ActiveInHierarchy) Runtime.Guard(b, b.OnEnable);
+        b.Run(Behaviour.Lifecycle.Awake);
+        if (b.Enabled && b.GameObject.ActiveInHierarchy) b.Run(Behaviour.Lifecycle.OnEnable);
         pendingStart.Add(b);
     }
 
     internal void OnActivationChanged(GameObject root, bool nowActive)
     {
-        foreach (var b in SubtreeBehaviours(root))
-        {
-            if (nowActive)
-            {
-                if (!b.GameObject.ActiveInHierarchy) continue;
-                if (!b.Awoken) { if (batchDepth == 0) Wake(b); }
-                else if (b.Enabled) Runtime.Guard(b, b.OnEnable);
-            }
-            else if (b.Awoken)
-            {
-                if (b.Enabled) Runtime.Guard(b, b.OnDisable);
-                Runtime.Coroutines.Stop(b, null);
-            }
-        }
+        var components = root.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b) ActivationChanged(b, nowActive);
+        // Index loops, bounded by the children there were when the change began (a callback may add one).
+        var children = root.Transform.Children;
+        for (int i = 0, n = children.Count; i < n && i < children.Count; i++) OnActivationChanged(children[i].GameObject, nowActive);
     }
 
-    private static IEnumerable<Behaviour> SubtreeBehaviours(GameObject root)
+    private void ActivationChanged(Behaviour b, bool nowActive)
     {
-        foreach (var c in root.Components) if (c is Behaviour b) yield return b;
-        foreach (var child in root.Transform.Children.ToArray())
-            foreach (var b in SubtreeBehaviours(child.GameObject)) yield return b;
+        if (nowActive)
+        {
+            if (!b.GameObject.ActiveInHierarchy) return;
+            if (!b.Awoken) { if (batchDepth == 0) Wake(b); }
+            else if (b.Enabled) b.Run(Behaviour.Lifecycle.OnEnable);
+        }
+        else if (b.Awoken)
+        {
+            if (b.Enabled) b.Run(Behaviour.Lifecycle.OnDisable);
+            Runtime.Coroutines.Stop(b, null);
+        }
     }
 
     /// <summary>Applies buffered behaviour additions and runs Start for those not yet started.</summary>
@@ -221,7 +278,7 @@ public sealed class Scene
             if (b.Started || b.IsDestroyed) continue;
             if (!b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Runtime.Guard(b, b.Start);
+            b.Run(Behaviour.Lifecycle.Start);
         }
         pendingStart.RemoveAll(b => b.Started || b.IsDestroyed);
     }
@@ -255,9 +312,10 @@ public sealed class Scene
     {
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToArray();
+            destroying.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            for (var i = 0; i < destroying.Count; i++) DestroyNow(destroying[i]);
+            destroying.Clear();
         }
         if (objectsDirty)
         {
@@ -265,16 +323,40 @@ public sealed class Scene
             behaviours.RemoveAll(b => b.IsDestroyed);
             objectsDirty = false;
         }
+        for (var i = 0; i < parking.Count; i++)
+        {
+            var obj = parking[i];
+            if (!kept.TryGetValue(obj.Template!, out var stack)) kept[obj.Template!] = stack = new Stack<GameObject>();
+            stack.Push(obj);
+        }
+        parking.Clear();
     }
 
     private void DestroyNow(GameObject obj)
     {
         if (obj.IsDestroyed) return;
-        foreach (var child in obj.Transform.Children.ToArray()) DestroyNow(child.GameObject);
-        foreach (var c in obj.Components)
+        if (obj.Template != null && obj.Transform.Parent == null)
         {
-            if (c is not Behaviour b) continue;
-            if (b.Awoken) Runtime.Guard(b, b.OnDestroy);
+            // A reusable copy goes as any other, but keeps its parts and children for its next life.
+            Retire(obj.Transform);
+            roots.Remove(obj);
+            parking.Add(obj);
+            objectsDirty = true;
+            return;
+        }
+        // Each child leaves the list as it goes, so the next one moves into its place.
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count;)
+        {
+            var child = children[i];
+            DestroyNow(child.GameObject);
+            if (i < children.Count && children[i] == child) i++;
+        }
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b) continue;
+            if (b.Awoken) b.Run(Behaviour.Lifecycle.OnDestroy);
             Runtime.Invoker.Cancel(b, null);
             Runtime.Coroutines.Stop(b, null);
         }
@@ -285,11 +367,26 @@ public sealed class Scene
         objectsDirty = true;
     }
 
+    private void Retire(Transform node)
+    {
+        for (var i = 0; i < node.ChildCount; i++) Retire(node.GetChild(i));
+        var obj = node.GameObject;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b) continue;
+            if (b.Awoken) b.Run(Behaviour.Lifecycle.OnDestroy);
+            Runtime.Invoker.Cancel(b, null);
+            Runtime.Coroutines.Stop(b, null);
+        }
+        obj.IsDestroyed = true;
+    }
+
     /// <summary>The whole scene goes: every woken behaviour gets OnDestroy.</summary>
     internal void Unload()
     {
         foreach (var b in behaviours.Concat(addedBehaviours).ToArray())
-            if (b.Awoken && !b.IsDestroyed) Runtime.Guard(b, b.OnDestroy);
+            if (b.Awoken && !b.IsDestroyed) b.Run(Behaviour.Lifecycle.OnDestroy);
         foreach (var o in objects) o.IsDestroyed = true;
         IsUnloaded = true;
     }
@@ -297,6 +394,6 @@ public sealed class Scene
     internal void QuitAll()
     {
         foreach (var b in behaviours.ToArray())
-            if (b.Awoken && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) Runtime.Guard(b, b.OnApplicationQuit);
+            if (b.Awoken && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) b.Run(Behaviour.Lifecycle.OnApplicationQuit);
     }
 }

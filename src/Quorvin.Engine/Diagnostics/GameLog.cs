@@ -6,13 +6,15 @@ namespace Quorvin.Engine.Diagnostics;
 public sealed class GameLog
 {
     private const int Kept = 2000;
-    private readonly Queue<string> recent = new();
-    private readonly List<Action<string>> sinks = new();
+    // Sized for the lines it keeps, so a steady stream of lines never grows it.
+    private readonly Queue<string> recent = new(Kept + 1);
+    // Replaced, never changed, so a line hands it out without copying it under the lock.
+    private Action<string>[] sinks = [];
     private readonly object gate = new();
 
     public void AddSink(Action<string> sink)
     {
-        lock (gate) sinks.Add(sink);
+        lock (gate) sinks = [.. sinks, sink];
     }
 
     public IReadOnlyList<string> Lines
@@ -27,7 +29,7 @@ public sealed class GameLog
         {
             recent.Enqueue(line);
             if (recent.Count > Kept) recent.Dequeue();
-            targets = sinks.ToArray();
+            targets = sinks;
         }
         foreach (var s in targets)
         {

@@ -24,6 +24,7 @@ internal sealed class Body3D
     public Body3D(World world, GameObject obj)
     {
         Object = obj;
+        Life = obj.CreationIndex;
         Body = world.CreateRigidBody();
         Body.Tag = this;
         Body.MotionType = MotionType.Static;
@@ -36,6 +37,8 @@ internal sealed class Body3D
     public RigidBody Body { get; }
     public Rigidbody? Rigidbody { get; private set; }
     public long Stamp { get; set; }
+    /// <summary>The creation index its object had when last seen: a kept copy comes back with a new one.</summary>
+    public long Life { get; set; }
 
     /// <summary>Brings the body in line with the object. dt is 0 outside a fixed step (ray casts, picking).</summary>
     public void Sync(Rigidbody? rigidbody, float dt, Dictionary<RigidBodyShape, ColliderSlot3D> byShape)
@@ -78,6 +81,23 @@ internal sealed class Body3D
         t.Rotation = new Quaternion(o.X, o.Y, o.Z, o.W);
         // Read back what the transform holds, so rounding through parents is not mistaken for a move by code.
         ReadPose(out lastPosition, out lastRotation);
+    }
+
+    /// <summary>Far below everything, where a parked body meets nothing.</summary>
+    private static readonly Vector3 ParkedAt = new(0f, -1e6f, 0f);
+
+    /// <summary>Out of play until its object comes back: static, still, far away, bound to no rigidbody.</summary>
+    public void Park()
+    {
+        if (mode != MotionType.Static)
+        {
+            Body.Velocity = JVector.Zero;
+            Body.AngularVelocity = JVector.Zero;
+            SetMotion(MotionType.Static);
+        }
+        Bind(null);
+        Body.Position = ToJitter(ParkedAt);
+        lastPosition = ParkedAt;
     }
 
     public void Detach(World world, Dictionary<RigidBodyShape, ColliderSlot3D> byShape)

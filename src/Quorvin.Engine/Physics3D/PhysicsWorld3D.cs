@@ -16,10 +16,14 @@ public sealed class PhysicsWorld3D
 {
     private readonly GameRuntime runtime;
     private readonly Dictionary<GameObject, Body3D> byObject = new();
+    // Bodies of destroyed copies their scene keeps for reuse: parked out of the way rather than removed and remade.
+    private readonly Dictionary<GameObject, Body3D> parked = new();
     private readonly List<Body3D> bodies = new();
     private readonly Dictionary<RigidBodyShape, ColliderSlot3D> byShape = new();
     private readonly List<ColliderPair3D> entered = new();
     private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private readonly Predicate<ColliderPair3D> involvesForgotten;
+    private GameObject? forgotten;
     private HashSet<ColliderPair3D> touching = new();
     private HashSet<ColliderPair3D> touchingBefore = new();
     private World? world;
@@ -29,7 +33,8 @@ public sealed class PhysicsWorld3D
     public PhysicsWorld3D(GameRuntime runtime)
     {
         this.runtime = runtime;
-        rayFilter = proxy => proxy is RigidBodyShape s && byShape.TryGetValue(s, out var slot) && slot.Collider.Enabled;
+        involvesForgotten = pair => pair.A.GameObject == forgotten || pair.B.GameObject == forgotten;
+        rayFilter = proxy => proxy is RigidBodyShape s && byShape.TryGetValue(s, out var slot) && slot.Collider is { Enabled: true, IsDestroyed: false };
     }
 
     public int BodyCount => bodies.Count;
@@ -83,7 +88,7 @@ public sealed class PhysicsWorld3D
         if (!byShape.TryGetValue(a, out var sa) || !byShape.TryGetValue(b, out var sb)) return true;
         var ca = sa.Collider;
         var cb = sb.Collider;
-        if (!ca.Enabled || !cb.Enabled) return false;
+        if (!ca.Enabled || !cb.Enabled || ca.IsDestroyed || cb.IsDestroyed) return false;
         if (!ca.IsTrigger && !cb.IsTrigger) return true;
         touching.Add(new ColliderPair3D(ca, cb));
         return false;
@@ -107,11 +112,17 @@ public sealed class PhysicsWorld3D
             if (obj.IsDestroyed || !PhysicsComponents.Find<Rigidbody, Collider>(obj, out var rigidbody) || !obj.ActiveInHierarchy) continue;
             if (!byObject.TryGetValue(obj, out var body))
             {
-                body = new Body3D(world ??= CreateWorld(), obj);
+                if (!parked.Remove(obj, out body)) body = new Body3D(world ??= CreateWorld(), obj);
                 byObject.Add(obj, body);
                 bodies.Add(body);
             }
             body.Stamp = stamp;
+            if (body.Life != obj.CreationIndex)
+            {
+                // A kept copy back in play is a new object: what its last life touched begins anew.
+                body.Life = obj.CreationIndex;
+                Forget(obj);
+            }
             body.Sync(rigidbody, dt, byShape);
         }
 
@@ -119,11 +130,33 @@ public sealed class PhysicsWorld3D
         {
             var body = bodies[i];
             if (body.Stamp == stamp) continue;
-            body.Detach(world!, byShape);
+            if (IsKept(body.Object))
+            {
+                body.Park();
+                parked[body.Object] = body;
+            }
+            else body.Detach(world!, byShape);
             byObject.Remove(body.Object);
             bodies[i] = bodies[^1];
             bodies.RemoveAt(bodies.Count - 1);
         }
+    }
+
+    private void Forget(GameObject obj)
+    {
+        forgotten = obj;
+        touching.RemoveWhere(involvesForgotten);
+        touchingBefore.RemoveWhere(involvesForgotten);
+        forgotten = null;
+    }
+
+    /// <summary>A destroyed part of a copy its scene keeps for its next life.</summary>
+    private static bool IsKept(GameObject obj)
+    {
+        if (!obj.IsDestroyed || obj.Scene.IsUnloaded) return false;
+        var t = obj.Transform;
+        while (t.Parent != null) t = t.Parent;
+        return t.GameObject.Template != null;
     }
 
     private World CreateWorld() => new()
@@ -136,8 +169,12 @@ public sealed class PhysicsWorld3D
     private void Clear()
     {
         if (world != null)
+        {
             foreach (var body in bodies) body.Detach(world, byShape);
+            foreach (var body in parked.Values) body.Detach(world, byShape);
+        }
         bodies.Clear();
+        parked.Clear();
         byObject.Clear();
         byShape.Clear();
         touching.Clear();

@@ -91,6 +91,13 @@ public sealed class Rigidbody : Component
         }
     }
 
+    internal override void Reused()
+    {
+        Velocity = Vector3.Zero;
+        AngularVelocity = Vector3.Zero;
+        pendingForce = pendingVelocityChange = pendingTorque = pendingAngularVelocityChange = Vector3.Zero;
+    }
+
     internal (Vector3 Linear, Vector3 Angular) StoredVelocity
     {
         get => (velocity, angularVelocity);

@@ -11,7 +11,8 @@ namespace Quorvin.Engine.Rendering;
 public sealed class DrawListBuilder
 {
     private readonly List<DrawItem> items = new();
-    private readonly DrawOrder order = new();
+    // List.Sort(IComparer) wraps the comparer in a new delegate on every call; a cached Comparison does not.
+    private static readonly Comparison<DrawItem> Order = Compare;
 
     public IReadOnlyList<DrawItem> Items => items;
 
@@ -38,19 +39,15 @@ public sealed class DrawListBuilder
                 }
             }
         }
-        items.Sort(order);
+        items.Sort(Order);
     }
 
-    /// <summary>A comparer instance, so sorting allocates nothing.</summary>
-    private sealed class DrawOrder : IComparer<DrawItem>
+    private static int Compare(DrawItem a, DrawItem b)
     {
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            var c = a.SortingOrder.CompareTo(b.SortingOrder);
-            if (c != 0) return c;
-            c = b.Depth.CompareTo(a.Depth);
-            return c != 0 ? c : a.Creation.CompareTo(b.Creation);
-        }
+        var c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0) return c;
+        c = b.Depth.CompareTo(a.Depth);
+        return c != 0 ? c : a.Creation.CompareTo(b.Creation);
     }
 
     private static DrawItem Base(Component c, Matrix4x4 world, int sortingOrder) => new()

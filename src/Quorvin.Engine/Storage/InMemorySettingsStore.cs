@@ -8,7 +8,8 @@ namespace Quorvin.Engine.Storage;
 /// </summary>
 public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
 {
-    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    // One slot a key, rewritten in place: a need or the wallet written every few seconds leaves no boxed value behind.
+    private readonly Dictionary<string, Slot> values = new(StringComparer.Ordinal);
     private int batchDepth;
 
     /// <summary>Commits the disk store would have made: one per set outside a batch, one per outermost batch.</summary>
@@ -17,25 +18,28 @@ public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
     public int GetInt(string key, int defaultValue = 0)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+        return values.TryGetValue(key, out var v) && v.Type == SlotType.Int ? v.Int : defaultValue;
     }
 
     public float GetFloat(string key, float defaultValue = 0f)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+        return values.TryGetValue(key, out var v) && v.Type == SlotType.Float ? v.Float : defaultValue;
     }
 
     public string GetString(string key, string defaultValue = "")
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+        return values.TryGetValue(key, out var v) && v.Type == SlotType.String ? v.String! : defaultValue;
     }
 
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        values[key] = value;
+        var slot = SlotOf(key);
+        slot.Type = SlotType.Int;
+        slot.Int = value;
+        slot.String = null;
         Committed();
     }
 
@@ -44,7 +48,10 @@ public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
     {
         ArgumentNullException.ThrowIfNull(key);
         RejectNaN(value);
-        values[key] = value;
+        var slot = SlotOf(key);
+        slot.Type = SlotType.Float;
+        slot.Float = value;
+        slot.String = null;
         Committed();
     }
 
@@ -52,7 +59,9 @@ public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        values[key] = value;
+        var slot = SlotOf(key);
+        slot.Type = SlotType.String;
+        slot.String = value;
         Committed();
     }
 
@@ -81,6 +90,22 @@ public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
 
     public void Dispose()
     {
+    }
+
+    private Slot SlotOf(string key)
+    {
+        if (!values.TryGetValue(key, out var slot)) values.Add(key, slot = new Slot());
+        return slot;
+    }
+
+    private enum SlotType { Int, Float, String }
+
+    private sealed class Slot
+    {
+        public SlotType Type;
+        public int Int;
+        public float Float;
+        public string? String;
     }
 
     /// <summary>SQLite turns a NaN into NULL, so neither backend accepts one.</summary>

@@ -185,7 +185,14 @@ public sealed class PointerModule
 
     private void Send(GameObject target, Action<Behaviour> call)
     {
-        foreach (var c in target.Components.ToArray())
-            if (c is Behaviour b && b.IsActiveAndEnabled) runtime.Guard(b, () => call(b));
+        // Index loop and a try here rather than a copy and a closure per behaviour: a drag sends every frame. The
+        // behaviours are those the object had when the event came.
+        var components = target.Components;
+        for (int i = 0, n = components.Count; i < n && i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b || !b.IsActiveAndEnabled) continue;
+            try { call(b); }
+            catch (Exception ex) { runtime.Log.Exception(b, ex); }
+        }
     }
 }

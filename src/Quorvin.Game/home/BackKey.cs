@@ -21,6 +21,12 @@ public sealed class BackKey : Behaviour
         var wasEditing = editing;
         editing = Runtime.Pointer.FocusedField != null;
         if (!Input.GetKeyDown(Key.Escape) || wasEditing) return;
+        CloseTop();
+    }
+
+    // Apart from Update, so the closure over the room is made only when Escape is pressed, not every frame.
+    private void CloseTop()
+    {
         var room = Scene.FindObjectOfType<CommonUtils>();
         if (Find("StandInVideo") is { } card && card.GetComponent<Platform.StandInVideoPlayer>() is { } video)
             Consider(card, video.skip);

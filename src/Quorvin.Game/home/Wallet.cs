@@ -38,11 +38,13 @@ public sealed class Wallet : Behaviour
     public static int getAmount() => Running.Settings.GetInt(Key, 0);
 
     /// <summary>Writes the balance into "WalletTop", then "WalletBottom"; stops at the first one missing.</summary>
+    private static readonly string[] Displays = ["WalletTop", "WalletBottom"];
+
     public static void updateUI()
     {
         var scene = Running.ActiveScene;
         var text = getAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
-        foreach (var name in new[] { "WalletTop", "WalletBottom" })
+        foreach (var name in Displays)
         {
             var label = scene?.Find(name)?.GetComponent<Text>();
             if (label == null) return;

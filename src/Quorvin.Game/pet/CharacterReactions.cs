@@ -35,7 +35,12 @@ public sealed partial class Character
         source?.Stop();
         PetAnimator?.SetTrigger(animationName);
         if (soundName.Length == 0) return;
-        var clip = Resources.Load<AudioClip>("Sounds/Character/" + soundName[Random.Range(0, soundName.Length)]);
+        PlaySound(source, soundName[Random.Range(0, soundName.Length)], loop);
+    }
+
+    private void PlaySound(AudioSource? source, string soundName, bool loop)
+    {
+        var clip = Resources.Load<AudioClip>(SoundPath(soundName));
         if (source == null) return;
         if (loop)
         {
@@ -65,7 +70,24 @@ public sealed partial class Character
                 if (Scene.Name != "FoodGame") updateHappiness(-0.5f);
                 break;
         }
-        playAnimation(animationName, new[] { animationName }, false);
+        playAnimation(animationName, OwnSound(animationName), false);
+    }
+
+    // Made once per name rather than on every reaction: the one-sound lists and the sound paths.
+    private static readonly Dictionary<string, string[]> OwnSounds = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, string> SoundPaths = new(StringComparer.Ordinal);
+
+    /// <summary>The one-sound list of that name, made once.</summary>
+    internal static string[] OwnSound(string name)
+    {
+        if (!OwnSounds.TryGetValue(name, out var sounds)) OwnSounds[name] = sounds = [name];
+        return sounds;
+    }
+
+    private static string SoundPath(string soundName)
+    {
+        if (!SoundPaths.TryGetValue(soundName, out var path)) SoundPaths[soundName] = path = "Sounds/Character/" + soundName;
+        return path;
     }
 
     private void fart()
@@ -95,10 +117,10 @@ public sealed partial class Character
             if (flies != null) flies.Transform.LocalScale = Vector3.One;
         }
         if (Scene.Name == "Bedroom") return;
-        if (happiness is >= 0 and < 30) playAnimation("bored", new[] { "bored" }, false);
-        else if (awake is >= 0 and < 30) playAnimation("sleepy", new[] { "sleeping_02" }, true);
-        else if (foodFull is >= 0 and < 30) playAnimation("hungry", new[] { "hungry" }, false);
-        else if (cleanToilet is >= 0 and < 10) playAnimation("needs_a_bathroom", new[] { "needs_a_bathroom" }, false);
+        if (happiness is >= 0 and < 30) playAnimation("bored", OwnSound("bored"), false);
+        else if (awake is >= 0 and < 30) playAnimation("sleepy", OwnSound("sleeping_02"), true);
+        else if (foodFull is >= 0 and < 30) playAnimation("hungry", OwnSound("hungry"), false);
+        else if (cleanToilet is >= 0 and < 10) playAnimation("needs_a_bathroom", OwnSound("needs_a_bathroom"), false);
     }
 
     /// <summary>Taps and swipes on the pet, after the meters each frame.</summary>
@@ -201,7 +223,7 @@ public sealed partial class Character
         {
             if (zzz != null) zzz.Transform.LocalScale = Vector3.One;
             music?.Play();
-            playAnimation("sleeping_02", new[] { "sleeping_02" }, true);
+            playAnimation("sleeping_02", OwnSound("sleeping_02"), true);
             InvokeRepeating(updateAwakeMethod, 2f, 1f);
         }
         dark.Enabled = !dark.Enabled;
@@ -214,7 +236,7 @@ public sealed partial class Character
     {
         if (cleanToilet >= 30f)
         {
-            playAnimation("shaking", new[] { "shaking" }, false);
+            playAnimation("shaking", OwnSound("shaking"), false);
             return;
         }
         var window = Find("FurnitureUpgradeWindow");

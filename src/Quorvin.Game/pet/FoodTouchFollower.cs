@@ -46,14 +46,14 @@ public sealed class FoodTouchFollower : Behaviour
         if (pet == null) return;
         if (pet.foodFull >= 100f)
         {
-            pet.playAnimation("needs_a_bathroom", new[] { "needs_a_bathroom" }, false);
+            pet.playAnimation("needs_a_bathroom", Character.OwnSound("needs_a_bathroom"), false);
             return;
         }
         if (other.Name != "Collider" || didEat) return;
         pet.playAnimation("eating", EatingSounds, false);
         if (GetComponent<Image>() is { } image) image.Enabled = false;
         pet.updateFoodFull(15f);
-        if (Random.Range(1, 10) == 3) pet.playAnimation("fly", new[] { "fly" }, false);
+        if (Random.Range(1, 10) == 3) pet.playAnimation("fly", Character.OwnSound("fly"), false);
         didEat = true;
     }
 }

@@ -35,6 +35,8 @@ public sealed class MicrophoneRecorder : Behaviour
     private AudioSource? own;
     private AudioMixer? mixer;
     private bool waitingForMicrophone;
+    // Made once: a method group turned into a delegate anew twice a second would be garbage each time.
+    private Action? clearPlaying;
 
     protected override void Start()
     {
@@ -110,7 +112,7 @@ public sealed class MicrophoneRecorder : Behaviour
             if (voicePlayer != null) voicePlayer.Clip = null;
         }
         // One pending clear is enough: every later one would land after it with the same effect.
-        else if (!IsInvoking(nameof(setIsPlaying))) Invoke(setIsPlaying, 0.5f);
+        else if (!IsInvoking(nameof(setIsPlaying))) Invoke(clearPlaying ??= setIsPlaying, 0.5f);
         if (isPlaying) return;
 
         loudness = GetAveragedVolume(own, 64) * sensitivity;

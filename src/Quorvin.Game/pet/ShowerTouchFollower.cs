@@ -29,7 +29,7 @@ public sealed class ShowerTouchFollower : Behaviour
         var spray = Find("SteamSpray");
         if (spray != null) spray.Transform.LocalScale = Vector3.Zero;
         TouchFollow.Sfx(this)?.Stop();
-        TouchFollow.Pet(this)?.playAnimation("shaking", new[] { "shaking" }, false);
+        TouchFollow.Pet(this)?.playAnimation("shaking", Character.OwnSound("shaking"), false);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

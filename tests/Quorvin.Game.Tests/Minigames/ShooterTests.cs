@@ -385,4 +385,25 @@ public sealed class ShooterTests
         Assert.Equal(new Vector3(0, 1, -9), s.Player.Transform.Position);
         Assert.NotEmpty(s.Bullets);
     }
+
+    [Fact]
+    public void Held_fire_sends_its_later_volleys_in_the_bullets_whose_life_has_ended()
+    {
+        var s = new ShooterFixture();
+        var seen = new HashSet<GameObject>(ReferenceEqualityComparer.Instance);
+        var volleys = 0;
+        for (var i = 0; i < 250; i++)
+        {
+            s.Pointer(s.Width / 2f, s.Height / 4f, fire: true);
+            s.Game.Step();
+            if (s.Player.tmpFireTime == 0f) volleys++;
+            foreach (var b in s.Bullets) seen.Add(b.GameObject);
+        }
+        var muzzles = s.Player.bulletSpawnPos.Count;
+        var shots = volleys * muzzles;
+        // Five seconds of volleys, each bullet living 1.6 s: about nine volleys' worth are ever made.
+        Assert.True(seen.Count <= muzzles * 10, $"{seen.Count} bullets made for {muzzles} muzzles");
+        Assert.True(shots > seen.Count * 2, $"{shots} shots from {seen.Count} bullets");
+        Assert.All(s.Bullets, b => Assert.Equal("Bullet(Clone)", b.Name));
+    }
 }

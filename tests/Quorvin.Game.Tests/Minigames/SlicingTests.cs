@@ -297,4 +297,27 @@ public sealed class SlicingTests
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
         Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
     }
+
+    [Fact]
+    public void Later_throws_come_in_the_fruit_halves_and_splats_of_earlier_ones()
+    {
+        var s = new SlicingFixture(spawning: true);
+        s.Spawner.bomb = null;
+        var seen = new HashSet<GameObject>(ReferenceEqualityComparer.Instance);
+        for (var i = 0; i < 1000; i++)
+        {
+            // The blade goes to the first fruit on the screen.
+            var fruit = s.Tagged("Fruit").FirstOrDefault(f => f.GetComponent<Game10_Fruit>()!.screen.Y > 30f);
+            if (fruit == null) s.Game.Runtime.Input.FeedButton(0, false);
+            else s.Finger(fruit.Transform.Position.X, fruit.Transform.Position.Y);
+            s.Game.Step();
+            foreach (var o in s.Game.Scene.Objects) seen.Add(o);
+        }
+        var cut = s.Player.score;
+        var made = seen.Count(o => o.Name is "Fruit(Clone)" or "LeftHalf(Clone)" or "RightHalf(Clone)" or "Splat(Clone)");
+        // Twenty seconds of throws, each cut leaving two halves and a splat that fade within five seconds.
+        Assert.True(cut > 12, $"{cut} cut");
+        Assert.True(made < cut * 4 / 2, $"{made} objects made for {cut} cuts");
+        Assert.False(s.Player.dead);
+    }
 }

@@ -14,10 +14,13 @@ public class TalkBackTests
         public string? Opened { get; private set; }
         public bool Recording { get; private set; }
 
+        public List<AudioClip> Targets { get; } = new();
+
         public bool Start(string device, AudioClip target, bool loop)
         {
             Opened = device;
             clip = target;
+            Targets.Add(target);
             Recording = true;
             return true;
         }
@@ -113,5 +116,28 @@ public class TalkBackTests
         Assert.False(rec.isPlaying);
         Run(g, mic, 0.5f, 3);
         Assert.Equal(RecordingStates.Listening, rec.recordingState);
+    }
+
+    [Fact]
+    public void Listening_again_after_a_playback_records_into_the_same_buffer_emptied()
+    {
+        var (g, mic, rec) = Room();
+        Run(g, mic, 0.5f, 20);
+        Run(g, mic, 0f, 60);
+        Assert.Equal(RecordingStates.Playing, rec.recordingState);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var frames = 0;
+        while (rec.recordingState == RecordingStates.Playing && frames++ < 200) Run(g, mic, 0f, 1);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(RecordingStates.Waiting, rec.recordingState);
+        Assert.Equal(2, mic.Targets.Count);
+        var buffer = mic.Targets[0];
+        Assert.Same(buffer, mic.Targets[1]);
+        // What was said before is gone: the new recording starts from silence, as a new buffer would.
+        Assert.All(buffer.Samples.Skip(mic.GetPosition("") % buffer.Samples.Length + 2000).Take(20_000), v => Assert.Equal(0f, v));
+        Assert.True(allocated < buffer.Samples.Length * sizeof(float) / 10, $"{allocated} bytes for a buffer of {buffer.Samples.Length * sizeof(float)}");
+        Run(g, mic, 0f, 100);
+        Assert.Equal(RecordingStates.Waiting, rec.recordingState);
     }
 }

@@ -22,6 +22,13 @@ public sealed class MinigameFood : Behaviour
 
     private static readonly string[] EatingSounds = { "eating1", "eating2", "eating3", "eating4" };
 
+    /// <summary>The food pictures by number (index 0 is unused), and the two bad ones; made once, not on every fall.</summary>
+    internal static readonly string[] Pictures = Enumerable.Range(0, 35).Select(i => "Textures/Foods/" + i).ToArray();
+    private static readonly string[] BadPictures = ["", "Textures/Foods/badfood1", "Textures/Foods/badfood2"];
+
+    private float loggedEdge = float.NaN;
+    private string loggedEdgeText = "";
+
     protected override void Start() => NewPicture();
 
     protected override void Update()
@@ -76,7 +83,13 @@ public sealed class MinigameFood : Behaviour
     {
         var camera = Runtime.MainCamera;
         var edge = camera == null ? 0f : camera.ScreenToWorldPoint(new Vector3(Screen.Width, Screen.Height, camera.NearClipPlane)).X;
-        Log.Info(edge.ToString(CultureInfo.InvariantCulture));
+        // The edge moves only with the window, so its text is made again only then.
+        if (edge != loggedEdge)
+        {
+            loggedEdge = edge;
+            loggedEdgeText = edge.ToString(CultureInfo.InvariantCulture);
+        }
+        Log.Info(loggedEdgeText);
         var right = (int)edge;
         // An edge left of the left limit would leave no range; the item then comes back at the limit.
         var x = right > LeftEdge ? Random.Range(LeftEdge, right) : LeftEdge;
@@ -85,7 +98,7 @@ public sealed class MinigameFood : Behaviour
 
     private void NewPicture()
     {
-        var path = isBadFood ? "Textures/Foods/badfood" + Random.Range(1, 3) : "Textures/Foods/" + Random.Range(1, 35);
+        var path = isBadFood ? BadPictures[Random.Range(1, 3)] : Pictures[Random.Range(1, 35)];
         if (GetComponent<MeshRenderer>() is { } mesh) mesh.Material.MainTexture = Resources.Load<Sprite>(path)?.Texture;
     }
 

@@ -139,8 +139,24 @@ public sealed class LeftRock : Behaviour
     private void SetRockArt(GameObject pipe)
     {
         var n = Random.Range(1, 4);
-        var art = Resources.Load<Sprite>("Minigames/BoppleGame/Gameplay/" + GameplayUIManager.character + "/pipe" + n);
-        foreach (var name in new[] { "rock", "rockDown" })
+        var art = Resources.Load<Sprite>(RockArtPath(n));
+        foreach (var name in Rocks)
             if (pipe.Transform.Find(name)?.GameObject.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = art;
+    }
+
+    private static readonly string[] Rocks = ["rock", "rockDown"];
+    // The three styles' paths, made again only when the character changes, not on every recycled pipe.
+    private string? pathsFor;
+    private readonly string[] rockArtPaths = new string[4];
+
+    private string RockArtPath(int n)
+    {
+        var character = GameplayUIManager.character;
+        if (pathsFor != character || rockArtPaths[n] == null)
+        {
+            pathsFor = character;
+            for (var i = 1; i < rockArtPaths.Length; i++) rockArtPaths[i] = "Minigames/BoppleGame/Gameplay/" + character + "/pipe" + i;
+        }
+        return rockArtPaths[n];
     }
 }

@@ -147,11 +147,13 @@ public sealed partial class Player
         useInvincible(duration);
     }
 
+    private static readonly string[] Rocks = ["rock", "rockDown"];
+
     private void SetRocks(bool hidden)
     {
         foreach (var pipe in Scene.FindAllWithTag("pipes"))
         {
-            foreach (var name in new[] { "rock", "rockDown" })
+            foreach (var name in Rocks)
             {
                 var rock = pipe.Transform.Find(name)?.GameObject;
                 if (rock == null) continue;

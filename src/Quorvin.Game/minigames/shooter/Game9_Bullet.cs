@@ -7,9 +7,17 @@ public sealed class Game9_Bullet : Behaviour
 {
     public float speed = 14f;
     public float destroyTime = 1.6f;
-    public int damage = 20;
+    public const int Damage = 20;
+
+    public int damage = Damage;
 
     private bool spent;
+
+    protected override void OnReuse()
+    {
+        damage = Damage;
+        spent = false;
+    }
 
     protected override void Start() => StartCoroutine(DestroyGo());
 

@@ -11,10 +11,11 @@ public sealed class Game9_Enemy : Behaviour
 {
     public const float FlashTime = 0.1f;
     public const float Bottom = -10f;
+    public const int Hp = 100;
 
     public GameObject? mesh;
     public float speed = 2f;
-    public int hp = 100;
+    public int hp = Hp;
     public Prefab? explosion;
     public int score = 10;
     public Game9_Player? player;
@@ -23,6 +24,14 @@ public sealed class Game9_Enemy : Behaviour
 
     private static readonly WaitForSeconds FlashWait = new(FlashTime);
     private AudioSource? sounds;
+
+    protected override void OnReuse()
+    {
+        hp = Hp;
+        canBeHit = true;
+        player = null;
+        sounds = null;
+    }
 
     protected override void Start()
     {

@@ -22,6 +22,14 @@ public sealed class Game9_Explosion : Behaviour
     /// <summary>The quad showing the sheet; its shown width is one frame.</summary>
     public MeshRenderer? sheet;
 
+    protected override void OnReuse()
+    {
+        tmpSpeed = 0f;
+        index = 0;
+        textureName = MainTexture;
+        textureOffset = Vector2.Zero;
+    }
+
     protected override void LateUpdate()
     {
         if (tmpSpeed < speed)

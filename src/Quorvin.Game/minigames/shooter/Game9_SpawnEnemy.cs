@@ -8,13 +8,17 @@ public sealed class Game9_SpawnEnemy : Behaviour
     public float spawnSpeed = 1f;
     public List<Prefab> enemys = new();
 
+    private WaitForSeconds? wait;
+
     protected override void Start() => StartCoroutine(Spawn());
 
     private IEnumerator Spawn()
     {
         while (true)
         {
-            yield return new WaitForSeconds(spawnSpeed);
+            // Made again only when the interval changes, not for every enemy.
+            if (wait == null || wait.Seconds != spawnSpeed) wait = new WaitForSeconds(spawnSpeed);
+            yield return wait;
             // An empty list sends nothing.
             if (enemys.Count == 0) continue;
             var template = enemys[Random.Range(0, enemys.Count)];

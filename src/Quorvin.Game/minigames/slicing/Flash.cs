@@ -9,6 +9,8 @@ public sealed class Flash : Behaviour
 
     private float age;
 
+    protected override void OnReuse() => age = 0f;
+
     protected override void Update()
     {
         age += Time.DeltaTime;

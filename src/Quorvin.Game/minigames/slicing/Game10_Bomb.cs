@@ -16,6 +16,14 @@ public sealed class Game10_Bomb : Behaviour
 
     private bool hit;
 
+    protected override void OnReuse()
+    {
+        canBeDead = false;
+        screen = Vector3.Zero;
+        player = null;
+        hit = false;
+    }
+
     protected override void Start() => player = Find("Player");
 
     protected override void Update()

@@ -14,6 +14,8 @@ public sealed class Game10_Fruit : Behaviour
     public const float ArmedAbove = -10f;
     /// <summary>Removed once it falls below this many pixels below the bottom edge.</summary>
     public const float LostBelow = -20f;
+    public const float RotDir = 50f;
+    public const int FoodType = 17;
 
     public Prefab? left;
     public Prefab? right;
@@ -23,17 +25,25 @@ public sealed class Game10_Fruit : Behaviour
     public bool canBeDead;
     public Vector3 screen;
     public GameObject? player;
-    public float rotDir = 50f;
-    public int foodType = 17;
+    public float rotDir = RotDir;
+    public int foodType = FoodType;
 
     private Game10_Player? blade;
     private bool sliced;
 
-    /// <summary>The food pictures by number; index 0 is unused.</summary>
-    internal static readonly string[] Pictures = Enumerable.Range(0, 35).Select(i => "Textures/Foods/" + i).ToArray();
-
     /// <summary>Pictures that are no fruit to slice: eggplant, cupcake, cookie, chocolate, pizza.</summary>
     public static bool Excluded(int picture) => picture is 17 or 24 or 27 or 28 or 30;
+
+    protected override void OnReuse()
+    {
+        canBeDead = false;
+        screen = Vector3.Zero;
+        player = null;
+        rotDir = RotDir;
+        foodType = FoodType;
+        blade = null;
+        sliced = false;
+    }
 
     protected override void Start()
     {
@@ -105,7 +115,7 @@ public sealed class Game10_Fruit : Behaviour
     internal static void ShowPicture(GameObject obj, int picture)
     {
         if (obj.GetComponentInChildren<MeshRenderer>() is not { } mesh) return;
-        mesh.Material.MainTexture = obj.Scene.Runtime.Resources.Load<Sprite>(Pictures[Math.Clamp(picture, 0, Pictures.Length - 1)])?.Texture;
+        mesh.Material.MainTexture = obj.Scene.Runtime.Resources.Load<Sprite>(Food.MinigameFood.Pictures[Math.Clamp(picture, 0, Food.MinigameFood.Pictures.Length - 1)])?.Texture;
     }
 
     /// <summary>Turns an object about the depth axis by some degrees.</summary>

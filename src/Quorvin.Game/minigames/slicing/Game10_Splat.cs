@@ -5,9 +5,18 @@ public sealed class Game10_Splat : Behaviour
 {
     public GameObject? mesh;
     public Color color = Color.White;
-    public float destroySpeed = 0.2f;
+    public const float DestroySpeed = 0.2f;
+
+    public float destroySpeed = DestroySpeed;
 
     private MeshRenderer? renderer;
+
+    protected override void OnReuse()
+    {
+        color = Color.White;
+        destroySpeed = DestroySpeed;
+        renderer = null;
+    }
 
     protected override void Start()
     {

@@ -7,6 +7,8 @@ namespace Quorvin.Game.Scenes.Shooter;
 /// <summary>
 /// The shooter's object templates: the bolt, the three enemies and the two explosions. Enemies carry a simulated,
 /// gravity-free body moved by their own code, so their triggers meet the ship's and the bolts', which have none.
+/// All are reusable: each build makes the parts and each reset sets their values, so a destroyed copy comes back as
+/// the next one instead of being made anew five times a second.
 /// </summary>
 public sealed class ShooterTemplates
 {
@@ -28,14 +30,21 @@ public sealed class ShooterTemplates
 
         Bullet = new Prefab("Bullet", o =>
         {
+            o.AddComponent<SpriteRenderer>();
+            o.AddComponent<BoxCollider>();
+            o.AddComponent<Game9_Bullet>();
+        }, o =>
+        {
             o.Tag = "Bullet";
-            var sprite = o.AddComponent<SpriteRenderer>();
+            var sprite = o.GetComponent<SpriteRenderer>()!;
             sprite.Sprite = bolt;
             sprite.SortingOrder = 8;
-            var box = o.AddComponent<BoxCollider>();
+            sprite.Color = Color.White;
+            var box = o.GetComponent<BoxCollider>()!;
             box.IsTrigger = true;
+            box.Enabled = true;
             box.Size = new Vector3(0.3f, 0.8f, ShooterScene.VolumeDepth);
-            var b = o.AddComponent<Game9_Bullet>();
+            var b = o.GetComponent<Game9_Bullet>()!;
             b.speed = 14f;
             b.destroyTime = 1.6f;
         });
@@ -54,18 +63,26 @@ public sealed class ShooterTemplates
         var look = res.Load<Sprite>(G + "enemy_" + kind);
         return new Prefab("Enemy_" + kind, o =>
         {
+            o.AddComponent<Rigidbody>();
+            o.AddComponent<BoxCollider>();
+            o.Scene.CreateObject("Mesh", o.Transform).AddComponent<SpriteRenderer>();
+            o.AddComponent<Game9_Enemy>();
+        }, o =>
+        {
             o.Tag = Game9_Player.EnemyTag;
-            var body = o.AddComponent<Rigidbody>();
+            var body = o.GetComponent<Rigidbody>()!;
             body.UseGravity = false;
             body.Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ;
-            var box = o.AddComponent<BoxCollider>();
+            var box = o.GetComponent<BoxCollider>()!;
             box.IsTrigger = true;
+            box.Enabled = true;
             box.Size = new Vector3(1.5f, 1.3f, ShooterScene.VolumeDepth);
-            var mesh = o.Scene.CreateObject("Mesh", o.Transform);
-            var sprite = mesh.AddComponent<SpriteRenderer>();
+            var mesh = o.Transform.GetChild(0).GameObject;
+            var sprite = mesh.GetComponent<SpriteRenderer>()!;
             sprite.Sprite = look;
             sprite.SortingOrder = 6;
-            var enemy = o.AddComponent<Game9_Enemy>();
+            sprite.Color = Color.White;
+            var enemy = o.GetComponent<Game9_Enemy>()!;
             enemy.mesh = mesh;
             enemy.speed = speed;
             enemy.score = score;
@@ -78,19 +95,24 @@ public sealed class ShooterTemplates
     {
         return new Prefab(name, o =>
         {
-            var quad = o.AddComponent<MeshRenderer>();
-            quad.Material = new Material(sheet);
+            o.AddComponent<MeshRenderer>().Material = new Material(sheet);
+            o.AddComponent<Game9_Explosion>();
+            if (sound != null) o.AddComponent<AudioSource>();
+        }, o =>
+        {
+            var quad = o.GetComponent<MeshRenderer>()!;
+            quad.Material.MainTexture = sheet;
+            quad.Material.Color = Color.White;
             quad.Size = new Vector2(size, size);
             quad.UvRect = new RectF(0f, 0f, 1f / ExplosionFrames, 1f);
             quad.SortingOrder = 12;
-            var boom = o.AddComponent<Game9_Explosion>();
+            var boom = o.GetComponent<Game9_Explosion>()!;
             boom.main = o;
             boom.sheet = quad;
             boom.speed = 0.05f;
             boom.offset = 1f / ExplosionFrames;
             boom.maxIndex = ExplosionFrames - 1;
-            if (sound == null) return;
-            var source = o.AddComponent<AudioSource>();
+            if (o.GetComponent<AudioSource>() is not { } source) return;
             source.Clip = sound;
             source.Play();
         });
