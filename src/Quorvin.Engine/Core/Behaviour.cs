@@ -76,6 +76,10 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationQuit() { }
+    /// <summary>The game's window gained (true) or lost (false) the keyboard focus; sent between frames.</summary>
+    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+    /// <summary>The game's window was minimised or hidden (true), or shown again (false); sent between frames.</summary>
+    protected internal virtual void OnApplicationPause(bool pauseStatus) { }
 
     /// <summary>The pointer pressed on this object (it has a collider or a raycast-target image).</summary>
     protected internal virtual void OnMouseDown() { }

@@ -299,4 +299,11 @@ public sealed class Scene
         foreach (var b in behaviours.ToArray())
             if (b.Awoken && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) Runtime.Guard(b, b.OnApplicationQuit);
     }
+
+    /// <summary>An application message to every woken behaviour on an active object, in creation order.</summary>
+    internal void Broadcast(Action<Behaviour> message)
+    {
+        foreach (var b in behaviours.Concat(addedBehaviours).ToArray())
+            if (b.Awoken && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) Runtime.Guard(b, () => message(b));
+    }
 }
