@@ -26,16 +26,16 @@ public sealed class FrameStats
     /// <summary>A kept frame, 0 the oldest kept.</summary>
     public ref readonly FrameTiming this[int index] => ref ring[(Recorded - Kept + index) % ring.Length];
 
-    /// <summary>The longest frames of the run, longest first.</summary>
+    /// <summary>The longest frames of the run by their own time (the pacer's wait left out), longest first.</summary>
     public ReadOnlySpan<FrameTiming> Longest => longest.AsSpan(0, longestCount);
 
     public void Record(in FrameTiming frame)
     {
         ring[Recorded % ring.Length] = frame;
         Recorded++;
-        if (longestCount == LongestKept && frame.TotalMs <= longest[LongestKept - 1].TotalMs) return;
+        if (longestCount == LongestKept && frame.BusyMs <= longest[LongestKept - 1].BusyMs) return;
         var i = Math.Min(longestCount, LongestKept - 1);
-        while (i > 0 && longest[i - 1].TotalMs < frame.TotalMs)
+        while (i > 0 && longest[i - 1].BusyMs < frame.BusyMs)
         {
             longest[i] = longest[i - 1];
             i--;

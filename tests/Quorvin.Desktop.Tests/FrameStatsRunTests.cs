@@ -25,7 +25,8 @@ public class FrameStatsRunTests
             var parts = f.GetProperty("update_ms").GetDouble() + f.GetProperty("draw_ms").GetDouble() + f.GetProperty("wait_ms").GetDouble();
             Assert.Equal(f.GetProperty("total_ms").GetDouble(), parts, 0.01);
         });
-        var longest = root.GetProperty("longest").EnumerateArray().Select(f => f.GetProperty("total_ms").GetDouble()).ToArray();
+        var longest = root.GetProperty("longest").EnumerateArray()
+            .Select(f => f.GetProperty("total_ms").GetDouble() - f.GetProperty("wait_ms").GetDouble()).ToArray();
         Assert.Equal(FrameStats.LongestKept, longest.Length);
         Assert.Equal(longest.OrderByDescending(t => t), longest);
         Assert.Equal(frames.Max(f => f.GetProperty("total_ms").GetDouble()), root.GetProperty("summary").GetProperty("total_ms").GetProperty("max").GetDouble());

@@ -5,14 +5,17 @@ namespace Quorvin.Desktop.Tests.Host;
 /// <summary>The frame statistics: a ring of the latest frames, the longest of the whole run, the JSON written at quit.</summary>
 public class FrameStatsTests
 {
-    private static FrameTiming Frame(int n, float total, string scene = "Main") => new(n, scene, total * 0.25f, total * 0.5f, total * 0.25f, total);
+    private static FrameTiming Frame(int n, float total, string scene = "Main", float wait = 0f) =>
+        new(n, scene, (total - wait) * 0.5f, (total - wait) * 0.5f, wait, total);
 
     [Fact]
     public void The_ring_keeps_the_latest_frames_and_the_longest_come_from_the_whole_run()
     {
         var stats = new FrameStats(capacity: 50);
-        // Frame 7 is the longest of all but falls out of the ring; every tenth frame is slow.
-        for (var n = 1; n <= 200; n++) stats.Record(Frame(n, n == 7 ? 900f : n % 10 == 0 ? 30f + n / 10f : 16f, n <= 100 ? "Main" : "Game 9"));
+        // Frame 7 is the longest of all but falls out of the ring; every tenth frame is slow; frame 3 is long only
+        // because it waited (as hidden windows' frames do), so it is not among the longest.
+        for (var n = 1; n <= 200; n++)
+            stats.Record(n == 3 ? Frame(n, 250f, "Main", wait: 245f) : Frame(n, n == 7 ? 900f : n % 10 == 0 ? 30f + n / 10f : 16f, n <= 100 ? "Main" : "Game 9"));
 
         using var json = new MemoryStream();
         stats.WriteJson(json);
@@ -28,6 +31,7 @@ public class FrameStatsTests
         Assert.Equal(16, total.GetProperty("p50").GetDouble());
         Assert.Equal(50, total.GetProperty("max").GetDouble());
         Assert.Equal(8, root.GetProperty("summary").GetProperty("draw_ms").GetProperty("p50").GetDouble());
+        Assert.Equal("Game 9", root.GetProperty("longest")[1].GetProperty("scene").GetString());
     }
 
     [Fact]
