@@ -4,6 +4,8 @@ namespace Quorvin.Desktop;
 /// Holds the window's frames to a rate whether or not the driver honours vsync (software GL often does not): each
 /// frame gets a deadline one period after the last, and the host sleeps until it. Deadlines follow one another, so a
 /// sleep that overshoots a little is made up on the next frame; a frame that runs long is not made up by a burst.
+/// A frame that comes within <see cref="Slack"/> of its turn starts at once and the beat follows it: where vsync
+/// holds, the display's own beat leads, and a pacer a hair slower than the display never makes a frame miss one.
 /// </summary>
 public sealed class FramePacer
 {
@@ -13,6 +15,8 @@ public sealed class FramePacer
     public const double UnfocusedHz = 20;
     /// <summary>A minimised or hidden window updates this often and draws nothing.</summary>
     public const double HiddenHz = 4;
+    /// <summary>Seconds: a wait this short is not waited.</summary>
+    public const double Slack = 0.001;
 
     private double next = double.NaN;
     private double last = double.NaN;
@@ -38,7 +42,7 @@ public sealed class FramePacer
     public double Delay(double now)
     {
         if (double.IsNaN(next) || now - next > Period) next = now;
-        var start = Math.Max(now, next);
+        var start = next - now <= Slack ? now : next;
         last = start;
         next = start + Period;
         return start - now;

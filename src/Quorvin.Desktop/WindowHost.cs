@@ -186,7 +186,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (options.FixedDt != null && presence != WindowPresence.Hidden) return;
         pacer.SetRate(WindowManners.RateFor(presence, displayHz));
         var delay = pacer.Delay(System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency);
-        if (delay >= 0.001) Thread.Sleep(TimeSpan.FromSeconds(delay));
+        if (delay > 0) Thread.Sleep(TimeSpan.FromSeconds(delay));
     }
 
     protected override void Draw(GameTime gameTime)

@@ -17,6 +17,8 @@ public class FramePacingTests
         { "a sleep that overshoots is made up on the next frame", new[] { 0, 0.001, P + 0.003 }, new[] { 0, P - 0.001, P - 0.003 } },
         { "a long frame goes on at once, with no burst after it", new[] { 0, 0.05, 0.051 }, new[] { 0, 0, P - 0.001 } },
         { "a frame late by less than a period starts at once", new[] { 0, P + 0.005, P + 0.009 }, new[] { 0, 0, P - 0.004 } },
+        { "frames a hair early, as a display a little faster than the pacer presents them, follow its beat",
+            new[] { 0, P - 0.0004, 2 * P - 0.0008, 3 * P - 0.0012 }, new double[] { 0, 0, 0, 0 } },
     };
 
     [Theory]
