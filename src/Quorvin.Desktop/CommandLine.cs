@@ -14,6 +14,7 @@ public static class CommandLine
           --screenshot FILE    save the last frame as PNG when quitting
           --input FILE         replay scripted input (one event a line)
           --dump FILE          write the scene's state as JSON when quitting
+          --frame-stats FILE   write every frame's update, draw and total time as JSON when quitting
           --headless           run without a window, as fast as possible
           --mic-file WAV       use a WAV file as the microphone
           --seed N             seed the game's random numbers
@@ -48,6 +49,7 @@ public static class CommandLine
                     "--screenshot" => o with { Screenshot = NonEmpty(flag, Value()) },
                     "--input" => o with { InputFile = NonEmpty(flag, Value()) },
                     "--dump" => o with { Dump = NonEmpty(flag, Value()) },
+                    "--frame-stats" => o with { FrameStats = NonEmpty(flag, Value()) },
                     "--headless" => o with { Headless = true },
                     "--mic-file" => o with { MicFile = NonEmpty(flag, Value()) },
                     "--seed" => o with { Seed = Int(flag, Value()) },

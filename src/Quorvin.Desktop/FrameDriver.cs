@@ -5,7 +5,7 @@ namespace Quorvin.Desktop;
 
 /// <summary>
 /// What every host does around a frame, windowed or headless: the frame time (fixed or wall clock), the scripted
-/// input, when the run ends, and the dump at the end.
+/// input, when the run ends, the frame times, and the dump and frame statistics at the end.
 /// </summary>
 public sealed class FrameDriver
 {
@@ -16,10 +16,13 @@ public sealed class FrameDriver
         Runtime = runtime;
         Options = options;
         if (script != null) this.script = new InputScriptPlayer(script);
+        Meter = new FrameMeter(options.FrameStats == null ? null : new FrameStats(options.Frames ?? FrameStats.DefaultCapacity));
     }
 
     public GameRuntime Runtime { get; }
     public HostOptions Options { get; }
+    /// <summary>Times every frame; the host marks its parts.</summary>
+    public FrameMeter Meter { get; }
     /// <summary>Frames completed so far.</summary>
     public int Frame { get; private set; }
     /// <summary>The run is over: the host stops and exits with <see cref="ExitCode"/>.</summary>
@@ -71,7 +74,7 @@ public sealed class FrameDriver
         }
     }
 
-    /// <summary>Called once when the host stops: makes sure the quit calls ran, then writes the dump.</summary>
+    /// <summary>Called once when the host stops: makes sure the quit calls ran, then writes the dump and the frame statistics.</summary>
     public void Finish()
     {
         if (!Runtime.HasQuit)
@@ -79,11 +82,17 @@ public sealed class FrameDriver
             Runtime.Quit();
             Runtime.EndFrame();
         }
-        if (Options.Dump == null) return;
-        try { SceneDump.WriteFile(Runtime, Options.Dump); }
+        Meter.Finish();
+        if (Options.Dump is { } dump) WriteOut("the dump", dump, path => SceneDump.WriteFile(Runtime, path));
+        if (Options.FrameStats is { } stats && Meter.Run is { } run) WriteOut("the frame statistics", stats, run.WriteFile);
+    }
+
+    private void WriteOut(string what, string path, Action<string> write)
+    {
+        try { write(path); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Could not write the dump '{Options.Dump}': {ex.Message}");
+            Console.Error.WriteLine($"Could not write {what} '{path}': {ex.Message}");
             if (ExitCode == 0) ExitCode = 1;
         }
     }

@@ -16,13 +16,17 @@ public static class HeadlessHost
         if (microphone != null) runtime.Audio.Microphone.Backend = microphone;
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
+        var meter = driver.Meter;
         while (!driver.Done)
         {
             if (!driver.BeforeFrame()) break;
+            meter.BeginFrame();
+            meter.AfterWait();
             var now = clock.Elapsed;
             var dt = driver.DeltaFor((float)(now - last).TotalSeconds);
             runtime.Update(dt);
             microphone?.Advance(dt);
+            meter.AfterUpdate(runtime.ActiveScene?.Name);
             last = now;
             runtime.EndFrame();
             driver.AfterFrame();

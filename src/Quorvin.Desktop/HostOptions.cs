@@ -10,6 +10,7 @@ public sealed record HostOptions
     public string? Screenshot { get; init; }
     public string? InputFile { get; init; }
     public string? Dump { get; init; }
+    public string? FrameStats { get; init; }
     public bool Headless { get; init; }
     public string? MicFile { get; init; }
     public int? Seed { get; init; }

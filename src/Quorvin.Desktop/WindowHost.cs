@@ -13,7 +13,9 @@ namespace Quorvin.Desktop;
 
 /// <summary>
 /// The game in a window: runs the engine's frame, draws the camera's list and the GUI letterboxed into the
-/// window, feeds the devices, plays the audio, and turns the window when a scene asks for landscape.
+/// window, feeds the devices, plays the audio, and turns the window when a scene asks for landscape. Frames are
+/// paced (see <see cref="FramePacer"/>); without the focus, or out of sight, the game runs slower (see
+/// <see cref="WindowManners"/>).
 /// </summary>
 public sealed class WindowHost : Microsoft.Xna.Framework.Game
 {
@@ -31,6 +33,12 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private readonly HostKeys hostKeys = new();
     private readonly AudioOutput audio;
     private readonly IHostMicrophone microphone;
+    private readonly FramePacer pacer = new();
+    private readonly WindowManners manners;
+    private SdlWindow? sdlWindow;
+    private double displayHz = FramePacer.DefaultHz;
+    private FrameStatsOverlay? statsOverlay;
+    private bool showStats;
     private QuadBatcher? batcher;
     private TextureCache? textures;
     private TextRenderer? text;
@@ -66,6 +74,9 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         IsFixedTimeStep = false;
+        // The pacer alone decides how long a frame waits, also without the focus.
+        InactiveSleepTime = TimeSpan.Zero;
+        manners = new WindowManners(runtime);
         IsMouseVisible = true;
         Window.Title = "Quorvin";
         Window.AllowUserResizing = true;
@@ -111,6 +122,10 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
+        sdlWindow = new SdlWindow(Window.Handle);
+        var reported = sdlWindow.RefreshRate;
+        displayHz = FramePacer.RateOf(reported);
+        runtime.Log.Info($"Frames paced at {displayHz} Hz (the display reports {reported} Hz).");
     }
 
     protected override void LoadContent()
@@ -122,14 +137,19 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         text = new TextRenderer(fonts, batcher, white);
         var disc = textures.Get(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
+        statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
     }
 
     protected override void Update(GameTime gameTime)
     {
+        driver.Meter.BeginFrame();
         // A frame whose draw was skipped still ends before the next begins.
         if (frameOpen) EndFrame();
         if (driver.Done) { Exit(); return; }
+        var presence = manners.Observe(IsActive, sdlWindow?.IsHidden ?? false);
+        Pace(presence);
+        driver.Meter.AfterWait();
 
         if (!driver.BeforeFrame()) { Exit(); return; }
         wallSeconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
@@ -148,6 +168,25 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         audio.Update(runtime, wallSeconds);
         frameOpen = true;
         base.Update(gameTime);
+        driver.Meter.AfterUpdate(runtime.ActiveScene?.Name);
+        // Out of sight nothing is drawn; the last frame still is, for its screenshot.
+        if (presence == WindowPresence.Hidden && !driver.IsLastFrame)
+        {
+            SuppressDraw();
+            EndFrame();
+        }
+    }
+
+    /// <summary>
+    /// Waits for this frame's turn at the presence's rate. A run on a fixed clock is a script and goes as fast as it
+    /// can while the window is in sight.
+    /// </summary>
+    private void Pace(WindowPresence presence)
+    {
+        if (options.FixedDt != null && presence != WindowPresence.Hidden) return;
+        pacer.SetRate(WindowManners.RateFor(presence, displayHz));
+        var delay = pacer.Delay(System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency);
+        if (delay > 0) Thread.Sleep(TimeSpan.FromSeconds(delay));
     }
 
     protected override void Draw(GameTime gameTime)
@@ -158,6 +197,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         batcher.Begin(new Rectangle(area.X, area.Y, area.Width, area.Height));
         sceneRenderer!.Draw(runtime.ActiveScene, runtime.MainCamera, runtime.Screen, area);
         guiRenderer!.Draw(runtime.Gui.Commands, area);
+        if (showStats) statsOverlay!.Draw(driver.Meter.Recent, area);
         batcher.End();
         textures!.EndFrame();
 
@@ -210,6 +250,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             runtime.Log.Info(runtime.Audio.Muted ? "Sound muted." : "Sound on.");
         }
         if (actions.HasFlag(HostAction.Screenshot)) screenshotWanted = true;
+        if (actions.HasFlag(HostAction.ToggleFrameStats)) showStats = !showStats;
     }
 
     private void SetFullScreen(bool on)
@@ -277,6 +318,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     /// <summary>Keys as they go down and up between frames, so a tap shorter than a frame still counts (held keys are polled too).</summary>
     private void OnKeyEvent(Keys key, bool down)
     {
+        HandleHostKeys(hostKeys.KeyEvent(key, down));
         if (driver.ScriptDrivesInput) return;
         var engineKey = KeyMap.ToEngine(key);
         if (engineKey != Quorvin.Engine.Input.Key.None) runtime.Input.FeedKey(engineKey, down);

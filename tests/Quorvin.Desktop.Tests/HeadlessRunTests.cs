@@ -48,6 +48,7 @@ public class HeadlessRunTests
     [InlineData("--fixed-dt -1", "above 0")]
     [InlineData("--window 10x10", "not a size")]
     [InlineData("--bogus", "unknown option")]
+    [InlineData("--frame-stats --headless", "needs a value")]
     [InlineData("--scene Nowhere --headless --frames 1", "no scene named")]
     [InlineData("--input /nonexistent/script.txt", "no such file")]
     public void A_bad_flag_is_explained_and_exits_with_2(string args, string expected)

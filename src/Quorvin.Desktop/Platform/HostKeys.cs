@@ -9,12 +9,14 @@ public enum HostAction
     ToggleFullScreen = 1,
     ToggleMute = 2,
     Screenshot = 4,
+    ToggleFrameStats = 8,
 }
 
-/// <summary>The keys the window itself answers: F11 and Alt+Enter, M (unless a text field has focus), F12.</summary>
+/// <summary>The keys the window itself answers: F11 and Alt+Enter, M (unless a text field has focus), F12, F3.</summary>
 public sealed class HostKeys
 {
     private KeyboardState previous;
+    private bool statsKeyDown;
 
     public HostAction Update(KeyboardState now, bool textFieldFocused)
     {
@@ -25,6 +27,18 @@ public sealed class HostKeys
         if (Pressed(now, Keys.F12)) actions |= HostAction.Screenshot;
         previous = now;
         return actions;
+    }
+
+    /// <summary>
+    /// F3 as it goes down and up between frames, so a tap shorter than a frame still toggles; the key's repeats while
+    /// held do not.
+    /// </summary>
+    public HostAction KeyEvent(Keys key, bool down)
+    {
+        if (key != Keys.F3) return HostAction.None;
+        var pressed = down && !statsKeyDown;
+        statsKeyDown = down;
+        return pressed ? HostAction.ToggleFrameStats : HostAction.None;
     }
 
     private bool Pressed(KeyboardState now, Keys key) => now.IsKeyDown(key) && !previous.IsKeyDown(key);

@@ -106,6 +106,11 @@ public abstract class Behaviour : Component
         OnReuse();
     }
 
+    /// <summary>The game's window gained (true) or lost (false) the keyboard focus; sent between frames.</summary>
+    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+    /// <summary>The game's window was minimised or hidden (true), or shown again (false); sent between frames.</summary>
+    protected internal virtual void OnApplicationPause(bool pauseStatus) { }
+
     /// <summary>The pointer pressed on this object (it has a collider or a raycast-target image).</summary>
     protected internal virtual void OnMouseDown() { }
     /// <summary>Every frame while the pointer that pressed on this object is held.</summary>

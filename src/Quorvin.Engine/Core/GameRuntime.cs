@@ -76,6 +76,11 @@ public sealed class GameRuntime
     /// <summary>Physics worlds hook their fixed step here (step, then contact callbacks).</summary>
     public event Action<float>? PhysicsStep;
 
+    /// <summary>Whether the game's window has the keyboard focus, as the host last said.</summary>
+    public bool HasFocus { get; private set; } = true;
+    /// <summary>Whether the game's window is minimised or hidden, as the host last said.</summary>
+    public bool IsPaused { get; private set; }
+
     public bool QuitRequested { get; private set; }
     public bool HasQuit { get; private set; }
 
@@ -150,6 +155,24 @@ public sealed class GameRuntime
     {
         Update(realDelta);
         EndFrame();
+    }
+
+    /// <summary>The host says the window gained or lost the focus; on a change, behaviours get OnApplicationFocus.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus) return;
+        HasFocus = hasFocus;
+        current = this;
+        ActiveScene?.Broadcast(b => b.OnApplicationFocus(hasFocus));
+    }
+
+    /// <summary>The host says the window was minimised or hidden, or shown again; on a change, behaviours get OnApplicationPause.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused) return;
+        IsPaused = paused;
+        current = this;
+        ActiveScene?.Broadcast(b => b.OnApplicationPause(paused));
     }
 
     /// <summary>Asks the game to quit at the end of this frame; behaviours get OnApplicationQuit.</summary>

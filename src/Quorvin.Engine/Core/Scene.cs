@@ -396,4 +396,11 @@ public sealed class Scene
         foreach (var b in behaviours.ToArray())
             if (b.Awoken && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) b.Run(Behaviour.Lifecycle.OnApplicationQuit);
     }
+
+    /// <summary>An application message to every woken behaviour on an active object, in creation order.</summary>
+    internal void Broadcast(Action<Behaviour> message)
+    {
+        foreach (var b in behaviours.Concat(addedBehaviours).ToArray())
+            if (b.Awoken && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) Runtime.Guard(b, () => message(b));
+    }
 }

@@ -59,6 +59,16 @@ public class PixelTests
     }
 
     [Fact]
+    public void F3_toggles_the_frame_graph_once_per_press_also_between_frames_and_not_on_its_repeats()
+    {
+        var keys = new HostKeys();
+        var seen = new[] { (Keys.F3, true), (Keys.F3, true), (Keys.F3, false), (Keys.F3, true), (Keys.F3, false), (Keys.F2, true) }
+            .Select(e => keys.KeyEvent(e.Item1, e.Item2)).ToArray();
+        Assert.Equal(new[] { HostAction.ToggleFrameStats, HostAction.None, HostAction.None, HostAction.ToggleFrameStats, HostAction.None, HostAction.None }, seen);
+        Assert.Equal(HostAction.None, keys.Update(new KeyboardState(Keys.F3), false));
+    }
+
+    [Fact]
     public void M_is_left_to_a_focused_text_field()
     {
         var keys = new HostKeys();

@@ -107,6 +107,30 @@ public class FrameOrderTests
         Assert.Single(journal, e => e.StartsWith("a.Quit"));
     }
 
+    [Fact]
+    public void Focus_and_pause_messages_reach_active_behaviours_once_per_change()
+    {
+        var journal = new List<string>();
+        var rt = TestRuntime.WithScene(s =>
+        {
+            s.CreateObject("a").AddComponent<Probe>().Init(journal, "a");
+            var hidden = s.CreateObject("h");
+            hidden.AddComponent<Probe>().Init(journal, "h");
+            hidden.SetActive(false);
+        });
+        rt.Step(0.02f);
+        journal.Clear();
+        rt.SetFocus(false);
+        rt.SetFocus(false);
+        rt.SetPaused(true);
+        rt.SetPaused(true);
+        rt.SetPaused(false);
+        rt.SetFocus(true);
+        Assert.Equal(new[] { "a.Blur@1", "a.Pause@1", "a.Resume@1", "a.Focus@1" }, journal);
+        Assert.True(rt.HasFocus);
+        Assert.False(rt.IsPaused);
+    }
+
     private sealed class Thrower : Behaviour
     {
         protected internal override void Update() => throw new InvalidOperationException("boom");

@@ -18,6 +18,8 @@ internal sealed class Probe : Behaviour
     protected internal override void LateUpdate() => Note("LateUpdate");
     protected internal override void OnDestroy() => Note("OnDestroy");
     protected internal override void OnApplicationQuit() => Note("Quit");
+    protected internal override void OnApplicationFocus(bool hasFocus) => Note(hasFocus ? "Focus" : "Blur");
+    protected internal override void OnApplicationPause(bool pauseStatus) => Note(pauseStatus ? "Pause" : "Resume");
 
     public void Ping() => Note("Ping");
     public void Pong() => Note("Pong");

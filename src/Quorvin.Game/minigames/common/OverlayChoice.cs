@@ -10,4 +10,6 @@ public enum OverlayChoice
     PlayAgain,
     /// <summary>The "Back" under "Play Again" after the run: leave to the main room.</summary>
     EndBack,
+    /// <summary>"Resume" on the pause panel: the run goes on.</summary>
+    Resume,
 }

@@ -53,6 +53,22 @@ public sealed class FoodGameplayUIManager : Behaviour, IDumpState
         else pauseGame();
     }
 
+    /// <summary>The window lost the focus or was hidden: a run in play pauses as the pause button would.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus) PauseIfPlaying();
+    }
+
+    protected override void OnApplicationPause(bool pauseStatus)
+    {
+        if (pauseStatus) PauseIfPlaying();
+    }
+
+    private void PauseIfPlaying()
+    {
+        if (!isPaused && !IsOver) pauseGame();
+    }
+
     public void disableVolume() => SetSources(false);
 
     public void enableVolume() => SetSources(true);

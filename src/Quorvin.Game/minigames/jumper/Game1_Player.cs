@@ -59,7 +59,7 @@ public sealed class Game1_Player : Behaviour
 
     protected override void Update()
     {
-        if (dead) return;
+        if (dead || overlay.IsPaused) return;
         MoveUpdate();
         if (updateRay) UpdateRay();
         UpdateScreen();
@@ -115,6 +115,16 @@ public sealed class Game1_Player : Behaviour
     }
 
     public void updateHappinessInvoke() => HappinessReward.Give(this);
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus) overlay.PauseRun(Runtime, dead);
+    }
+
+    protected override void OnApplicationPause(bool pauseStatus)
+    {
+        if (pauseStatus) overlay.PauseRun(Runtime, dead);
+    }
 
     private void UpdateScreen()
     {

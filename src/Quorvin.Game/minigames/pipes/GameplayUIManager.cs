@@ -175,6 +175,23 @@ public sealed class GameplayUIManager : Behaviour, IDumpState
         else pauseGame();
     }
 
+    /// <summary>The window lost the focus or was hidden: a run in play pauses as the pause button would.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus) PauseIfPlaying();
+    }
+
+    protected override void OnApplicationPause(bool pauseStatus)
+    {
+        if (pauseStatus) PauseIfPlaying();
+    }
+
+    /// <summary>Waiting for the first tap, paused already, or over: nothing to pause.</summary>
+    private void PauseIfPlaying()
+    {
+        if (!isPaused && !Player.isDead) pauseGame();
+    }
+
     /// <summary>Resets the run in place: the player back at the start, the clock at normal speed, the needle at rest.</summary>
     public void gameStart()
     {

@@ -58,7 +58,7 @@ public sealed class Game9_Player : Behaviour
 
     protected override void Update()
     {
-        if (dead) return;
+        if (dead || overlay.IsPaused) return;
         // On a phone nothing happens for the ship while no finger is down.
         if (touchSteering && Input.TouchCount == 0) return;
         MoveUpdate();
@@ -107,6 +107,16 @@ public sealed class Game9_Player : Behaviour
     }
 
     public void updateHappinessInvoke() => HappinessReward.Give(this);
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus) overlay.PauseRun(Runtime, dead);
+    }
+
+    protected override void OnApplicationPause(bool pauseStatus)
+    {
+        if (pauseStatus) overlay.PauseRun(Runtime, dead);
+    }
 
     protected override void OnTriggerEnter(Engine.Physics3D.Collider other)
     {

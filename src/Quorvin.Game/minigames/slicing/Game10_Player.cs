@@ -43,7 +43,7 @@ public sealed class Game10_Player : Behaviour
 
     protected override void Update()
     {
-        if (dead)
+        if (dead || overlay.IsPaused)
         {
             SetBlade(false);
             return;
@@ -103,6 +103,16 @@ public sealed class Game10_Player : Behaviour
     }
 
     public void updateHappinessInvoke() => HappinessReward.Give(this);
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus) overlay.PauseRun(Runtime, dead);
+    }
+
+    protected override void OnApplicationPause(bool pauseStatus)
+    {
+        if (pauseStatus) overlay.PauseRun(Runtime, dead);
+    }
 
     protected override void OnGUI()
     {

@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Quorvin.Desktop.Tests;
+
+/// <summary>The real executable with --frame-stats: every frame's times and the longest frames, written at quit.</summary>
+public class FrameStatsRunTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("--headless")]
+    public void Every_frame_of_the_run_is_written_with_its_scene_and_the_longest_first(string host)
+    {
+        using var game = new GameProcess();
+        var file = Path.Combine(game.DataDir, "frames.json");
+        var (code, _, err) = game.Run($"{host} --scene \"Game 9\" --frames 40 --fixed-dt 0.016 --frame-stats \"{file}\"");
+        Assert.True(code == 0, err);
+
+        var root = JsonDocument.Parse(File.ReadAllText(file)).RootElement;
+        Assert.Equal(40, root.GetProperty("frames_recorded").GetInt32());
+        var frames = root.GetProperty("frames").EnumerateArray().ToArray();
+        Assert.Equal(Enumerable.Range(1, 40), frames.Select(f => f.GetProperty("frame").GetInt32()));
+        Assert.All(frames, f =>
+        {
+            Assert.Equal("Game 9", f.GetProperty("scene").GetString());
+            var parts = f.GetProperty("update_ms").GetDouble() + f.GetProperty("draw_ms").GetDouble() + f.GetProperty("wait_ms").GetDouble();
+            Assert.Equal(f.GetProperty("total_ms").GetDouble(), parts, 0.01);
+        });
+        var longest = root.GetProperty("longest").EnumerateArray()
+            .Select(f => f.GetProperty("total_ms").GetDouble() - f.GetProperty("wait_ms").GetDouble()).ToArray();
+        Assert.Equal(FrameStats.LongestKept, longest.Length);
+        Assert.Equal(longest.OrderByDescending(t => t), longest);
+        Assert.Equal(frames.Max(f => f.GetProperty("total_ms").GetDouble()), root.GetProperty("summary").GetProperty("total_ms").GetProperty("max").GetDouble());
+    }
+}
