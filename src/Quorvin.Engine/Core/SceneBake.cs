@@ -4,9 +4,9 @@ using Quorvin.Engine.Resources;
 namespace Quorvin.Engine.Core;
 
 /// <summary>
-/// Makes a scene's assets before it is shown: its textures' pixels and its sounds, on a few worker threads (or one
-/// asset per call on the frame thread, for runs that must switch on the same frame however fast the machine is).
-/// A failed asset is logged and counted as done, so a load always ends.
+/// Makes a scene's assets before it is shown: its textures' pixels first, then its sounds, on a few worker threads
+/// (or one asset per call on the frame thread, for runs that must switch on the same frame however fast the
+/// machine is). A failed asset is logged and counted as done, so a load always ends.
 /// </summary>
 internal sealed class SceneBake
 {
@@ -15,40 +15,69 @@ internal sealed class SceneBake
 
     private readonly ResourceRegistry resources;
     private readonly GameLog log;
+    private readonly string[] order;
+    private readonly int pictures;
     private readonly Task? worker;
+    private readonly ManualResetEventSlim picturesDone = new(false);
+    private int next = -1;
     private int done;
+    private int picturesMade;
 
     public SceneBake(ResourceRegistry resources, GameLog log, IReadOnlyList<string> assets, bool onWorkers)
     {
         this.resources = resources;
         this.log = log;
-        Assets = assets;
-        if (!onWorkers || assets.Count == 0) return;
-        worker = Task.Run(() => Parallel.ForEach(assets, new ParallelOptions { MaxDegreeOfParallelism = Workers }, One));
+        // Pictures first: a scene can be drawn once they are made, its sounds are wanted only when played.
+        order = assets.Where(resources.IsPicture).Concat(assets.Where(a => !resources.IsPicture(a))).ToArray();
+        pictures = assets.Count(resources.IsPicture);
+        if (pictures == 0) picturesDone.Set();
+        if (!onWorkers || order.Length == 0) return;
+        var tasks = new Task[Math.Min(Workers, order.Length)];
+        for (var i = 0; i < tasks.Length; i++) tasks[i] = Task.Run(Drain);
+        worker = Task.WhenAll(tasks);
     }
 
-    public IReadOnlyList<string> Assets { get; }
-    public int Done => Math.Min(Volatile.Read(ref done), Assets.Count);
-    public bool IsComplete => Done >= Assets.Count;
-    public float Progress => Assets.Count == 0 ? 1f : Done / (float)Assets.Count;
+    public int Count => order.Length;
+    public int Done => Math.Min(Volatile.Read(ref done), order.Length);
+    public bool IsComplete => Done >= order.Length;
+    public float Progress => order.Length == 0 ? 1f : Done / (float)order.Length;
 
     /// <summary>Bakes the next asset on this thread (the frame-thread mode).</summary>
     public void Step()
     {
-        if (worker == null && !IsComplete) One(Assets[Done]);
+        if (worker != null) return;
+        var i = Interlocked.Increment(ref next);
+        if (i < order.Length) One(i);
     }
 
-    /// <summary>Blocks until every asset is made: only where nothing is on screen yet to keep alive.</summary>
+    /// <summary>Blocks until every asset is made.</summary>
     public void Wait()
     {
         if (worker != null) worker.Wait();
         else while (!IsComplete) Step();
     }
 
-    private void One(string path)
+    /// <summary>
+    /// Blocks until the pictures are made, the sounds going on behind: only for the first scene of a run, where
+    /// nothing is on screen yet to keep alive and the first frame should come as soon as it can be drawn.
+    /// </summary>
+    public void WaitForPictures()
     {
+        if (worker != null) picturesDone.Wait();
+        else Wait();
+    }
+
+    private void Drain()
+    {
+        for (var i = Interlocked.Increment(ref next); i < order.Length; i = Interlocked.Increment(ref next)) One(i);
+    }
+
+    private void One(int index)
+    {
+        var path = order[index];
         try { resources.Bake(path); }
         catch (Exception ex) { log.Error($"Baking {path} failed: {ex.Message}"); }
+        if (index < pictures && Interlocked.Increment(ref picturesMade) == pictures) picturesDone.Set();
         Interlocked.Increment(ref done);
     }
 }

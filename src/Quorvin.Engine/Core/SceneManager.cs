@@ -3,6 +3,9 @@ namespace Quorvin.Engine.Core;
 /// <summary>Scenes by name: immediate loads replace the scene at the start of the next frame, background loads bake first.</summary>
 public sealed class SceneManager
 {
+    /// <summary>The cache is filled after the first frames, which have their own uploads to make.</summary>
+    private static readonly TimeSpan StartDelay = TimeSpan.FromSeconds(1.5);
+
     private readonly Dictionary<string, SceneDefinition> definitions = new(StringComparer.Ordinal);
     private readonly GameRuntime runtime;
     private string? pending;
@@ -18,8 +21,9 @@ public sealed class SceneManager
     public bool SynchronousBaking { get; set; }
     /// <summary>
     /// An immediate load first makes the new scene's pictures and sounds on worker threads while the old scene goes
-    /// on, so no frame waits for them; the first scene of a run, with nothing on screen yet, is waited for. Set by a
-    /// host that draws in real time; ignored while <see cref="SynchronousBaking"/> holds.
+    /// on, so no frame waits for them; for the first scene of a run, with nothing on screen yet, the frame waits for
+    /// its pictures while its sounds go on being made. Set by a host that draws in real time; ignored while
+    /// <see cref="SynchronousBaking"/> holds.
     /// </summary>
     public bool BakeBeforeSwitch { get; set; }
     public event Action<Scene>? SceneLoaded;
@@ -94,6 +98,7 @@ public sealed class SceneManager
             try
             {
                 first?.Wait();
+                Thread.Sleep(StartDelay);
                 foreach (var scene in scenes)
                     foreach (var path in AssetsOf(scene))
                         runtime.Resources.Prepare(path);
@@ -112,7 +117,7 @@ public sealed class SceneManager
         if (pendingBake is { IsComplete: false } bake)
         {
             if (ActiveScene != null) return;
-            bake.Wait();
+            bake.WaitForPictures();
         }
         var name = pending;
         pending = null;
@@ -132,11 +137,27 @@ public sealed class SceneManager
         pendingBake = null;
     }
 
+    /// <summary>
+    /// With a disk cache to read them back from, the pictures only the scene left behind used let go of their
+    /// pixels, so touring the scenes holds no more than the scene on show.
+    /// </summary>
+    private void ReleaseLeftBehind(string left, string next)
+    {
+        if (runtime.Resources.Baking.Cache == null || left == next) return;
+        var kept = AssetsOf(next).ToHashSet(StringComparer.Ordinal);
+        foreach (var path in AssetsOf(left))
+            if (!kept.Contains(path)) runtime.Resources.Release(path);
+    }
+
     private void Switch(string name)
     {
         var def = definitions[name];
         var old = ActiveScene;
-        if (old != null) old.Unload();
+        if (old != null)
+        {
+            old.Unload();
+            ReleaseLeftBehind(old.Name, name);
+        }
         runtime.Invoker.Clear();
         runtime.Coroutines.Clear();
         runtime.OnSceneUnloaded();

@@ -46,12 +46,14 @@ public sealed class DiskPixelCache : IPixelCache
     public byte[]? TryRead(string key, int width, int height)
     {
         if (!IsEnabled) return null;
+        var path = FileFor(key);
+        if (!File.Exists(path)) return null;
         try
         {
-            using var file = new FileStream(FileFor(key), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete,
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete,
                 1, FileOptions.SequentialScan);
             var size = width * height * 4;
-            if (file.Length != HeaderSize + size) return null;
+            if (file.Length != HeaderSize + size) return Damaged(path);
             Span<byte> header = stackalloc byte[HeaderSize];
             file.ReadExactly(header);
             if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
@@ -59,10 +61,10 @@ public sealed class DiskPixelCache : IPixelCache
                 || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != width
                 || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != height
                 || !header.Slice(16, 32).SequenceEqual(KeyHash(key)))
-                return null;
+                return Damaged(path);
             var pixels = GC.AllocateUninitializedArray<byte>(size);
             file.ReadExactly(pixels);
-            return BinaryPrimitives.ReadUInt64LittleEndian(header[48..]) == Checksum(pixels) ? pixels : null;
+            return BinaryPrimitives.ReadUInt64LittleEndian(header[48..]) == Checksum(pixels) ? pixels : Damaged(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -98,6 +100,12 @@ public sealed class DiskPixelCache : IPixelCache
             try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
             Disable(ex);
         }
+    }
+
+    private byte[]? Damaged(string path)
+    {
+        log($"Picture cache: {Path.GetFileName(path)} is damaged or not this picture's; it is drawn and written again.");
+        return null;
     }
 
     private void Disable(Exception ex)

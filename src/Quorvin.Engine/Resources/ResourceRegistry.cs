@@ -71,6 +71,12 @@ public sealed class ResourceRegistry
         TextureOf(entry.Value)?.Prepare();
     }
 
+    /// <summary>Lets a texture made under the path go of its pixels (they are made again when next wanted).</summary>
+    public void Release(string path)
+    {
+        if (entries.TryGetValue(path, out var entry) && entry.IsMade && TextureOf(entry.Value) is { } t) t.ReleasePixels();
+    }
+
     /// <summary>True once the path's asset has been made (by a load or a bake).</summary>
     public bool IsMade(string path) => entries.TryGetValue(path, out var entry) && entry.IsMade;
 
@@ -81,6 +87,9 @@ public sealed class ResourceRegistry
         if (!entry.IsMade) return false;
         return TextureOf(entry.Value) is not { } t || (t.IsBaked && !t.IsStale);
     }
+
+    /// <summary>True when the path names a texture or a sprite (known without making it).</summary>
+    public bool IsPicture(string path) => entries.TryGetValue(path, out var entry) && IsTexture(entry.Type);
 
     private static bool IsTexture(Type type) => type == typeof(Texture2D) || type == typeof(Sprite);
 

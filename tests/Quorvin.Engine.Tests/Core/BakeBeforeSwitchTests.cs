@@ -79,6 +79,30 @@ public sealed class BakeBeforeSwitchTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_only_the_scene_left_used_let_go_of_their_pixels_when_a_cache_can_give_them_back()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "quorvin-left-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var rt = new GameRuntime(new InMemorySettingsStore());
+            rt.Resources.Baking.Cache = new Quorvin.Engine.Resources.DiskPixelCache(root, "v", _ => { });
+            foreach (var name in new[] { "room", "shared", "game" })
+                rt.Resources.Register(name, () => new Texture2D(name, 4, 4, (w, h) => new byte[w * h * 4], "p"));
+            rt.SceneManager.Register(new SceneDefinition("Room", _ => { }, Assets: () => new[] { "room", "shared" }));
+            rt.SceneManager.Register(new SceneDefinition("Game", _ => { }, Assets: () => new[] { "game", "shared" }));
+            rt.SceneManager.SynchronousBaking = true;
+            rt.SceneManager.LoadScene("Room");
+            rt.Step(0.02f);
+            foreach (var name in new[] { "room", "shared" }) rt.Resources.Bake(name);
+            rt.SceneManager.LoadScene("Game");
+            rt.Step(0.02f);
+            Assert.False(rt.Resources.Load<Texture2D>("room")!.IsBaked);
+            Assert.True(rt.Resources.Load<Texture2D>("shared")!.IsBaked);
+        }
+        finally { if (Directory.Exists(root)) Directory.Delete(root, recursive: true); }
+    }
+
+    [Fact]
     public void A_run_that_bakes_on_the_frame_switches_on_the_next_frame_as_before()
     {
         var rt = Runtime();
