@@ -23,7 +23,11 @@ internal sealed class SceneBake
     private int done;
     private int picturesMade;
 
-    public SceneBake(ResourceRegistry resources, GameLog log, IReadOnlyList<string> assets, bool onWorkers)
+    /// <param name="soundsBehind">
+    /// make the sounds on one low-priority thread once the pictures are made, so they do not slow the first frame
+    /// of a run (which waits for the pictures alone)
+    /// </param>
+    public SceneBake(ResourceRegistry resources, GameLog log, IReadOnlyList<string> assets, bool onWorkers, bool soundsBehind = false)
     {
         this.resources = resources;
         this.log = log;
@@ -32,9 +36,25 @@ internal sealed class SceneBake
         pictures = assets.Count(resources.IsPicture);
         if (pictures == 0) picturesDone.Set();
         if (!onWorkers || order.Length == 0) return;
-        var tasks = new Task[Math.Min(Workers, order.Length)];
-        for (var i = 0; i < tasks.Length; i++) tasks[i] = Task.Run(Drain);
+        var last = soundsBehind ? pictures : order.Length;
+        var tasks = new List<Task>();
+        for (var i = 0; i < Math.Min(Workers, last); i++) tasks.Add(Task.Run(() => Drain(last)));
+        if (last < order.Length) tasks.Add(SoundsBehind());
         worker = Task.WhenAll(tasks);
+    }
+
+    private Task SoundsBehind()
+    {
+        var finished = new TaskCompletionSource();
+        var thread = new Thread(() =>
+        {
+            picturesDone.Wait();
+            Drain(order.Length);
+            finished.SetResult();
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Scene sounds" };
+        thread.Start();
+        return finished.Task;
     }
 
     public int Count => order.Length;
@@ -67,9 +87,15 @@ internal sealed class SceneBake
         else Wait();
     }
 
-    private void Drain()
+    /// <summary>Makes assets in order until the next one would be at or past <paramref name="end"/>.</summary>
+    private void Drain(int end)
     {
-        for (var i = Interlocked.Increment(ref next); i < order.Length; i = Interlocked.Increment(ref next)) One(i);
+        while (true)
+        {
+            var i = Volatile.Read(ref next) + 1;
+            if (i >= end) return;
+            if (Interlocked.CompareExchange(ref next, i, i - 1) == i - 1) One(i);
+        }
     }
 
     private void One(int index)

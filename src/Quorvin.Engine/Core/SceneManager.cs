@@ -59,7 +59,8 @@ public sealed class SceneManager
         pendingBake = null;
         if (!BakeBeforeSwitch || SynchronousBaking) return;
         var unready = AssetsOf(name).Where(a => !runtime.Resources.IsReady(a)).ToArray();
-        if (unready.Length > 0) pendingBake = new SceneBake(runtime.Resources, runtime.Log, unready, onWorkers: true);
+        if (unready.Length > 0)
+            pendingBake = new SceneBake(runtime.Resources, runtime.Log, unready, onWorkers: true, soundsBehind: ActiveScene == null);
     }
 
     public SceneLoadOperation? LoadSceneAsync(string name)

@@ -76,6 +76,10 @@ public sealed class BakeBeforeSwitchTests : IDisposable
         Assert.Equal("Two", rt.ActiveScene!.Name);
         Assert.True(rt.Resources.Load<Texture2D>("tex")!.IsBaked);
         await opener;
+        // Its sounds are made behind the first frames, still off the frame.
+        StepUntil(rt, () => rt.Resources.IsMade("snd"));
+        Assert.Equal(2, bakeThreads.Count);
+        Assert.DoesNotContain(frameThread, bakeThreads);
     }
 
     [Fact]
