@@ -79,7 +79,8 @@ public class SceneAssetsTests
         scenes.BakeBeforeSwitch = true;
         // Small pictures: the test is about what is made, not how well.
         game.Runtime.Resources.Baking.SetScale(0.125f);
-        game.Load("Main");
+        // From a scene that has none of these sounds, so the switch is what makes them.
+        game.Load("Game 1");
         scenes.LoadScene(scene);
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (game.Scene.Name != scene && DateTime.UtcNow < deadline)
