@@ -93,15 +93,16 @@ public sealed class SceneManager
     {
         if (runtime.Resources.Baking.Cache == null) return;
         var first = pendingBake;
-        var scenes = definitions.Keys.ToArray();
+        // The lists are read here, on the frame's thread: the chosen furniture and clothes come from the settings.
+        var lists = definitions.Keys.Select(AssetsOf).ToArray();
         var thread = new Thread(() =>
         {
             try
             {
                 first?.Wait();
                 Thread.Sleep(StartDelay);
-                foreach (var scene in scenes)
-                    foreach (var path in AssetsOf(scene))
+                foreach (var list in lists)
+                    foreach (var path in list)
                         runtime.Resources.Prepare(path);
             }
             catch (Exception ex) { runtime.Log.Error($"Filling the picture cache failed: {ex.Message}"); }
