@@ -39,7 +39,9 @@ if (!runtime.SceneManager.Exists(firstScene))
     Console.Error.WriteLine($"quorvin: --scene: no scene named '{firstScene}' (scenes: {string.Join(", ", runtime.SceneManager.SceneNames)})");
     return 2;
 }
+if (!options.Headless) ArtSetup.Configure(runtime, options, DataPaths.DefaultCacheDirectory());
 runtime.SceneManager.LoadScene(firstScene);
+if (!options.Headless) runtime.SceneManager.WarmCache();
 
 var driver = new FrameDriver(runtime, options, script);
 Console.CancelKeyPress += (_, e) =>

@@ -19,8 +19,8 @@ namespace Quorvin.Desktop;
 /// </summary>
 public sealed class WindowHost : Microsoft.Xna.Framework.Game
 {
-    private const int DefaultWidth = 540;
-    private const int DefaultHeight = 960;
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
     /// <summary>The bars around the game area.</summary>
     private static readonly Color BarColor = new(0x2B, 0x22, 0x42);
 
@@ -239,6 +239,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         var pp = GraphicsDevice.PresentationParameters;
         area = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, runtime.Screen.ReferenceWidth, runtime.Screen.ReferenceHeight);
+        ArtSetup.Follow(runtime, pp.BackBufferWidth, pp.BackBufferHeight);
     }
 
     private void HandleHostKeys(HostAction actions)

@@ -26,5 +26,6 @@ public static class QuorvinGame
         scenes.Register(Scenes.Jumper.JumperScene.Definition);
         scenes.Register(Scenes.Shooter.ShooterScene.Definition);
         scenes.Register(Scenes.Slicing.SlicingScene.Definition);
+        scenes.ChosenAssets = name => ChosenLook.Assets(runtime.Settings, name);
     }
 }

@@ -45,17 +45,17 @@ public class WindowRunTests
         File.WriteAllText(script, """
             30 tap @MinigamesButton
             60 tap @MINIGAMES/Panel/Pipes
-            140 tap @TapArea
-            170 key Escape down
-            171 key Escape up
+            180 tap @TapArea
+            210 key Escape down
+            211 key Escape up
             """);
         var flying = Path.Combine(game.DataDir, "flying.png");
-        var (code, _, err) = game.Run($"--scene Main --frames 150 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{flying}\"");
+        var (code, _, err) = game.Run($"--scene Main --frames 190 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{flying}\"");
         Assert.True(code == 0, err);
         using (var bitmap = SKBitmap.Decode(flying)) Assert.True(bitmap.Width > bitmap.Height, $"{bitmap.Width}x{bitmap.Height}");
 
         var back = Path.Combine(game.DataDir, "back.png");
-        (code, _, err) = game.Run($"--scene Main --frames 240 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{back}\"");
+        (code, _, err) = game.Run($"--scene Main --frames 280 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{back}\"");
         Assert.True(code == 0, err);
         using (var bitmap = SKBitmap.Decode(back)) Assert.Equal((540, 960), (bitmap.Width, bitmap.Height));
         Assert.Contains("Scene loaded: Pipes", game.LogText);

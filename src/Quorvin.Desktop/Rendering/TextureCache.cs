@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using BakedPixels = Quorvin.Engine.Rendering.BakedPixels;
 using EngineTexture = Quorvin.Engine.Rendering.Texture2D;
 
 namespace Quorvin.Desktop.Rendering;
@@ -28,10 +29,14 @@ public sealed class TextureCache : IDisposable
         if (entries.TryGetValue(source, out var e))
         {
             e.LastUsed = frame;
-            return e.Gpu;
+            // Pixels baked again for a larger window replace the upload once they are ready.
+            if (!source.IsBaked || source.GetBaked().Scale <= e.Scale) return e.Gpu;
+            e.Gpu.Dispose();
+            entries.Remove(source);
         }
-        var gpu = Upload(source);
-        entries[source] = new Entry(gpu) { LastUsed = frame };
+        var baked = source.GetBaked();
+        var gpu = Upload(baked);
+        entries[source] = new Entry(gpu, baked.Scale) { LastUsed = frame };
         return gpu;
     }
 
@@ -51,11 +56,11 @@ public sealed class TextureCache : IDisposable
         stale.Clear();
     }
 
-    private Texture2D Upload(EngineTexture source)
+    private Texture2D Upload(BakedPixels baked)
     {
-        var pixels = source.GetPixels();
-        var w = source.Width;
-        var h = source.Height;
+        var pixels = baked.Rgba;
+        var w = baked.Width;
+        var h = baked.Height;
         var levels = MipChain.LevelCount(w, h);
         var gpu = new Texture2D(device, w, h, levels > 1, SurfaceFormat.Color);
         gpu.SetData(0, null, pixels, 0, w * h * 4);
@@ -88,9 +93,10 @@ public sealed class TextureCache : IDisposable
         entries.Clear();
     }
 
-    private sealed class Entry(Texture2D gpu)
+    private sealed class Entry(Texture2D gpu, float scale)
     {
         public Texture2D Gpu { get; } = gpu;
+        public float Scale { get; } = scale;
         public long LastUsed { get; set; }
     }
 }

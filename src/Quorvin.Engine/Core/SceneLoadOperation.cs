@@ -3,16 +3,14 @@ namespace Quorvin.Engine.Core;
 /// <summary>A background scene load: Progress runs from 0 to 1 as the scene's assets are baked, then the scene switches.</summary>
 public sealed class SceneLoadOperation
 {
-    internal SceneLoadOperation(string sceneName, IReadOnlyList<string> assets)
+    internal SceneLoadOperation(string sceneName, SceneBake bake)
     {
         SceneName = sceneName;
-        Assets = assets;
+        Bake = bake;
     }
 
     public string SceneName { get; }
-    internal IReadOnlyList<string> Assets { get; }
-    internal int Baked;
-    internal Task? Worker;
+    internal SceneBake Bake { get; }
     public float Progress { get; internal set; }
     public bool IsDone { get; internal set; }
 }

@@ -1,50 +1,142 @@
+using Quorvin.Engine.Resources;
+
 namespace Quorvin.Engine.Rendering;
 
 /// <summary>
-/// A texture whose pixels are made on first use by a bake function: RGBA8, premultiplied alpha,
-/// rows from the top. Size is known without baking, so headless runs never rasterise.
+/// A texture whose pixels are made on first use by a bake function: RGBA8, premultiplied alpha, rows from the top.
+/// Width and Height are its size in reference pixels, known without baking, so headless runs never rasterise and
+/// sprites keep their size whatever the pixels are. A scalable texture bakes at the scale its registry's
+/// <see cref="ArtBaking"/> asks for (the window's), so its pixels may be smaller than Width x Height; one baked for a
+/// smaller window is baked again, off the frame, once a larger window asks for more.
 /// </summary>
 public sealed class Texture2D
 {
-    private readonly Func<byte[]> bake;
+    private readonly Func<int, int, byte[]> bake;
+    private readonly bool scalable;
     private readonly object gate = new();
-    private byte[]? pixels;
+    private BakedPixels? baked;
 
+    /// <summary>A texture of a fixed pixel size: its bake function makes Width x Height pixels.</summary>
     public Texture2D(string name, int width, int height, Func<byte[]> bake)
+        : this(name, width, height, (_, _) => bake(), scalable: false, identity: null) { }
+
+    /// <summary>
+    /// A texture that can be baked at any pixel size: the bake function draws the whole texture into the size it is
+    /// given. Its identity (the painter's code and version) keys the baked pixels in the disk cache; without one
+    /// they are never cached.
+    /// </summary>
+    public Texture2D(string name, int width, int height, Func<int, int, byte[]> bakeAt, string? identity)
+        : this(name, width, height, bakeAt, scalable: true, identity) { }
+
+    /// <summary>A texture from pixels already made.</summary>
+    public Texture2D(string name, int width, int height, byte[] rgba) : this(name, width, height, (_, _) => rgba, false, null)
+    {
+        if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
+        baked = new BakedPixels(width, height, 1f, rgba);
+    }
+
+    private Texture2D(string name, int width, int height, Func<int, int, byte[]> bake, bool scalable, string? identity)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
         Name = name;
         Width = width;
         Height = height;
         this.bake = bake;
-    }
-
-    /// <summary>A texture from pixels already made.</summary>
-    public Texture2D(string name, int width, int height, byte[] rgba) : this(name, width, height, () => rgba)
-    {
-        if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
-        pixels = rgba;
+        this.scalable = scalable;
+        Identity = identity;
     }
 
     public string Name { get; }
+    /// <summary>Size in reference pixels; sprite rectangles and texture coordinates are measured in it.</summary>
     public int Width { get; }
     public int Height { get; }
-    public bool IsBaked => Volatile.Read(ref pixels) != null;
+    /// <summary>What made the pixels, for the disk cache's key; null for textures that are never cached.</summary>
+    public string? Identity { get; }
+    public bool IsBaked => Volatile.Read(ref baked) != null;
+    /// <summary>
+    /// How much larger than its reference size, measured at the window's scale, the texture is ever shown (the pet
+    /// in the kitchen), so it bakes with pixels enough to stay sharp there; at most full size.
+    /// </summary>
+    public float Magnification { get; init; } = 1f;
+    /// <summary>The bake settings of the registry that made it; textures made elsewhere bake at full size.</summary>
+    public ArtBaking? Baking { get; internal set; }
 
-    /// <summary>The pixels, baking them now if needed; safe to call from a loading thread.</summary>
-    public byte[] GetPixels()
+    /// <summary>Pixel size of <see cref="GetPixels"/> once baked (before that, the size a bake would make now).</summary>
+    public int PixelWidth => Volatile.Read(ref baked)?.Width ?? SizeAt(Scale).Width;
+    public int PixelHeight => Volatile.Read(ref baked)?.Height ?? SizeAt(Scale).Height;
+
+    /// <summary>Baked pixels that want baking again at the larger scale a window now asks for.</summary>
+    public bool IsStale => scalable && Volatile.Read(ref baked) is { } b && b.Scale < Scale;
+
+    private float Scale => scalable ? MathF.Min(1f, (Baking?.Scale ?? 1f) * Magnification) : 1f;
+
+    /// <summary>The pixels, baking them now if none exist yet; safe to call from a loading thread.</summary>
+    public byte[] GetPixels() => GetBaked().Rgba;
+
+    /// <summary>The pixels with their size, as one consistent snapshot (a re-bake may replace them at any time).</summary>
+    public BakedPixels GetBaked()
     {
-        var p = Volatile.Read(ref pixels);
+        var p = Volatile.Read(ref baked);
         if (p != null) return p;
         lock (gate)
         {
-            if (pixels == null)
-            {
-                var made = bake();
-                if (made.Length != Width * Height * 4) throw new InvalidOperationException($"Texture '{Name}' baked {made.Length} bytes for {Width}x{Height}.");
-                Volatile.Write(ref pixels, made);
-            }
-            return pixels!;
+            baked ??= Make();
+            return baked;
         }
     }
+
+    /// <summary>Bakes now unless pixels at the wanted scale exist: for loading threads, never for the frame.</summary>
+    public void Bake()
+    {
+        if (IsBaked && !IsStale) return;
+        lock (gate)
+        {
+            if (baked == null || IsStale) Volatile.Write(ref baked, Make());
+        }
+    }
+
+    /// <summary>
+    /// Makes sure the disk cache holds the pixels at the wanted scale without keeping them in memory: for warming
+    /// the cache with scenes not shown yet.
+    /// </summary>
+    public void Prepare()
+    {
+        if (IsBaked && !IsStale) return;
+        var cache = Baking?.Cache;
+        if (cache == null || Identity == null) return;
+        var (w, h) = SizeAt(Scale);
+        if (cache.Contains(CacheKey(w, h))) return;
+        cache.Write(CacheKey(w, h), w, h, BakeAt(w, h));
+    }
+
+    /// <summary>Lets go of the pixels; they are baked (or read from the disk cache) again when next asked for.</summary>
+    public void ReleasePixels()
+    {
+        lock (gate) Volatile.Write(ref baked, null);
+    }
+
+    private BakedPixels Make()
+    {
+        var scale = Scale;
+        var (w, h) = SizeAt(scale);
+        var cache = Baking?.Cache;
+        var key = cache != null && Identity != null ? CacheKey(w, h) : null;
+        if (key != null && cache!.TryRead(key, w, h) is { } cached) return new BakedPixels(w, h, scale, cached);
+        var made = BakeAt(w, h);
+        if (key != null) cache!.Write(key, w, h, made);
+        return new BakedPixels(w, h, scale, made);
+    }
+
+    private byte[] BakeAt(int w, int h)
+    {
+        var made = bake(w, h);
+        if (made.Length != w * h * 4) throw new InvalidOperationException($"Texture '{Name}' baked {made.Length} bytes for {w}x{h}.");
+        return made;
+    }
+
+    private (int Width, int Height) SizeAt(float scale) => scale >= 1f
+        ? (Width, Height)
+        : (Math.Max(1, (int)MathF.Ceiling(Width * scale)), Math.Max(1, (int)MathF.Ceiling(Height * scale)));
+
+    private string CacheKey(int w, int h) => $"{Name}|{Width}x{Height}|{w}x{h}|{Identity}";
 }

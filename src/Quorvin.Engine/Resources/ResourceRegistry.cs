@@ -13,10 +13,13 @@ public sealed class ResourceRegistry
 {
     private readonly ConcurrentDictionary<string, Entry> entries = new(StringComparer.Ordinal);
 
+    /// <summary>The scale and disk cache every texture made here bakes with.</summary>
+    public ArtBaking Baking { get; } = new();
+
     public void Register<T>(string path, Func<T> factory) where T : class
     {
         ArgumentNullException.ThrowIfNull(factory);
-        entries[path] = new Entry(typeof(T), () => factory());
+        entries[path] = new Entry(typeof(T), () => Attach(factory()));
     }
 
     public bool Contains(string path) => entries.ContainsKey(path);
@@ -32,15 +35,75 @@ public sealed class ResourceRegistry
         return asset;
     }
 
-    /// <summary>Makes an asset and, for a texture or sprite, its pixels; used by background scene loads.</summary>
+    /// <summary>
+    /// The paths a scene names, in order and once each; a path ending in "*" stands for every registered path that
+    /// starts with what comes before it (so a scene can name a folder of sounds).
+    /// </summary>
+    public IReadOnlyList<string> Expand(IEnumerable<string> paths)
+    {
+        var result = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var p in paths)
+        {
+            if (!p.EndsWith('*'))
+            {
+                if (seen.Add(p)) result.Add(p);
+                continue;
+            }
+            var prefix = p[..^1];
+            foreach (var match in entries.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+                if (seen.Add(match)) result.Add(match);
+        }
+        return result;
+    }
+
+    /// <summary>Makes an asset and, for a texture or sprite, its pixels at the wanted scale; used by loading threads.</summary>
     public void Bake(string path)
     {
         if (!entries.TryGetValue(path, out var entry)) return;
-        switch (entry.Value)
-        {
-            case Texture2D t: t.GetPixels(); break;
-            case Sprite s: s.Texture.GetPixels(); break;
-        }
+        TextureOf(entry.Value)?.Bake();
+    }
+
+    /// <summary>Puts a texture's pixels into the disk cache without keeping them (other assets are left alone).</summary>
+    public void Prepare(string path)
+    {
+        if (!entries.TryGetValue(path, out var entry) || !IsTexture(entry.Type)) return;
+        TextureOf(entry.Value)?.Prepare();
+    }
+
+    /// <summary>Lets a texture made under the path go of its pixels (they are made again when next wanted).</summary>
+    public void Release(string path)
+    {
+        if (entries.TryGetValue(path, out var entry) && entry.IsMade && TextureOf(entry.Value) is { } t) t.ReleasePixels();
+    }
+
+    /// <summary>True once the path's asset has been made (by a load or a bake).</summary>
+    public bool IsMade(string path) => entries.TryGetValue(path, out var entry) && entry.IsMade;
+
+    /// <summary>True when the path's asset exists and needs no work before it is drawn or played.</summary>
+    public bool IsReady(string path)
+    {
+        if (!entries.TryGetValue(path, out var entry)) return true;
+        if (!entry.IsMade) return false;
+        return TextureOf(entry.Value) is not { } t || (t.IsBaked && !t.IsStale);
+    }
+
+    /// <summary>True when the path names a texture or a sprite (known without making it).</summary>
+    public bool IsPicture(string path) => entries.TryGetValue(path, out var entry) && IsTexture(entry.Type);
+
+    private static bool IsTexture(Type type) => type == typeof(Texture2D) || type == typeof(Sprite);
+
+    private static Texture2D? TextureOf(object asset) => asset switch
+    {
+        Texture2D t => t,
+        Sprite s => s.Texture,
+        _ => null,
+    };
+
+    private object Attach(object asset)
+    {
+        if (TextureOf(asset) is { } t) t.Baking ??= Baking;
+        return asset;
     }
 
     private static void Tag(object asset, string path)
@@ -58,5 +121,6 @@ public sealed class ResourceRegistry
         private readonly Lazy<object> value = new(factory, LazyThreadSafetyMode.ExecutionAndPublication);
         public Type Type { get; } = type;
         public object Value => value.Value;
+        public bool IsMade => value.IsValueCreated;
     }
 }

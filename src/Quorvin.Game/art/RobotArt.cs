@@ -111,7 +111,8 @@ public static class RobotArt
         foreach (var face in RobotFaceArt.Names)
         {
             var path = "Textures/Pet/Faces/" + face;
-            r.Register<Texture2D>(path, () => SkiaBaker.Texture(path, RobotFaceArt.Width, RobotFaceArt.Height, c => RobotFaceArt.Draw(c, face)));
+            r.Register<Texture2D>(path, () => SkiaBaker.Texture(path, RobotFaceArt.Width, RobotFaceArt.Height, c => RobotFaceArt.Draw(c, face),
+                Clothes.PetArtUnits.Magnification));
         }
         RoomRegistry.Add(r, "Textures/Pet/Robot", RobotWidth, RobotHeight, c => DrawRobot(c, RobotColors.Default, "happy"),
             new Vector2(0.5f, 1f - 800f / RobotHeight));

@@ -49,7 +49,7 @@ public static class SkinAtlas
     }
 
     public static Texture2D Texture(string path, RobotColors colors, Action<SKCanvas, string>? decorate = null) =>
-        SkiaBaker.Texture(path, Width, Height, c => Draw(c, colors, decorate));
+        SkiaBaker.Texture(path, Width, Height, c => Draw(c, colors, decorate), Clothes.PetArtUnits.Magnification);
 
     /// <summary>The default look, which is also the wardrobe's "Empty" skin.</summary>
     public static void Register(ResourceRegistry r)

@@ -19,5 +19,6 @@ public sealed class Cloth
     public readonly string objectName;
 
     public string TemplatePath => $"Clothes/{objectName}/Prefabs/{prefabName}";
+    /// <summary>The item's picture (for a skin, its atlas).</summary>
     public string SkinPath => $"Clothes/{objectName}/{prefabName}";
 }

@@ -6,7 +6,9 @@ public sealed partial class CommonUtils
     /// <summary>Keeps the slot being browsed in sight; set by the scene with the shop window.</summary>
     public ShopStage? shopStage;
 
-    private string SavedKey(string slot) => Scene.Name + "_" + slot + "_main";
+    private string SavedKey(string slot) => SavedKeyIn(Scene.Name, slot);
+    /// <summary>The saved key of the item in use in a slot of a room.</summary>
+    internal static string SavedKeyIn(string scene, string slot) => scene + "_" + slot + "_main";
     private string OwnedKey(string slot, int index) => Scene.Name + "_" + slot + "_" + index + "_main";
 
     /// <summary>Shows the next item of a slot as a preview, with the "Buy" control set for it.</summary>

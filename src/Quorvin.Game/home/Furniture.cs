@@ -20,6 +20,9 @@ public sealed class Furniture
     /// <summary>The slot, in lower case ("object01" to "object06").</summary>
     public readonly string objectName;
 
+    /// <summary>The item's picture.</summary>
+    public string ArtPath => $"Textures/Furnitures/{sceneName}/{objectName}/{textureName}";
+
     /// <summary>The item's object template.</summary>
     public string TemplatePath => $"Textures/Furnitures/{sceneName}/{objectName}/Prefabs/{textureName}";
 }

@@ -81,10 +81,12 @@ public sealed class FurnitureGroup
     };
 
     /// <summary>The current room's rows of a slot, in catalogue order; the slot name is compared in lower case.</summary>
-    public List<Furniture> getFurnitures(string objectName)
+    public List<Furniture> getFurnitures(string objectName) => getFurnitures(GameRuntime.Current.ActiveScene?.Name, objectName);
+
+    /// <summary>The rows of a slot of the named room.</summary>
+    public List<Furniture> getFurnitures(string? scene, string objectName)
     {
         var slot = objectName.ToLowerInvariant();
-        var scene = GameRuntime.Current.ActiveScene?.Name;
         return furnitures.Where(f => f.sceneName == scene && f.objectName == slot).ToList();
     }
 }

@@ -26,7 +26,7 @@ public sealed class WardrobeUtils : Behaviour
 
     protected override void OnGUI() => LoadingDisplay.Show(Scene, async);
 
-    private static string SavedKey(string category) => "Wardrobe_" + category + "_main";
+    internal static string SavedKey(string category) => "Wardrobe_" + category + "_main";
     private static string OwnedKey(string category, int index) => "Wardrobe_" + category + "_" + index + "_main";
 
     public void nextCloth(string objectName) => clothChange(objectName, true);

@@ -8,6 +8,8 @@ namespace Quorvin.Game.Platform;
 /// </summary>
 public sealed class BannerView
 {
+    /// <summary>The stand-in banner's strip, for the asset list of a screen that shows one.</summary>
+    public const string Art = "Textures/UI/AdBanner";
     public const string ObjectName = "AdBanner";
 
     private readonly GameObject? strip;
@@ -87,7 +89,7 @@ public sealed class BannerView
         var w = Size.Width * AdSize.PixelsPerPoint;
         var h = GetHeightInPixels();
         var y = (Position == AdPosition.Top ? 1 : -1) * (screen.ReferenceHeight - h) / 2f;
-        var back = kit.Image("Strip", root.Transform, "Textures/UI/AdBanner", 0, y, w, h, raycastTarget: true);
+        var back = kit.Image("Strip", root.Transform, Art, 0, y, w, h, raycastTarget: true);
         kit.Text("Label", back.Transform, "AD", -w / 2 + 60, 0, 80, 50, 30, Color.White);
         kit.Text("Message", back.Transform, HouseAds.Next(), 50, 0, w - 180, h - 20, 34, Color.White);
         return root;

@@ -19,7 +19,8 @@ public static class PetBuilder
     /// <summary>The mouth's touch area in art pixels: the width of a wide-open mouth, and a little above and below it.</summary>
     public static readonly Vector2 MouthSize = new(200, 110);
 
-    public static IEnumerable<string> Assets => new[] { DefaultSkin, "Textures/Pet/Faces/happy" };
+    /// <summary>The default skin and every face, since the pet changes face as it reacts.</summary>
+    public static IEnumerable<string> Assets => new[] { DefaultSkin, "Textures/Pet/Faces/*" };
 
     public static GameObject Build(Scene scene, Transform container)
     {

@@ -19,7 +19,9 @@ public static class RoomScene
     public static IEnumerable<string> Assets(RoomKind room) =>
         new[] { room.Background, "Textures/Pet/Shadow" }
             .Concat(PetBuilder.Assets).Concat(RoomFooter.Assets).Concat(RoomProps.Assets(room))
-            .Concat(ScreenHud.Assets).Concat(ShopWindow.Assets).Concat(ScreenWindows.Assets);
+            .Concat(ScreenHud.Assets).Concat(ShopWindow.Assets).Concat(ScreenWindows.Assets)
+            // Every sound the room can play is made while it loads, never at its first use.
+            .Concat(new[] { Art.Sound.GameSounds.PetSounds, Art.Sound.GameSounds.InterfaceSounds });
 
     public static Vector3 PetPlaceIn(RoomKind room) =>
         room == RoomKind.Bathroom ? BathroomPetPlace : room == RoomKind.Kitchen || room == RoomKind.Bedroom ? CloseViewPetPlace : PetPlace;

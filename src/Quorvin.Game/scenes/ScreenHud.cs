@@ -13,7 +13,7 @@ public static class ScreenHud
     public static IEnumerable<string> Assets => new[]
     {
         "Textures/UI/CoinPill", "Textures/UI/Coin", "Textures/UI/Buttons/Shop", "Textures/UI/Buttons/Wardrobe",
-        "Textures/UI/Buttons/Minigames", "Textures/UI/NameTag",
+        "Textures/UI/Buttons/Minigames", "Textures/UI/NameTag", Platform.BannerView.Art,
     };
 
     public static void Build(SceneKit kit, Transform canvas, CommonUtils room, ShopTabs shop)

@@ -13,12 +13,12 @@ public static class ShopTemplates
     {
         foreach (var item in new FurnitureGroup().furnitures)
         {
-            var art = $"Textures/Furnitures/{item.sceneName}/{item.objectName}/{item.textureName}";
+            var art = item.ArtPath;
             res.Register(item.TemplatePath, () => new Prefab(item.textureName, o => Furniture(o, res, art)));
         }
         foreach (var cloth in new ClothesGroup().clothes.Where(c => c.objectName != "Skins").DistinctBy(c => c.TemplatePath))
         {
-            var art = $"Clothes/{cloth.objectName}/{cloth.prefabName}";
+            var art = cloth.SkinPath;
             res.Register(cloth.TemplatePath, () => new Prefab(cloth.prefabName, o => Cloth(o, res, art)));
         }
     }

@@ -41,7 +41,7 @@ public static class GlassesArt
         {
             var path = "Clothes/Glasses/" + name;
             r.Register<Sprite>(path, () => SkiaBaker.Sprite(path, GlassesPainter.Width, GlassesPainter.Height, c => GlassesPainter.Draw(c, look),
-                GlassesPainter.Pivot, PetArtUnits.PixelsPerUnit));
+                GlassesPainter.Pivot, PetArtUnits.PixelsPerUnit, PetArtUnits.Magnification));
         }
     }
 }

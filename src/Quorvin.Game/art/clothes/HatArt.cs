@@ -33,7 +33,8 @@ public static class HatArt
         foreach (var (name, draw) in Hats)
         {
             var path = "Clothes/Hats/" + name;
-            r.Register<Sprite>(path, () => SkiaBaker.Sprite(path, HatPainter.Width, HatPainter.Height, draw, HatPainter.Pivot, PetArtUnits.PixelsPerUnit));
+            r.Register<Sprite>(path, () => SkiaBaker.Sprite(path, HatPainter.Width, HatPainter.Height, draw, HatPainter.Pivot, PetArtUnits.PixelsPerUnit,
+                PetArtUnits.Magnification));
         }
     }
 }

@@ -4,4 +4,7 @@ namespace Quorvin.Game.Art.Clothes;
 public static class PetArtUnits
 {
     public const float PixelsPerUnit = 3000f;
+
+    /// <summary>The kitchen and the bedroom show the pet about 1.7 times as large as Main: its art bakes for that size.</summary>
+    public const float Magnification = 1.75f;
 }

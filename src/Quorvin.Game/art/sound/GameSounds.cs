@@ -7,6 +7,11 @@ public static class GameSounds
 {
     private const string Character = "Sounds/Character/";
 
+    /// <summary>Every sound of the pet, for the asset list of a scene it lives in.</summary>
+    public const string PetSounds = Character + "*";
+    /// <summary>Every sound of the buttons and windows.</summary>
+    public const string InterfaceSounds = "Sounds/UI/*";
+
     public static void Register(ResourceRegistry registry)
     {
         Add(registry, Character + "bored", VoiceSounds.Bored);

@@ -13,7 +13,7 @@ public static class FoodHud
     public static IEnumerable<string> Assets => new[]
     {
         U + "LivesBadge", U + "WalletBadge", U + "Panel", U + "PauseButton", U + "PlayButton", U + "RestartButton",
-        U + "HomeButton", U + "ShareButton", "Textures/UI/Dim",
+        U + "HomeButton", U + "ShareButton", "Textures/UI/Dim", Platform.BannerView.Art,
     };
 
     public static void Build(SceneKit kit, FoodGameplayUIManager ui)

@@ -27,7 +27,7 @@ public static class JumperScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
     private static IEnumerable<string> Assets() =>
-        new[] { G + "robot_up", G + "robot_down", G + "Background", "Minigames/Jumper/Sounds/music" }.Concat(PlatformSprites);
+        new[] { G + "robot_up", G + "robot_down", G + "Background", Art.Sound.Jumper.JumperSounds.Folder + "*" }.Concat(PlatformSprites);
 
     private static void Build(Scene scene)
     {

@@ -14,6 +14,7 @@ public static class PipesHud
         U + "LivesBadge", U + "WalletBadge", U + "Gauge", U + "Needle", U + "TimerBar", U + "TimerFrame", U + "Panel",
         U + "PauseButton", U + "PlayButton", U + "RestartButton", U + "HomeButton", U + "ShareButton", U + "TapHand",
         "Textures/UI/Dim", "Textures/UI/White", "Textures/UI/PercentPill", PipesAnimations.Gameplay + "SpeedLines",
+        Platform.BannerView.Art,
     };
 
     public static void Build(SceneKit kit, GameplayUIManager ui, Player player)

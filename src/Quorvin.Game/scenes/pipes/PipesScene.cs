@@ -38,10 +38,11 @@ public static class PipesScene
                 character + "hurt", character + "flame",
             }
             .Concat(ItemKinds.Select(k => g + "Items/" + k))
+            // The coins' spinning frames.
+            .Concat(new[] { "gold", "silver", "bronze" }.Select(k => g + "Items/" + k + "/*"))
             .Concat(PipesHud.Assets)
-            // The music and the robot's sounds are made while the scene loads, off the frame.
-            .Concat(new[] { "music", "jump", "gethurt", "lose", "jetpack", "shield_up", "shield_pop", "invincible_start", "clock", "giant", "magnet", "chicken", "score" }
-                .Select(n => "Minigames/BoppleGame/Sounds/" + n));
+            // The music, the robot's and every power-up's sounds are made while the scene loads, off the frame.
+            .Append(Art.Sound.Pipes.PipesSounds.Folder + "*");
     }
 
     private static void Build(Scene scene)

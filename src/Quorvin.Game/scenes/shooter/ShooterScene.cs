@@ -29,7 +29,7 @@ public static class ShooterScene
     private static IEnumerable<string> Assets() =>
         new[] { "ship_a", "ship_b", "bullet", "Explosion", "Background", "CloudsFar", "CloudsNear", "HudPlate" }
             .Concat(EnemyArt.Kinds.Select(k => "enemy_" + k)).Select(n => G + n)
-            .Append(Art.Sound.Shooter.ShooterSounds.Folder + "music");
+            .Append(Art.Sound.Shooter.ShooterSounds.Folder + "*");
 
     private static void Build(Scene scene)
     {

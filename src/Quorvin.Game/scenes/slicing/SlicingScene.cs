@@ -27,7 +27,7 @@ public static class SlicingScene
     private static IEnumerable<string> Assets() =>
         new[] { G + "Background", G + "bomb", G + "blast", G + "splat", G + "trail", G + "tip" }
             .Concat(Enumerable.Range(1, 34).Select(i => "Textures/Foods/" + i))
-            .Append("Minigames/Slicing/Sounds/music");
+            .Append(Art.Sound.Slicing.SlicingSounds.Folder + "*");
 
     private static void Build(Scene scene)
     {
