@@ -1,3 +1,6 @@
 using BenchmarkDotNet.Running;
+using Quorvin.Bench;
 
-BenchmarkSwitcher.FromAssembly(typeof(Quorvin.Bench.SceneFrameBench).Assembly).Run(args);
+var rest = new List<string>(args);
+BenchOptions.Short = rest.Remove("--short");
+BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBench).Assembly).Run(rest.ToArray());
