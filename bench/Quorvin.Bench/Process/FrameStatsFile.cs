@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Quorvin.Bench.Process;
+
+/// <summary>
+/// Per-frame times from a CSV a program wrote: the column whose header names a total (in milliseconds) is taken, and
+/// lines starting with # carry name=value figures. The bare program writes this form; the game's own frame statistics
+/// are read the same way when it writes them.
+/// </summary>
+public sealed record FrameStatsFile(double[] TotalMs, IReadOnlyDictionary<string, double> Figures)
+{
+    public static FrameStatsFile? TryRead(string path)
+    {
+        if (!File.Exists(path)) return null;
+        var figures = new Dictionary<string, double>();
+        var totals = new List<double>();
+        var column = -1;
+        foreach (var raw in File.ReadLines(path))
+        {
+            var line = raw.Trim();
+            if (line.Length == 0) continue;
+            if (line[0] == '#')
+            {
+                var eq = line.IndexOf('=');
+                if (eq > 0 && double.TryParse(line[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
+                    figures[line[1..eq].Trim()] = v;
+                continue;
+            }
+            var fields = line.Split(',', '\t');
+            if (column < 0)
+            {
+                column = Array.FindIndex(fields, f => f.Contains("total", StringComparison.OrdinalIgnoreCase));
+                if (column < 0) return null;
+                continue;
+            }
+            if (column < fields.Length && double.TryParse(fields[column], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms))
+                totals.Add(ms);
+        }
+        return column < 0 ? null : new FrameStatsFile(totals.ToArray(), figures);
+    }
+
+    /// <summary>The frame times past the first <paramref name="skip"/> frames (start-up and first bakes), sorted.</summary>
+    public double[] Steady(int skip) => TotalMs.Skip(Math.Min(skip, TotalMs.Length / 2)).Order().ToArray();
+}
