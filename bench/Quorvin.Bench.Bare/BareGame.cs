@@ -61,22 +61,23 @@ public sealed class BareGame : Game
         foreach (var q in list.Quads)
         {
             if (byId.ContainsKey(q.Texture)) continue;
-            byId[q.Texture] = Plain(q.Width, q.Height);
+            byId[q.Texture] = Plain(q.Width, q.Height, q.Texture);
         }
         textures = byId.Values.ToArray();
         sprites = list.Quads.Select(q => Sprite.From(q, byId[q.Texture])).ToArray();
     }
 
-    /// <summary>A texture of the given size: an opaque middle, a soft transparent rim, as baked art has.</summary>
-    private Texture2D Plain(int w, int h)
+    /// <summary>A texture of the given size: an opaque middle, a soft transparent rim, as baked art has; a hue of its own.</summary>
+    private Texture2D Plain(int w, int h, int id)
     {
+        var tint = new Vector3((id * 97 % 256) / 255f, (id * 57 % 256) / 255f, (id * 151 % 256) / 255f);
         var pixels = new Color[w * h];
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++)
             {
                 var edge = Math.Min(Math.Min(x, w - 1 - x), Math.Min(y, h - 1 - y));
                 var a = (byte)Math.Clamp(edge * 32, 0, 255);
-                pixels[y * w + x] = new Color((byte)(a * 0.8f), (byte)(a * 0.6f), (byte)(a * 0.9f), a);
+                pixels[y * w + x] = new Color((byte)(a * tint.X), (byte)(a * tint.Y), (byte)(a * tint.Z), a);
             }
         var t = new Texture2D(GraphicsDevice, w, h);
         t.SetData(pixels);

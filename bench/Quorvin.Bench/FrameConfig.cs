@@ -2,6 +2,7 @@ using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Perfolizer.Mathematics.OutlierDetection;
 
@@ -29,5 +30,7 @@ public sealed class FrameConfig : ManualConfig
             .WithId(BenchOptions.Short ? "ShortFrames" : "Frames"));
         AddColumn(StatisticColumn.Median, new PercentileColumn(99), StatisticColumn.Max, new AllocationColumn());
         HideColumns(Column.Error, Column.StdDev, Column.RatioSD);
+        // Frames are tens to hundreds of microseconds: one unit for every row reads best.
+        WithSummaryStyle(SummaryStyle.Default.WithTimeUnit(Perfolizer.Horology.TimeUnit.Microsecond));
     }
 }

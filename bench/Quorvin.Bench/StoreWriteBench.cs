@@ -6,6 +6,7 @@ namespace Quorvin.Bench;
 
 /// <summary>One committed store write against a raw prepared SQLite upsert of the same row on the same settings.</summary>
 [MemoryDiagnoser]
+[Config(typeof(InProcessConfig))]
 public class StoreWriteBench
 {
     private string dir = "";

@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Quorvin.Bench.Process;
 
 /// <summary>
-/// Per-frame times from a CSV a program wrote: the column whose header names a total (in milliseconds) is taken, and
-/// lines starting with # carry name=value figures. The bare program writes this form; the game's own frame statistics
-/// are read the same way when it writes them.
+/// Per-frame times from a CSV a program wrote: the column whose header names a total (in milliseconds) is taken,
+/// lines starting with # carry name=value figures, and the table ends at the first line of another shape. The bare
+/// program writes this form; the game's own frame statistics are read the same way when it writes them.
 /// </summary>
 public sealed record FrameStatsFile(double[] TotalMs, IReadOnlyDictionary<string, double> Figures)
 {
@@ -15,6 +15,7 @@ public sealed record FrameStatsFile(double[] TotalMs, IReadOnlyDictionary<string
         var figures = new Dictionary<string, double>();
         var totals = new List<double>();
         var column = -1;
+        var width = 0;
         foreach (var raw in File.ReadLines(path))
         {
             var line = raw.Trim();
@@ -31,10 +32,13 @@ public sealed record FrameStatsFile(double[] TotalMs, IReadOnlyDictionary<string
             {
                 column = Array.FindIndex(fields, f => f.Contains("total", StringComparison.OrdinalIgnoreCase));
                 if (column < 0) return null;
+                width = fields.Length;
                 continue;
             }
-            if (column < fields.Length && double.TryParse(fields[column], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms))
-                totals.Add(ms);
+            // The table of frames ends at the first line not shaped like it (a summary may follow).
+            if (fields.Length != width || !double.TryParse(fields[column], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms))
+                break;
+            totals.Add(ms);
         }
         return column < 0 ? null : new FrameStatsFile(totals.ToArray(), figures);
     }

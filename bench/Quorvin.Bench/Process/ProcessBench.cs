@@ -12,8 +12,12 @@ public static class ProcessBench
     private const string Usage = """
         usage: process startup [--scene NAME] [--runs R]
                process render [--scene NAME]... [--runs R] [--frames N]
+               process quads --scene NAME --out FILE   (the bare program's --quads list for a scene)
         (add --short for fewer runs and frames)
         """;
+
+    /// <summary>The frame whose quads the bare program draws: the game's run past its first second.</summary>
+    private const int QuadFrames = 60;
 
     public static int Run(IReadOnlyList<string> args)
     {
@@ -21,6 +25,7 @@ public static class ProcessBench
         var scenes = new List<string>();
         var runs = BenchOptions.Short ? 2 : 5;
         var frames = BenchOptions.Short ? 360 : 900;
+        string? output = null;
         for (var i = 1; i < args.Count; i++)
         {
             string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -29,8 +34,16 @@ public static class ProcessBench
                 case "--scene": scenes.Add(Next()); break;
                 case "--runs": runs = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--frames": frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--out": output = Next(); break;
                 default: Console.Error.WriteLine($"unknown argument {args[i]}\n{Usage}"); return 2;
             }
+        }
+        if (args[0] == "quads")
+        {
+            if (output == null || scenes.Count != 1) { Console.Error.WriteLine(Usage); return 2; }
+            var (w, h, n) = QuadExport.Write(scenes[0], QuadFrames, 0.016f, output);
+            Console.WriteLine($"{n} quads of \"{scenes[0]}\" for a {w}x{h} window in {output}");
+            return 0;
         }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -83,6 +96,7 @@ public static class ProcessBench
         Console.WriteLine("|---|---|---|---|");
         Console.WriteLine($"| wall s | {Figures.Spread(game.Select(r => r.WallSeconds), "0.000")} | {Figures.Spread(bare.Select(r => r.WallSeconds), "0.000")} | {Figures.Spread(game.Zip(bare, (g, b) => g.WallSeconds / b.WallSeconds), "0.00")} |");
         Console.WriteLine($"| CPU s | {Figures.Spread(game.Select(r => r.CpuSeconds), "0.000")} | {Figures.Spread(bare.Select(r => r.CpuSeconds), "0.000")} | {Figures.Spread(game.Zip(bare, (g, b) => g.CpuSeconds / b.CpuSeconds), "0.00")} |");
+        Console.WriteLine($"| peak MiB | {Figures.Spread(game.Select(r => r.PeakMiB), "0")} | {Figures.Spread(bare.Select(r => r.PeakMiB), "0")} | {Figures.Spread(game.Zip(bare, (g, b) => g.PeakMiB / b.PeakMiB), "0.00")} |");
         Console.WriteLine($"bare program's own first drawn frame after process start: {Figures.Spread(firstFrame, "0")} ms");
     }
 
@@ -94,7 +108,7 @@ public static class ProcessBench
     {
         const int few = 60;
         var quads = Path.Combine(work, "quads.txt");
-        var (w, h, count) = QuadExport.Write(scene, few, 0.016f, quads);
+        var (w, h, count) = QuadExport.Write(scene, QuadFrames, 0.016f, quads);
         var withStats = p.GameWritesFrameStats();
         var data = Path.Combine(work, "data-" + scene.Replace(' ', '_'));
         var gameStats = Path.Combine(work, "game-frames.csv");

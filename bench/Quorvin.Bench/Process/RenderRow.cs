@@ -14,6 +14,9 @@ public sealed class RenderRow(string scene, int quads, bool gameStats)
     public List<double> BareFrames { get; } = [];
     public List<double> BareBytesPerFrame { get; } = [];
     public List<double> GameBytesPerFrame { get; } = [];
+    /// <summary>Peak resident memory of the many-frame runs.</summary>
+    public List<double> GamePeakMiB { get; } = [];
+    public List<double> BarePeakMiB { get; } = [];
 
     /// <summary>One pair of runs: the few-frame and many-frame run of each program.</summary>
     public void Add(RunResult g1, RunResult g2, RunResult b1, RunResult b2, int frames, FrameStatsFile? game, FrameStatsFile? bare)
@@ -22,6 +25,8 @@ public sealed class RenderRow(string scene, int quads, bool gameStats)
         GameCpuMs.Add((g2.CpuSeconds - g1.CpuSeconds) * 1000 / frames);
         BareWallMs.Add((b2.WallSeconds - b1.WallSeconds) * 1000 / frames);
         BareCpuMs.Add((b2.CpuSeconds - b1.CpuSeconds) * 1000 / frames);
+        GamePeakMiB.Add(g2.PeakMiB);
+        BarePeakMiB.Add(b2.PeakMiB);
         // The first frames bake and compile; the steady ones are what a player lives with.
         if (game != null)
         {
@@ -37,6 +42,7 @@ public sealed class RenderRow(string scene, int quads, bool gameStats)
 
     public IEnumerable<double> WallRatios => GameWallMs.Zip(BareWallMs, (g, b) => g / b);
     public IEnumerable<double> CpuRatios => GameCpuMs.Zip(BareCpuMs, (g, b) => g / b);
+    public IEnumerable<double> PeakRatios => GamePeakMiB.Zip(BarePeakMiB, (g, b) => g / b);
     /// <summary>Cores the game kept busy while it ran: its CPU time over its wall time, per frame.</summary>
     public IEnumerable<double> GameCores => GameCpuMs.Zip(GameWallMs, (c, w) => c / w);
 }
