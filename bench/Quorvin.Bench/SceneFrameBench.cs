@@ -5,19 +5,53 @@ using Quorvin.Game;
 
 namespace Quorvin.Bench;
 
-/// <summary>One frame of a room in its steady state.</summary>
+/// <summary>
+/// One frame of every scene in play, on the game's real SQLite store in a fresh data directory, with a calendar that
+/// moves with the frames (so the needs drain and their writes happen as in a run).
+/// </summary>
 public class SceneFrameBench : FrameBenchBase
 {
-    [Params("Main")]
+    private string dataDir = "";
+    private SqliteSettingsStore store = null!;
+    private FixedCalendarClock clock = null!;
+    private ScenePlay play = null!;
+
+    [ParamsSource(nameof(Scenes))]
     public string Scene { get; set; } = "Main";
+
+    public static IEnumerable<string> Scenes => ScenePlay.SceneNames;
 
     [GlobalSetup]
     public void Setup()
     {
-        Runtime = new GameRuntime(new InMemorySettingsStore(), new FixedCalendarClock(new DateTime(2026, 1, 1)), seed: 1);
+        dataDir = Path.Combine(Path.GetTempPath(), "quorvin-bench-" + Guid.NewGuid().ToString("N"));
+        store = SqliteSettingsStore.Open(dataDir, _ => { });
+        clock = new FixedCalendarClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+        ClassFields.Reset();
+        Runtime = new GameRuntime(store, clock, seed: 1);
         QuorvinGame.Install(Runtime);
+        play = ScenePlay.For(Scene);
+        play.BeforeLoad(Runtime);
+        Runtime.SceneManager.SynchronousBaking = true;
         Runtime.SceneManager.LoadScene(Scene);
-        // Let the meters settle and the first drain tick pass, so the frame is in its steady state.
-        for (var i = 0; i < 600; i++) Runtime.Step(1 / 60f);
+        for (var i = 0; i < 2; i++) Runtime.Step(FrameTime);
+        play.AfterLoad(Runtime);
+        // Past the first drain tick and any opening animation, so the measured frames are steady ones.
+        Warm(900);
+        MeasureAllocations(Scene, 600);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        store.Dispose();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        try { Directory.Delete(dataDir, true); } catch (IOException) { }
+    }
+
+    protected override void BeforeFrame(int frame)
+    {
+        clock.Advance(TimeSpan.FromSeconds(FrameTime));
+        play.BeforeFrame(Runtime, frame);
     }
 }

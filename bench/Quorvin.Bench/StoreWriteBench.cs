@@ -4,15 +4,18 @@ using Quorvin.Engine.Storage;
 
 namespace Quorvin.Bench;
 
-/// <summary>One committed store write against a raw prepared SQLite upsert of the same row on the same settings.</summary>
+/// <summary>
+/// One committed store write against a raw prepared SQLite upsert of the same row on the same settings, bound and
+/// stepped through SQLite's own calls so the baseline allocates nothing.
+/// </summary>
 [MemoryDiagnoser]
+[Config(typeof(InProcessConfig))]
 public class StoreWriteBench
 {
     private string dir = "";
     private SqliteSettingsStore store = null!;
     private SqliteConnection raw = null!;
-    private SqliteCommand upsert = null!;
-    private SqliteParameter value = null!;
+    private SQLitePCL.sqlite3_stmt upsert = null!;
     private float next;
 
     [GlobalSetup]
@@ -30,10 +33,9 @@ public class StoreWriteBench
                             "CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL CHECK (type IN ('int','float','string')), value NOT NULL);";
             c.ExecuteNonQuery();
         }
-        upsert = raw.CreateCommand();
-        upsert.CommandText = "INSERT INTO settings(key, type, value) VALUES ('happiness', 'float', $v) ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value";
-        value = upsert.Parameters.Add("$v", SqliteType.Real);
-        upsert.Prepare();
+        Check(SQLitePCL.raw.sqlite3_prepare_v2(raw.Handle,
+            "INSERT INTO settings(key, type, value) VALUES ('happiness', 'float', ?1) ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value",
+            out upsert));
     }
 
     [GlobalCleanup]
@@ -49,8 +51,14 @@ public class StoreWriteBench
     [Benchmark(Baseline = true)]
     public void RawSqliteUpsert()
     {
-        value.Value = (double)(next += 0.1f);
-        upsert.ExecuteNonQuery();
+        SQLitePCL.raw.sqlite3_bind_double(upsert, 1, next += 0.1f);
+        Check(SQLitePCL.raw.sqlite3_step(upsert), SQLitePCL.raw.SQLITE_DONE);
+        SQLitePCL.raw.sqlite3_reset(upsert);
+    }
+
+    private static void Check(int rc, int expected = SQLitePCL.raw.SQLITE_OK)
+    {
+        if (rc != expected) throw new InvalidOperationException($"SQLite returned {rc}");
     }
 
     [Benchmark]
