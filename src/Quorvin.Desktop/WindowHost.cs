@@ -186,6 +186,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         if (finished) return;
         finished = true;
+        if (batcher != null) runtime.Log.Info(batcher.Stats.Summary());
         if (!runtime.HasQuit)
         {
             driver.RequestQuit();

@@ -26,6 +26,7 @@ public sealed class QuadBatcher : IDisposable
     };
     private Texture2D? texture;
     private int quads;
+    private Rectangle clip;
 
     public QuadBatcher(GraphicsDevice device)
     {
@@ -34,7 +35,7 @@ public sealed class QuadBatcher : IDisposable
     }
 
     public GraphicsDevice Device => device;
-    public int DrawCalls { get; private set; }
+    public RenderStats Stats { get; } = new();
 
     /// <summary>Starts a frame: pixel projection for the back buffer, drawing clipped to the given rectangle.</summary>
     public void Begin(Rectangle clip)
@@ -47,13 +48,15 @@ public sealed class QuadBatcher : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = scissored;
         device.ScissorRectangle = clip;
-        DrawCalls = 0;
+        this.clip = clip;
+        Stats.BeginFrame(clip.Width * clip.Height);
     }
 
     public void SetClip(Rectangle clip)
     {
         Flush();
         device.ScissorRectangle = clip;
+        this.clip = clip;
     }
 
     /// <summary>Corners in window pixels; tl/tr are the texture's top edge.</summary>
@@ -71,6 +74,7 @@ public sealed class QuadBatcher : IDisposable
         vertices[v + 2] = bl;
         vertices[v + 3] = br;
         quads++;
+        Stats.CountQuad(RenderStats.Coverage(Xy(tl), Xy(tr), Xy(bl), Xy(br), clip), true);
     }
 
     public void Add(Texture2D tex, System.Numerics.Vector2 tl, System.Numerics.Vector2 tr, System.Numerics.Vector2 bl,
@@ -90,11 +94,17 @@ public sealed class QuadBatcher : IDisposable
         device.SamplerStates[0] = sampler;
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, Indices, 0, quads * 2);
-        DrawCalls++;
+        Stats.CountCall();
         quads = 0;
     }
 
-    public void End() => Flush();
+    public void End()
+    {
+        Flush();
+        Stats.EndFrame();
+    }
+
+    private static System.Numerics.Vector2 Xy(in VertexPositionColorTexture v) => new(v.Position.X, v.Position.Y);
 
     public void Dispose()
     {

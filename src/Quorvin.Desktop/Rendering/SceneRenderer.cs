@@ -36,7 +36,9 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         }
         if (scene == null || camera == null || !camera.Enabled || camera.IsDestroyed) return;
 
+        var before = GC.GetAllocatedBytesForCurrentThread();
         list.Build(scene);
+        batcher.Stats.ExcludeBytes(GC.GetAllocatedBytesForCurrentThread() - before);
         var view = View(camera.Transform.Position, screen, area);
         var items = list.Items;
         for (var i = 0; i < items.Count; i++)
