@@ -8,7 +8,9 @@ public sealed class Texture2D
 {
     private readonly Func<byte[]> bake;
     private readonly object gate = new();
+    private readonly bool madeFromPixels;
     private byte[]? pixels;
+    private bool held;
 
     public Texture2D(string name, int width, int height, Func<byte[]> bake)
     {
@@ -24,12 +26,41 @@ public sealed class Texture2D
     {
         if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
         pixels = rgba;
+        madeFromPixels = true;
     }
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public bool IsBaked => Volatile.Read(ref pixels) != null;
+    /// <summary>The pixels exist: here, or held by a host that dropped its managed copy.</summary>
+    public bool IsBaked => Volatile.Read(ref pixels) != null || Volatile.Read(ref held);
+
+    /// <summary>The managed pixels are here now: <see cref="GetPixels"/> returns them without baking.</summary>
+    public bool HasPixels => Volatile.Read(ref pixels) != null;
+
+    /// <summary>Bakes the pixels unless they exist or a host holds them; what a scene's preload calls.</summary>
+    public void Prepare()
+    {
+        if (!IsBaked) GetPixels();
+    }
+
+    /// <summary>
+    /// A host now holds the pixels (on the GPU): the managed copy is dropped so it is not kept twice, and a preload
+    /// skips the texture until <see cref="ReleaseHeld"/>. <see cref="GetPixels"/> still works: it bakes again.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        // Pixels handed in ready-made stay with whoever made them; dropping our reference would free nothing.
+        if (madeFromPixels) return;
+        lock (gate)
+        {
+            pixels = null;
+            Volatile.Write(ref held, true);
+        }
+    }
+
+    /// <summary>The host let its copy go: the next preload or use bakes again.</summary>
+    public void ReleaseHeld() => Volatile.Write(ref held, false);
 
     /// <summary>The pixels, baking them now if needed; safe to call from a loading thread.</summary>
     public byte[] GetPixels()

@@ -38,8 +38,8 @@ public sealed class ResourceRegistry
         if (!entries.TryGetValue(path, out var entry)) return;
         switch (entry.Value)
         {
-            case Texture2D t: t.GetPixels(); break;
-            case Sprite s: s.Texture.GetPixels(); break;
+            case Texture2D t: t.Prepare(); break;
+            case Sprite s: s.Texture.Prepare(); break;
         }
     }
 
