@@ -119,8 +119,8 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         var du = (item.U1 - item.U0) * tex.Width;
         var dv = (item.V1 - item.V0) * tex.Height;
         var scale = q.TexelScale(du, dv);
-        var minified = scale < MipBelow;
-        var keep = minified ? Grow(image.Facts.Visible, MipPad(scale)) : image.Region;
+        var minified = scale < MipBelow ? textures.Minified(image) : null;
+        var keep = minified != null ? Grow(image.Facts.Visible, MipPad(scale)) : image.Region;
         if (!TrimSpan(su0, du, keep.X, keep.X + keep.Width, out var tu0, out var tu1)) return;
         if (!TrimSpan(sv0, dv, keep.Y, keep.Y + keep.Height, out var tv0, out var tv1)) return;
 
@@ -131,11 +131,11 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         if (Outside(tl, tr, bl, br, area)) return;
         var (u0, v0, u1, v1) = (su0 + du * tu0, sv0 + dv * tv0, su0 + du * tu1, sv0 + dv * tv1);
         var opaque = image.Facts.Opaque && color.A == 255;
-        if (minified)
+        if (minified != null)
         {
             var a = image.MinifiedUv(u0, v0);
             var b = image.MinifiedUv(u1, v1);
-            batcher.Add(textures.Minified(image), tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque);
+            batcher.Add(minified, tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque);
         }
         else
         {

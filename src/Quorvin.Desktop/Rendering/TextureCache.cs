@@ -14,14 +14,14 @@ namespace Quorvin.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 1024;
     /// <summary>Parts up to this size on each side (with their border) go on atlas pages; larger ones get their own.</summary>
     public const int AtlasLimit = 512;
     /// <summary>Frames a new scene is drawn before the textures it has not drawn are released.</summary>
     public const int SettleFrames = 120;
     /// <summary>
     /// Frames a texture's managed pixels are kept after upload: long enough for the draws that follow an upload (a
-    /// window growing open) to make a mipmapped copy from them instead of reading the GPU back.
+    /// window growing open) to make a mipmapped copy from them if one is needed.
     /// </summary>
     public const int KeepPixelsFrames = 60;
     /// <summary>Edge texels repeated around each part on a page, so bilinear samples at its edge never see a neighbour.</summary>
@@ -36,7 +36,6 @@ public sealed class TextureCache : IDisposable
     private byte[] scratch = Array.Empty<byte>();
     private byte[] scratchA = Array.Empty<byte>();
     private byte[] scratchB = Array.Empty<byte>();
-    private byte[] scratchC = Array.Empty<byte>();
     private long frame;
     private long sceneStart;
     private long releaseAt = -1;
@@ -81,34 +80,23 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The whole texture with mipmap levels, for drawing it much smaller than baked; made on first need. Whole, so its
-    /// levels (and the clamp at its edges) are those of the texture itself, not of the part on the page.
+    /// The whole texture with mipmap levels, for drawing it much smaller than baked, or null when it cannot be made
+    /// cheaply any more (the managed pixels are gone: reading a page back would stall the frame), so the caller draws
+    /// from the page. Whole, so its levels (and the clamp at its edges) are those of the texture itself.
     /// </summary>
-    public Texture2D Minified(GpuImage image)
+    public Texture2D? Minified(GpuImage image)
     {
         if (image.Minified != null) return image.Minified;
         var source = image.Source;
+        if (!source.HasPixels) return null;
         var (w, h) = (source.Width, source.Height);
         var size = w * h * 4;
-        byte[] pixels;
-        if (source.HasPixels) pixels = source.GetPixels();
-        else
-        {
-            // The managed pixels are gone: read the part back from its page (slower, and rare); the rest is transparent.
-            var r = image.Region;
-            Ensure(ref scratchB, r.Width * r.Height * 4);
-            image.Page!.GetData(0, new Rectangle(image.PageX, image.PageY, r.Width, r.Height), scratchB, 0, r.Width * r.Height * 4);
-            Ensure(ref scratch, size);
-            scratch.AsSpan(0, size).Clear();
-            for (var y = 0; y < r.Height; y++)
-                scratchB.AsSpan(y * r.Width * 4, r.Width * 4).CopyTo(scratch.AsSpan(((r.Y + y) * w + r.X) * 4));
-            pixels = scratch;
-        }
+        var pixels = source.GetPixels();
         var gpu = new Texture2D(device, w, h, true, SurfaceFormat.Color);
         gpu.SetData(0, null, pixels, 0, size);
         Ensure(ref scratchA, Math.Max(1, w >> 1) * Math.Max(1, h >> 1) * 4);
-        Ensure(ref scratchC, Math.Max(1, w >> 2) * Math.Max(1, h >> 2) * 4);
-        ReadOnlySpan<byte> src = pixels.AsSpan(0, size);
+        Ensure(ref scratchB, Math.Max(1, w >> 2) * Math.Max(1, h >> 2) * 4);
+        ReadOnlySpan<byte> src = pixels;
         var into = scratchA;
         var (sw, sh) = (w, h);
         for (var level = 1; level < gpu.LevelCount; level++)
@@ -117,7 +105,7 @@ public sealed class TextureCache : IDisposable
             gpu.SetData(level, null, into, 0, dw * dh * 4);
             src = into.AsSpan(0, dw * dh * 4);
             (sw, sh) = (dw, dh);
-            into = ReferenceEquals(into, scratchA) ? scratchC : scratchA;
+            into = ReferenceEquals(into, scratchA) ? scratchB : scratchA;
         }
         image.Minified = gpu;
         MinifiedCount++;
@@ -160,6 +148,7 @@ public sealed class TextureCache : IDisposable
         }
         if (e.Atlas is AtlasPage page)
         {
+            page.Packer.Free(e.PageX - Border, e.PageY - Border, e.Region.Width + 2 * Border);
             if (--page.Live == 0)
             {
                 page.Texture.Dispose();
