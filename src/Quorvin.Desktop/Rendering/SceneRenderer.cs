@@ -44,7 +44,7 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         }
         var live = scene != null && camera != null && camera.Enabled && !camera.IsDestroyed;
         var view = live ? View(camera!.Transform.Position, screen, area) : Matrix4x4.Identity;
-        var first = 0;
+        var first = -1;
         if (live)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
