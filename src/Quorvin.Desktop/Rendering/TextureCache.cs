@@ -134,6 +134,9 @@ public sealed class TextureCache : IDisposable
         foreach (var e in entries.Values)
             if (e.LastUsed < sceneStart) stale.Add(e);
         foreach (var e in stale) Release(e);
+        // The baked pixels of the scene left are large arrays the GC would otherwise keep committed for a long
+        // while; a background collection hands the memory back without holding up the frame.
+        if (stale.Count > 0) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         stale.Clear();
     }
 
