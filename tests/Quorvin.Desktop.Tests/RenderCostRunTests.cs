@@ -25,35 +25,25 @@ public partial class RenderCostRunTests
     }
 
     [Fact]
-    public void Touring_the_rooms_releases_the_textures_of_the_rooms_left()
+    public void Touring_the_rooms_keeps_only_the_room_shown_and_the_one_just_left_on_the_GPU()
     {
-        using var game = new GameProcess();
-        var (code, _, err) = game.Run("--scene Main --frames 200 --fixed-dt 0.016 --seed 7 --mute");
-        Assert.True(code == 0, err);
-        var plain = Line(game.LogText).GpuMegabytes;
-
-        double Tour(int tours)
+        RenderLine Run(params string[] buttons)
         {
             using var run = new GameProcess();
-            var rooms = new[] { "KitchenButton", "BathroomButton", "BedroomButton", "LivingRoomButton" };
-            var lines = new List<string>();
-            var frame = 20;
-            for (var t = 0; t < tours; t++)
-                foreach (var room in rooms)
-                {
-                    lines.Add($"{frame} tap @{room}");
-                    frame += 140;
-                }
+            var lines = buttons.Select((b, i) => $"{20 + i * 140} tap @{b}");
             var script = run.WriteFile("tour.txt", string.Join('\n', lines) + "\n");
-            var (c, _, e) = run.Run($"--scene Main --frames {frame + 60} --fixed-dt 0.016 --seed 7 --mute --input \"{script}\"");
+            var (c, _, e) = run.Run($"--scene Main --frames {20 + buttons.Length * 140 + 60} --fixed-dt 0.016 --seed 7 --mute --input \"{script}\"");
             Assert.True(c == 0, e);
-            return Line(run.LogText).GpuMegabytes;
+            return Line(run.LogText);
         }
+        string[] tour = ["KitchenButton", "BathroomButton", "BedroomButton", "LivingRoomButton"];
 
-        var once = Tour(1);
-        var thrice = Tour(3);
-        Assert.True(thrice <= once * 1.05, $"after one tour {once} MB on the GPU, after three {thrice} MB");
-        Assert.True(once <= plain * 1.25, $"a room alone holds {plain} MB on the GPU, after touring the others {once} MB");
+        var lastTwo = Run("BedroomButton", "LivingRoomButton");
+        var once = Run(tour);
+        var thrice = Run([.. tour, .. tour, .. tour]);
+        // The kitchen's and the bathroom's own textures are gone; atlas pages may keep some of the room they made.
+        Assert.True(once.Textures <= lastTwo.Textures, $"bedroom then living room: {lastTwo.Text}\na tour of all rooms: {once.Text}");
+        Assert.True(thrice.GpuMegabytes <= once.GpuMegabytes * 1.05, $"after one tour: {once.Text}\nafter three: {thrice.Text}");
     }
 
     private static RenderLine Line(string log)
@@ -62,11 +52,11 @@ public partial class RenderCostRunTests
         Assert.True(m.Success, "no rendering line in the log:\n" + log);
         double D(string name) => double.Parse(m.Groups[name].Value, CultureInfo.InvariantCulture);
         return new RenderLine(m.Value, D("calls"), D("covered") * 1e6, D("blended") * 1e6, D("area") * 1e6,
-            long.Parse(m.Groups["bytes"].Value, CultureInfo.InvariantCulture), D("gpu"));
+            long.Parse(m.Groups["bytes"].Value, CultureInfo.InvariantCulture), (int)D("textures"), D("gpu"));
     }
 
-    [GeneratedRegex(@"Rendering: (?<calls>[\d.]+) draw calls, [\d.]+ quads, (?<covered>[\d.]+) Mpx covered \((?<blended>[\d.]+) Mpx blended\) per frame in a (?<area>[\d.]+) Mpx game area.*?; (?<bytes>\d+) B allocated while rendering.*?, (?<gpu>[\d.]+) MB")]
+    [GeneratedRegex(@"Rendering: (?<calls>[\d.]+) draw calls, [\d.]+ quads, (?<covered>[\d.]+) Mpx covered \((?<blended>[\d.]+) Mpx blended\) per frame in a (?<area>[\d.]+) Mpx game area.*?; (?<bytes>\d+) B allocated while rendering.*?; (?<textures>\d+) textures on the GPU.*?, (?<gpu>[\d.]+) MB")]
     private static partial Regex LinePattern();
 
-    private sealed record RenderLine(string Text, double DrawCalls, double Covered, double Blended, double Area, long RecentBytes, double GpuMegabytes);
+    private sealed record RenderLine(string Text, double DrawCalls, double Covered, double Blended, double Area, long RecentBytes, int Textures, double GpuMegabytes);
 }

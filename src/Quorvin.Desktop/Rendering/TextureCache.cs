@@ -9,15 +9,16 @@ namespace Quorvin.Desktop.Rendering;
 /// <summary>
 /// The GPU copies of engine textures, uploaded the first time each is drawn. Only the visible part of a texture is
 /// uploaded; small ones share atlas pages so they batch into fewer draw calls. Once a texture is on the GPU its
-/// managed pixels are dropped. A scene's textures are released a little after the game has left it, unless the new
-/// scene draws them too.
+/// managed pixels are dropped. A scene's textures are released a little after the game has left the scene after it,
+/// unless a later scene draws them too: the scene just left stays, so going back to it (to the living room from a
+/// minigame) draws at once instead of baking again.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     public const int PageSize = 1024;
     /// <summary>Parts up to this size on each side (with their border) go on atlas pages; larger ones get their own.</summary>
     public const int AtlasLimit = 512;
-    /// <summary>Frames a new scene is drawn before the textures it has not drawn are released.</summary>
+    /// <summary>Frames a new scene is drawn before the textures neither it nor the scene before it drew are released.</summary>
     public const int SettleFrames = 120;
     /// <summary>
     /// Frames a texture's managed pixels are kept after upload: long enough for the draws that follow an upload (a
@@ -38,6 +39,7 @@ public sealed class TextureCache : IDisposable
     private byte[] scratchB = Array.Empty<byte>();
     private long frame;
     private long sceneStart;
+    private long previousSceneStart;
     private long releaseAt = -1;
 
     public TextureCache(GraphicsDevice device) => this.device = device;
@@ -113,9 +115,10 @@ public sealed class TextureCache : IDisposable
         return gpu;
     }
 
-    /// <summary>The game switched scenes: what the new scene has not drawn after a while is released.</summary>
+    /// <summary>The game switched scenes: what neither it nor the scene left has drawn is released after a while.</summary>
     public void SceneChanged()
     {
+        previousSceneStart = sceneStart;
         sceneStart = frame;
         releaseAt = frame + SettleFrames;
     }
@@ -132,7 +135,7 @@ public sealed class TextureCache : IDisposable
         if (frame != releaseAt) return;
         stale.Clear();
         foreach (var e in entries.Values)
-            if (e.LastUsed < sceneStart) stale.Add(e);
+            if (e.LastUsed < previousSceneStart) stale.Add(e);
         foreach (var e in stale) Release(e);
         // The baked pixels of the scene left are large arrays the GC would otherwise keep committed for a long
         // while; a background collection hands the memory back without holding up the frame.
