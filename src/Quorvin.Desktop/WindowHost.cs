@@ -135,7 +135,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         white = new Texture2D(GraphicsDevice, 1, 1);
         white.SetData([Color.White]);
         text = new TextRenderer(fonts, batcher, white);
-        var disc = textures.Get(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
+        var disc = textures.Pin(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
@@ -226,6 +226,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         if (finished) return;
         finished = true;
+        if (sceneRenderer != null) runtime.Log.Info(sceneRenderer.Summary());
         if (!runtime.HasQuit)
         {
             driver.RequestQuit();

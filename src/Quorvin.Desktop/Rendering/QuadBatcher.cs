@@ -5,11 +5,14 @@ namespace Quorvin.Desktop.Rendering;
 
 /// <summary>
 /// Collects textured quads with arbitrary corners (already in window pixels) and draws them in as few calls as
-/// the texture changes allow, with premultiplied alpha blending and trilinear filtering.
+/// the texture and blending changes allow. Quads are blended with premultiplied alpha unless marked opaque (then
+/// they overwrite, which costs the rasteriser less). Filtering is bilinear; textures with mipmap levels get trilinear.
 /// </summary>
 public sealed class QuadBatcher : IDisposable
 {
     private const int MaxQuads = 4096;
+    /// <summary>A slight bias keeps mipmapped art sharp while the levels still stop shimmer.</summary>
+    public const float LodBias = -0.35f;
     private static readonly short[] Indices = BuildIndices();
 
     private readonly GraphicsDevice device;
@@ -21,11 +24,13 @@ public sealed class QuadBatcher : IDisposable
         Filter = TextureFilter.Linear,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
-        // A slight bias keeps downscaled art sharp while the mip levels still stop shimmer.
-        MipMapLevelOfDetailBias = -0.35f,
+        MipMapLevelOfDetailBias = LodBias,
     };
     private Texture2D? texture;
+    private bool opaque;
+    private bool deviceOpaque;
     private int quads;
+    private Rectangle clip;
 
     public QuadBatcher(GraphicsDevice device)
     {
@@ -34,7 +39,7 @@ public sealed class QuadBatcher : IDisposable
     }
 
     public GraphicsDevice Device => device;
-    public int DrawCalls { get; private set; }
+    public RenderStats Stats { get; } = new();
 
     /// <summary>Starts a frame: pixel projection for the back buffer, drawing clipped to the given rectangle.</summary>
     public void Begin(Rectangle clip)
@@ -44,26 +49,30 @@ public sealed class QuadBatcher : IDisposable
         effect.View = Matrix.Identity;
         effect.World = Matrix.Identity;
         device.BlendState = BlendState.AlphaBlend;
+        deviceOpaque = false;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = scissored;
         device.ScissorRectangle = clip;
-        DrawCalls = 0;
+        this.clip = clip;
+        Stats.BeginFrame(clip.Width * clip.Height);
     }
 
     public void SetClip(Rectangle clip)
     {
         Flush();
         device.ScissorRectangle = clip;
+        this.clip = clip;
     }
 
-    /// <summary>Corners in window pixels; tl/tr are the texture's top edge.</summary>
+    /// <summary>Corners in window pixels; tl/tr are the texture's top edge. Opaque quads are drawn without blending.</summary>
     public void Add(Texture2D tex, in VertexPositionColorTexture tl, in VertexPositionColorTexture tr,
-        in VertexPositionColorTexture bl, in VertexPositionColorTexture br)
+        in VertexPositionColorTexture bl, in VertexPositionColorTexture br, bool opaque = false)
     {
-        if (!ReferenceEquals(tex, texture) || quads == MaxQuads)
+        if (!ReferenceEquals(tex, texture) || opaque != this.opaque || quads == MaxQuads)
         {
             Flush();
             texture = tex;
+            this.opaque = opaque;
         }
         var v = quads * 4;
         vertices[v] = tl;
@@ -71,30 +80,42 @@ public sealed class QuadBatcher : IDisposable
         vertices[v + 2] = bl;
         vertices[v + 3] = br;
         quads++;
+        Stats.CountQuad(RenderStats.Coverage(Xy(tl), Xy(tr), Xy(bl), Xy(br), clip), !opaque);
     }
 
     public void Add(Texture2D tex, System.Numerics.Vector2 tl, System.Numerics.Vector2 tr, System.Numerics.Vector2 bl,
-        System.Numerics.Vector2 br, Color color, float u0, float v0, float u1, float v1)
+        System.Numerics.Vector2 br, Color color, float u0, float v0, float u1, float v1, bool opaque = false)
     {
         Add(tex,
             new VertexPositionColorTexture(new Vector3(tl.X, tl.Y, 0), color, new Vector2(u0, v0)),
             new VertexPositionColorTexture(new Vector3(tr.X, tr.Y, 0), color, new Vector2(u1, v0)),
             new VertexPositionColorTexture(new Vector3(bl.X, bl.Y, 0), color, new Vector2(u0, v1)),
-            new VertexPositionColorTexture(new Vector3(br.X, br.Y, 0), color, new Vector2(u1, v1)));
+            new VertexPositionColorTexture(new Vector3(br.X, br.Y, 0), color, new Vector2(u1, v1)), opaque);
     }
 
     public void Flush()
     {
         if (quads == 0 || texture == null) { quads = 0; return; }
+        if (opaque != deviceOpaque)
+        {
+            device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            deviceOpaque = opaque;
+        }
         effect.Texture = texture;
         device.SamplerStates[0] = sampler;
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, Indices, 0, quads * 2);
-        DrawCalls++;
+        Stats.CountCall();
         quads = 0;
     }
 
-    public void End() => Flush();
+    public void End()
+    {
+        Flush();
+        Stats.EndFrame();
+    }
+
+    private static System.Numerics.Vector2 Xy(in VertexPositionColorTexture v) => new(v.Position.X, v.Position.Y);
 
     public void Dispose()
     {

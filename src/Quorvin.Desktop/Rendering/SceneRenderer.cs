@@ -11,9 +11,18 @@ namespace Quorvin.Desktop.Rendering;
 /// <summary>Draws the camera's one sorted list of quads and texts into the game area.</summary>
 public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, TextRenderer text, Texture2D white)
 {
+    /// <summary>Art drawn smaller than this fraction of its baked size samples a mipmapped copy; larger, plain bilinear.</summary>
+    public const float MipBelow = 0.45f;
+    /// <summary>Quads covering less window area than this (in pixels) are not drawn.</summary>
+    private const float MinArea = 0.05f;
+
     private readonly DrawListBuilder list = new();
+    private Scene? lastScene;
 
     public int ItemsDrawn { get; private set; }
+
+    /// <summary>The log line at quit: what was drawn per frame, and what the GPU holds now.</summary>
+    public string Summary() => batcher.Stats.Summary() + "; " + textures.Summary();
 
     /// <summary>World units to window pixels for a camera showing the reference area in the game area.</summary>
     public static Matrix4x4 View(Vector3 cameraPosition, ScreenState screen, Letterbox area)
@@ -28,18 +37,32 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     public void Draw(Scene? scene, Camera? camera, ScreenState screen, Letterbox area)
     {
         ItemsDrawn = 0;
-        if (camera != null)
+        if (!ReferenceEquals(scene, lastScene))
+        {
+            lastScene = scene;
+            textures.SceneChanged();
+        }
+        var live = scene != null && camera != null && camera.Enabled && !camera.IsDestroyed;
+        var view = live ? View(camera!.Transform.Position, screen, area) : Matrix4x4.Identity;
+        var first = -1;
+        if (live)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            list.Build(scene!);
+            batcher.Stats.ExcludeBytes(GC.GetAllocatedBytesForCurrentThread() - before);
+            first = FirstVisible(list.Items, view, area);
+        }
+        // Nothing under an opaque quad that fills the game area shows, the camera's background included.
+        if (camera != null && first < 0)
         {
             var bg = ColorConvert.Opaque(camera.BackgroundColor);
             batcher.Add(white, new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y),
-                new Vector2(area.X, area.Y + area.Height), new Vector2(area.X + area.Width, area.Y + area.Height), bg, 0, 0, 1, 1);
+                new Vector2(area.X, area.Y + area.Height), new Vector2(area.X + area.Width, area.Y + area.Height), bg, 0, 0, 1, 1, opaque: true);
         }
-        if (scene == null || camera == null || !camera.Enabled || camera.IsDestroyed) return;
+        if (!live) return;
 
-        list.Build(scene);
-        var view = View(camera.Transform.Position, screen, area);
         var items = list.Items;
-        for (var i = 0; i < items.Count; i++)
+        for (var i = Math.Max(0, first); i < items.Count; i++)
         {
             var item = items[i];
             var m = item.World * view;
@@ -55,21 +78,110 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             }
             else if (item.Texture != null)
             {
-                DrawQuad(item, m);
+                DrawQuad(item, m, area);
             }
             ItemsDrawn++;
         }
     }
 
-    private void DrawQuad(in DrawItem item, in Matrix4x4 m)
+    /// <summary>The last item that hides everything before it (an opaque quad over the whole area), or -1.</summary>
+    private int FirstVisible(IReadOnlyList<DrawItem> items, in Matrix4x4 view, Letterbox area)
+    {
+        var found = -1;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.Kind != DrawKind.Quad || item.Texture == null || ColorConvert.Premultiplied(item.Color).A != 255) continue;
+            var q = QuadGeometry.Of(item, item.World * view);
+            if (!q.IsUpright || !q.Contains(area.X, area.Y, area.X + area.Width, area.Y + area.Height)) continue;
+            if (textures.Get(item.Texture).Facts.Opaque) found = i;
+        }
+        return found;
+    }
+
+    private void DrawQuad(in DrawItem item, in Matrix4x4 m, Letterbox area)
     {
         var color = ColorConvert.Premultiplied(item.Color);
         if (color.A == 0) return;
-        var r = item.LocalRect;
-        var tl = Vector2.Transform(new Vector2(r.X, r.Y + r.Height), m);
-        var tr = Vector2.Transform(new Vector2(r.X + r.Width, r.Y + r.Height), m);
-        var bl = Vector2.Transform(new Vector2(r.X, r.Y), m);
-        var br = Vector2.Transform(new Vector2(r.X + r.Width, r.Y), m);
-        batcher.Add(textures.Get(item.Texture!), tl, tr, bl, br, color, item.U0, item.V0, item.U1, item.V1);
+        var tex = item.Texture!;
+        var q = QuadGeometry.Of(item, m);
+        if (q.Area < MinArea)
+        {
+            // Too small to see (a window closed to scale 0): no upload, but its texture stays in use.
+            textures.Touch(tex);
+            return;
+        }
+        var image = textures.Get(tex);
+        if (image.Facts.IsEmpty) return;
+
+        // Texel positions in the baked pixels the image was made from.
+        var su0 = item.U0 * image.Width;
+        var sv0 = item.V0 * image.Height;
+        var du = (item.U1 - item.U0) * image.Width;
+        var dv = (item.V1 - item.V0) * image.Height;
+        var scale = q.TexelScale(du, dv);
+        var minified = scale < MipBelow ? textures.Minified(image) : null;
+        var keep = minified != null ? Grow(image.Facts.Visible, MipPad(scale)) : image.Region;
+        if (!TrimSpan(su0, du, keep.X, keep.X + keep.Width, out var tu0, out var tu1)) return;
+        if (!TrimSpan(sv0, dv, keep.Y, keep.Y + keep.Height, out var tv0, out var tv1)) return;
+
+        var tl = q.At(tu0, tv0);
+        var tr = q.At(tu1, tv0);
+        var bl = q.At(tu0, tv1);
+        var br = q.At(tu1, tv1);
+        if (Outside(tl, tr, bl, br, area)) return;
+        var (u0, v0, u1, v1) = (su0 + du * tu0, sv0 + dv * tv0, su0 + du * tu1, sv0 + dv * tv1);
+        var opaque = image.Facts.Opaque && color.A == 255;
+        if (minified != null)
+        {
+            var a = image.MinifiedUv(u0, v0);
+            var b = image.MinifiedUv(u1, v1);
+            batcher.Add(minified, tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque);
+        }
+        else
+        {
+            var a = image.PageUv(u0, v0);
+            var b = image.PageUv(u1, v1);
+            batcher.Add(image.Page!, tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque);
+        }
     }
+
+    /// <summary>
+    /// The part [t0, t1] of an item's texture span (from <paramref name="start"/>, <paramref name="length"/> texels,
+    /// reversed when negative) that falls inside [lo, hi]; false when none does.
+    /// </summary>
+    public static bool TrimSpan(float start, float length, float lo, float hi, out float t0, out float t1)
+    {
+        if (length == 0)
+        {
+            // A span of no texels samples one column: keep it whole when that column is inside.
+            (t0, t1) = (0, 1);
+            return start >= lo && start <= hi;
+        }
+        var a = (lo - start) / length;
+        var b = (hi - start) / length;
+        if (a > b) (a, b) = (b, a);
+        t0 = Math.Max(0, a);
+        t1 = Math.Min(1, b);
+        return t1 > t0;
+    }
+
+    /// <summary>
+    /// Texels around the visible box a mipmapped draw still reaches: half the widest filter footprint of the
+    /// coarsest level it samples, in source texels, plus one.
+    /// </summary>
+    public static int MipPad(float scale)
+    {
+        var lod = MathF.Log2(1 / MathF.Max(scale, 1e-4f)) + QuadBatcher.LodBias;
+        var level = Math.Clamp((int)MathF.Ceiling(lod), 1, 16);
+        return (int)MathF.Ceiling(1.5f * (1 << level)) + 1;
+    }
+
+    private static bool Outside(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Letterbox area) =>
+        MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) <= area.X
+        || MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)) >= area.X + area.Width
+        || MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) <= area.Y
+        || MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) >= area.Y + area.Height;
+
+    private static RectInt Grow(RectInt r, int by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
 }

@@ -1,76 +1,117 @@
 using Microsoft.Xna.Framework.Graphics;
-using BakedPixels = Quorvin.Engine.Rendering.BakedPixels;
+using Quorvin.Engine.Rendering;
 using EngineTexture = Quorvin.Engine.Rendering.Texture2D;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 
 namespace Quorvin.Desktop.Rendering;
 
 /// <summary>
-/// One GPU texture per engine texture, uploaded the first time it is drawn, with box-filtered mip levels so art
-/// drawn at reference size stays smooth in a smaller window. Textures no longer drawn are released after a while.
+/// The GPU copies of engine textures, uploaded the first time each is drawn. Only the visible part of a texture is
+/// uploaded; small ones share atlas pages so they batch into fewer draw calls. Once a texture is on the GPU its
+/// managed pixels are dropped. Pixels baked again at a larger scale (the window grew) replace the upload on the next
+/// draw once they are ready. A scene's textures are released a little after the game has left the scene after it,
+/// unless a later scene draws them too: the scene just left stays, so going back to it (to the living room from a
+/// minigame) draws at once instead of baking again.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    private const int SweepEvery = 600;
-    private const int KeepUnused = 1800;
+    public const int PageSize = 1024;
+    /// <summary>Parts up to this size on each side (with their border) go on atlas pages; larger ones get their own.</summary>
+    public const int AtlasLimit = 512;
+    /// <summary>Frames a new scene is drawn before the textures neither it nor the scene before it drew are released.</summary>
+    public const int SettleFrames = 120;
+    /// <summary>
+    /// Frames a texture's managed pixels are kept after upload: long enough for the draws that follow an upload (a
+    /// window growing open) to make a mipmapped copy from them if one is needed.
+    /// </summary>
+    public const int KeepPixelsFrames = 60;
+    /// <summary>Edge texels repeated around each part on a page, so bilinear samples at its edge never see a neighbour.</summary>
+    private const int Border = 2;
 
     private readonly GraphicsDevice device;
-    private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<EngineTexture> stale = new();
+    private readonly Dictionary<EngineTexture, GpuImage> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly List<AtlasPage> pages = new();
+    private readonly List<Texture2D> pinned = new();
+    private readonly List<GpuImage> stale = new();
+    /// <summary>Images a re-upload replaced; freed after drawing, as quads of this frame may still sample them.</summary>
+    private readonly List<GpuImage> replaced = new();
+    private readonly Queue<(GpuImage Image, long Due)> pixelsToDrop = new();
+    private byte[] scratch = Array.Empty<byte>();
     private byte[] scratchA = Array.Empty<byte>();
     private byte[] scratchB = Array.Empty<byte>();
     private long frame;
+    private long sceneStart;
+    private long previousSceneStart;
+    private long releaseAt = -1;
 
     public TextureCache(GraphicsDevice device) => this.device = device;
 
     public int Count => entries.Count;
+    public int AtlasPages => pages.Count;
+    /// <summary>Bytes of GPU textures held: pages, parts of their own, mipmapped copies and pinned art.</summary>
+    public long Bytes { get; private set; }
+    public int MinifiedCount { get; private set; }
 
-    public Texture2D Get(EngineTexture source)
+    /// <summary>For the log line at quit.</summary>
+    public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
+        $"{Count} textures on the GPU ({AtlasPages} atlas pages, {MinifiedCount} mipmapped copies), {Bytes / 1e6:0.0} MB");
+
+    public GpuImage Get(EngineTexture source)
     {
-        if (entries.TryGetValue(source, out var e))
+        // Pixels baked again for a larger window replace the upload once they are ready (never baked here).
+        if (entries.TryGetValue(source, out var e) && source.PeekBaked() is { } fresh && fresh.Scale > e.Scale)
         {
-            e.LastUsed = frame;
-            // Pixels baked again for a larger window replace the upload once they are ready.
-            if (!source.IsBaked || source.GetBaked().Scale <= e.Scale) return e.Gpu;
-            e.Gpu.Dispose();
             entries.Remove(source);
+            replaced.Add(e);
+            e = null;
         }
+        if (e == null)
+        {
+            e = Upload(source);
+            entries[source] = e;
+        }
+        e.LastUsed = frame;
+        return e;
+    }
+
+    /// <summary>Marks a texture as still in use without uploading it (it is in the scene but too small to see).</summary>
+    public void Touch(EngineTexture source)
+    {
+        if (entries.TryGetValue(source, out var e)) e.LastUsed = frame;
+    }
+
+    /// <summary>A whole texture on a page of its own, kept until the cache is disposed (host art such as the GUI's disc).</summary>
+    public Texture2D Pin(EngineTexture source)
+    {
         var baked = source.GetBaked();
-        var gpu = Upload(baked);
-        entries[source] = new Entry(gpu, baked.Scale) { LastUsed = frame };
+        var gpu = new Texture2D(device, baked.Width, baked.Height, false, SurfaceFormat.Color);
+        gpu.SetData(baked.Rgba);
+        pinned.Add(gpu);
+        Bytes += baked.Width * 4L * baked.Height;
         return gpu;
     }
 
-    /// <summary>Called once a frame; now and then frees textures that have not been drawn for a while.</summary>
-    public void EndFrame()
+    /// <summary>
+    /// The whole texture with mipmap levels, for drawing it much smaller than baked, or null when it cannot be made
+    /// cheaply any more (the managed pixels are gone: reading a page back would stall the frame), so the caller draws
+    /// from the page. Whole, so its levels (and the clamp at its edges) are those of the texture itself.
+    /// </summary>
+    public Texture2D? Minified(GpuImage image)
     {
-        frame++;
-        if (frame % SweepEvery != 0) return;
-        stale.Clear();
-        foreach (var (tex, e) in entries)
-            if (frame - e.LastUsed > KeepUnused) stale.Add(tex);
-        foreach (var tex in stale)
-        {
-            entries[tex].Gpu.Dispose();
-            entries.Remove(tex);
-        }
-        stale.Clear();
-    }
-
-    private Texture2D Upload(BakedPixels baked)
-    {
+        if (image.Minified != null) return image.Minified;
+        // Only the pixels the image was made from will do: its texel positions are measured in them.
+        if (image.Source.PeekBaked() is not { } baked || baked.Width != image.Width || baked.Height != image.Height) return null;
+        var (w, h) = (baked.Width, baked.Height);
+        var size = w * h * 4;
         var pixels = baked.Rgba;
-        var w = baked.Width;
-        var h = baked.Height;
-        var levels = MipChain.LevelCount(w, h);
-        var gpu = new Texture2D(device, w, h, levels > 1, SurfaceFormat.Color);
-        gpu.SetData(0, null, pixels, 0, w * h * 4);
-        if (gpu.LevelCount <= 1) return gpu;
-
+        var gpu = new Texture2D(device, w, h, true, SurfaceFormat.Color);
+        gpu.SetData(0, null, pixels, 0, size);
         Ensure(ref scratchA, Math.Max(1, w >> 1) * Math.Max(1, h >> 1) * 4);
         Ensure(ref scratchB, Math.Max(1, w >> 2) * Math.Max(1, h >> 2) * 4);
         ReadOnlySpan<byte> src = pixels;
-        var (sw, sh) = (w, h);
         var into = scratchA;
+        var (sw, sh) = (w, h);
         for (var level = 1; level < gpu.LevelCount; level++)
         {
             MipChain.Downsample(src, sw, sh, into, out var dw, out var dh);
@@ -79,7 +120,144 @@ public sealed class TextureCache : IDisposable
             (sw, sh) = (dw, dh);
             into = ReferenceEquals(into, scratchA) ? scratchB : scratchA;
         }
+        image.Minified = gpu;
+        MinifiedCount++;
+        Bytes += size * 4L / 3;
         return gpu;
+    }
+
+    /// <summary>The game switched scenes: what neither it nor the scene left has drawn is released after a while.</summary>
+    public void SceneChanged()
+    {
+        previousSceneStart = sceneStart;
+        sceneStart = frame;
+        releaseAt = frame + SettleFrames;
+    }
+
+    /// <summary>Called once a frame, after drawing.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var e in replaced) Free(e);
+        replaced.Clear();
+        while (pixelsToDrop.Count > 0 && pixelsToDrop.Peek().Due <= frame)
+        {
+            var image = pixelsToDrop.Dequeue().Image;
+            // Not for an image released or replaced by a re-upload since.
+            if (entries.TryGetValue(image.Source, out var live) && ReferenceEquals(live, image)) image.Source.HostHolds(image.Scale);
+        }
+        if (frame != releaseAt) return;
+        stale.Clear();
+        foreach (var e in entries.Values)
+            if (e.LastUsed < previousSceneStart) stale.Add(e);
+        foreach (var e in stale) Release(e);
+        // The baked pixels of the scene left are large arrays the GC would otherwise keep committed for a long
+        // while; a background collection hands the memory back without holding up the frame.
+        if (stale.Count > 0) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        stale.Clear();
+    }
+
+    private void Release(GpuImage e)
+    {
+        entries.Remove(e.Source);
+        Free(e);
+        // The next use bakes again (or a scene's preload does, off the frame).
+        e.Source.ReleaseHeld();
+    }
+
+    /// <summary>Gives back the GPU memory and the atlas room of an image no longer drawn.</summary>
+    private void Free(GpuImage e)
+    {
+        if (e.Minified != null)
+        {
+            e.Minified.Dispose();
+            MinifiedCount--;
+            Bytes -= e.Width * 4L * e.Height * 4 / 3;
+        }
+        if (e.Atlas is AtlasPage page)
+        {
+            page.Packer.Free(e.PageX - Border, e.PageY - Border, e.Region.Width + 2 * Border);
+            if (--page.Live == 0)
+            {
+                page.Texture.Dispose();
+                pages.Remove(page);
+                Bytes -= PageSize * 4L * PageSize;
+            }
+        }
+        else if (e.Page != null)
+        {
+            e.Page.Dispose();
+            Bytes -= e.Region.Width * 4L * e.Region.Height;
+        }
+    }
+
+    private GpuImage Upload(EngineTexture source)
+    {
+        // The baked pixels' own size, which is below the reference size when the window is small.
+        var baked = source.GetBaked();
+        var pixels = baked.Rgba;
+        var (w, h) = (baked.Width, baked.Height);
+        var facts = PixelFacts.Of(pixels, w, h);
+        if (facts.IsEmpty) return new GpuImage(source, baked.Scale, facts, null, new RectInt(0, 0, 0, 0), 0, 0, null);
+
+        var v = facts.Visible;
+        var x0 = Math.Max(0, v.X - 1);
+        var y0 = Math.Max(0, v.Y - 1);
+        var region = new RectInt(x0, y0, Math.Min(w, v.X + v.Width + 1) - x0, Math.Min(h, v.Y + v.Height + 1) - y0);
+        GpuImage image;
+        if (region.Width + 2 * Border <= AtlasLimit && region.Height + 2 * Border <= AtlasLimit)
+            image = PlaceOnAtlas(source, baked.Scale, facts, pixels, region);
+        else
+        {
+            var gpu = new Texture2D(device, region.Width, region.Height, false, SurfaceFormat.Color);
+            var size = CopyRegion(pixels, w, region, 0);
+            gpu.SetData(0, null, scratch, 0, size);
+            Bytes += size;
+            image = new GpuImage(source, baked.Scale, facts, gpu, region, 0, 0, null);
+        }
+        pixelsToDrop.Enqueue((image, frame + KeepPixelsFrames));
+        return image;
+    }
+
+    private GpuImage PlaceOnAtlas(EngineTexture source, float scale, PixelFacts facts, byte[] pixels, RectInt region)
+    {
+        var (bw, bh) = (region.Width + 2 * Border, region.Height + 2 * Border);
+        AtlasPage? page = null;
+        int px = 0, py = 0;
+        for (var i = pages.Count - 1; i >= 0 && page == null; i--)
+            if (pages[i].Packer.TryPlace(bw, bh, out px, out py)) page = pages[i];
+        if (page == null)
+        {
+            page = new AtlasPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color), new ShelfPacker(PageSize, PageSize));
+            pages.Add(page);
+            Bytes += PageSize * 4L * PageSize;
+            page.Packer.TryPlace(bw, bh, out px, out py);
+        }
+        var size = CopyRegion(pixels, facts.Width, region, Border);
+        page.Texture.SetData(0, new Rectangle(px, py, bw, bh), scratch, 0, size);
+        page.Live++;
+        return new GpuImage(source, scale, facts, page.Texture, region, px + Border, py + Border, page);
+    }
+
+    /// <summary>Copies a region into the scratch buffer with its edge texels repeated <paramref name="border"/> times around it.</summary>
+    private int CopyRegion(byte[] pixels, int width, RectInt region, int border)
+    {
+        var (bw, bh) = (region.Width + 2 * border, region.Height + 2 * border);
+        var size = bw * bh * 4;
+        Ensure(ref scratch, size);
+        for (var y = 0; y < bh; y++)
+        {
+            var sy = region.Y + Math.Clamp(y - border, 0, region.Height - 1);
+            var src = pixels.AsSpan((sy * width + region.X) * 4, region.Width * 4);
+            var dst = scratch.AsSpan(y * bw * 4, bw * 4);
+            src.CopyTo(dst.Slice(border * 4));
+            for (var b = 0; b < border; b++)
+            {
+                src.Slice(0, 4).CopyTo(dst.Slice(b * 4));
+                src.Slice(src.Length - 4).CopyTo(dst.Slice((border + region.Width + b) * 4));
+            }
+        }
+        return size;
     }
 
     private static void Ensure(ref byte[] buffer, int size)
@@ -89,14 +267,23 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var e in entries.Values) e.Gpu.Dispose();
+        foreach (var e in entries.Values.Concat(replaced))
+        {
+            e.Minified?.Dispose();
+            if (e.Atlas == null) e.Page?.Dispose();
+        }
+        replaced.Clear();
+        foreach (var p in pages) p.Texture.Dispose();
+        foreach (var t in pinned) t.Dispose();
         entries.Clear();
+        pages.Clear();
+        pinned.Clear();
     }
 
-    private sealed class Entry(Texture2D gpu, float scale)
+    private sealed class AtlasPage(Texture2D texture, ShelfPacker packer)
     {
-        public Texture2D Gpu { get; } = gpu;
-        public float Scale { get; } = scale;
-        public long LastUsed { get; set; }
+        public Texture2D Texture { get; } = texture;
+        public ShelfPacker Packer { get; } = packer;
+        public int Live { get; set; }
     }
 }

@@ -103,7 +103,7 @@ public sealed class SceneManager
                 Thread.Sleep(StartDelay);
                 foreach (var list in lists)
                     foreach (var path in list)
-                        runtime.Resources.Prepare(path);
+                        runtime.Resources.WarmCache(path);
             }
             catch (Exception ex) { runtime.Log.Error($"Filling the picture cache failed: {ex.Message}"); }
         })

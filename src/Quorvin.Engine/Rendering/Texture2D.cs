@@ -7,14 +7,19 @@ namespace Quorvin.Engine.Rendering;
 /// Width and Height are its size in reference pixels, known without baking, so headless runs never rasterise and
 /// sprites keep their size whatever the pixels are. A scalable texture bakes at the scale its registry's
 /// <see cref="ArtBaking"/> asks for (the window's), so its pixels may be smaller than Width x Height; one baked for a
-/// smaller window is baked again, off the frame, once a larger window asks for more.
+/// smaller window is baked again, off the frame, once a larger window asks for more. A host that took the pixels to
+/// the GPU may drop the managed copy (<see cref="HostHolds"/>): the texture then counts as baked at the scale the host
+/// holds until the host lets its copy go.
 /// </summary>
 public sealed class Texture2D
 {
     private readonly Func<int, int, byte[]> bake;
     private readonly bool scalable;
+    private readonly bool madeFromPixels;
     private readonly object gate = new();
     private BakedPixels? baked;
+    /// <summary>The scale of the pixels a host holds while the managed copy is dropped; 0 when it holds none.</summary>
+    private float heldScale;
 
     /// <summary>A texture of a fixed pixel size: its bake function makes Width x Height pixels.</summary>
     public Texture2D(string name, int width, int height, Func<byte[]> bake)
@@ -33,6 +38,7 @@ public sealed class Texture2D
     {
         if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
         baked = new BakedPixels(width, height, 1f, rgba);
+        madeFromPixels = true;
     }
 
     private Texture2D(string name, int width, int height, Func<int, int, byte[]> bake, bool scalable, string? identity)
@@ -52,7 +58,10 @@ public sealed class Texture2D
     public int Height { get; }
     /// <summary>What made the pixels, for the disk cache's key; null for textures that are never cached.</summary>
     public string? Identity { get; }
-    public bool IsBaked => Volatile.Read(ref baked) != null;
+    /// <summary>The pixels exist: here, or held by a host that dropped its managed copy.</summary>
+    public bool IsBaked => Volatile.Read(ref baked) != null || Volatile.Read(ref heldScale) > 0;
+    /// <summary>The managed pixels are here now: <see cref="GetPixels"/> returns them without baking.</summary>
+    public bool HasPixels => Volatile.Read(ref baked) != null;
     /// <summary>
     /// How much larger than its reference size, measured at the window's scale, the texture is ever shown (the pet
     /// in the kitchen), so it bakes with pixels enough to stay sharp there; at most full size.
@@ -61,12 +70,17 @@ public sealed class Texture2D
     /// <summary>The bake settings of the registry that made it; textures made elsewhere bake at full size.</summary>
     public ArtBaking? Baking { get; internal set; }
 
-    /// <summary>Pixel size of <see cref="GetPixels"/> once baked (before that, the size a bake would make now).</summary>
-    public int PixelWidth => Volatile.Read(ref baked)?.Width ?? SizeAt(Scale).Width;
-    public int PixelHeight => Volatile.Read(ref baked)?.Height ?? SizeAt(Scale).Height;
+    /// <summary>
+    /// Pixel size of <see cref="GetPixels"/> once baked (while only a host holds them, the size it holds; before any
+    /// bake, the size a bake would make now).
+    /// </summary>
+    public int PixelWidth => PixelSize().Width;
+    public int PixelHeight => PixelSize().Height;
 
-    /// <summary>Baked pixels that want baking again at the larger scale a window now asks for.</summary>
-    public bool IsStale => scalable && Volatile.Read(ref baked) is { } b && b.Scale < Scale;
+    /// <summary>
+    /// Pixels, here or held by a host, that want baking again at the larger scale a window now asks for.
+    /// </summary>
+    public bool IsStale => scalable && BestScale() is > 0 and var s && s < Scale;
 
     private float Scale => scalable ? MathF.Min(1f, (Baking?.Scale ?? 1f) * Magnification) : 1f;
 
@@ -85,13 +99,19 @@ public sealed class Texture2D
         }
     }
 
-    /// <summary>Bakes now unless pixels at the wanted scale exist: for loading threads, never for the frame.</summary>
+    /// <summary>The managed pixels if they are here now, never baking: for the frame, which must not wait for a bake.</summary>
+    public BakedPixels? PeekBaked() => Volatile.Read(ref baked);
+
+    /// <summary>
+    /// Bakes now unless pixels at the wanted scale exist, here or held by a host: for loading threads, never for the
+    /// frame.
+    /// </summary>
     public void Bake()
     {
         if (IsBaked && !IsStale) return;
         lock (gate)
         {
-            if (baked == null || IsStale) Volatile.Write(ref baked, Make());
+            if (!IsBaked || IsStale) Volatile.Write(ref baked, Make());
         }
     }
 
@@ -99,7 +119,7 @@ public sealed class Texture2D
     /// Makes sure the disk cache holds the pixels at the wanted scale without keeping them in memory: for warming
     /// the cache with scenes not shown yet.
     /// </summary>
-    public void Prepare()
+    public void WarmCache()
     {
         if (IsBaked && !IsStale) return;
         var cache = Baking?.Cache;
@@ -109,10 +129,43 @@ public sealed class Texture2D
         cache.Write(CacheKey(w, h), w, h, BakeAt(w, h));
     }
 
-    /// <summary>Lets go of the pixels; they are baked (or read from the disk cache) again when next asked for.</summary>
-    public void ReleasePixels()
+    /// <summary>
+    /// Lets go of the managed pixels; they are baked (or read from the disk cache) again when next asked for. A copy
+    /// a host holds is left alone, so a preload still skips the texture while the host draws it.
+    /// </summary>
+    public void DropPixels()
     {
-        lock (gate) Volatile.Write(ref baked, null);
+        // Pixels handed in ready-made stay with whoever made them; dropping our reference would free nothing.
+        if (madeFromPixels) return;
+        // Not under the bake's lock: the frame calls this and must not wait for a bake on a loading thread.
+        Volatile.Write(ref baked, null);
+    }
+
+    /// <summary>
+    /// A host now holds the pixels it took at <paramref name="scale"/> (on the GPU): the managed copy is dropped so
+    /// it is not kept twice, and a preload skips the texture until <see cref="ReleaseHeld"/> unless a larger scale is
+    /// wanted. Pixels baked since at a larger scale stay, for the host to take. <see cref="GetPixels"/> still works:
+    /// it bakes again.
+    /// </summary>
+    public void HostHolds(float scale)
+    {
+        if (madeFromPixels) return;
+        Volatile.Write(ref heldScale, scale);
+        // Only the pixels the host took (or smaller): a re-bake that lands meanwhile is kept.
+        if (Volatile.Read(ref baked) is { } b && b.Scale <= scale) Interlocked.CompareExchange(ref baked, null, b);
+    }
+
+    /// <summary>The host let its copy go: the next preload or use bakes again.</summary>
+    public void ReleaseHeld() => Volatile.Write(ref heldScale, 0f);
+
+    /// <summary>The largest scale the pixels exist at, here or with a host; 0 when they exist nowhere.</summary>
+    private float BestScale() => MathF.Max(Volatile.Read(ref baked)?.Scale ?? 0f, Volatile.Read(ref heldScale));
+
+    private (int Width, int Height) PixelSize()
+    {
+        if (Volatile.Read(ref baked) is { } b) return (b.Width, b.Height);
+        var held = Volatile.Read(ref heldScale);
+        return SizeAt(held > 0 ? held : Scale);
     }
 
     private BakedPixels Make()

@@ -57,7 +57,10 @@ public sealed class ResourceRegistry
         return result;
     }
 
-    /// <summary>Makes an asset and, for a texture or sprite, its pixels at the wanted scale; used by loading threads.</summary>
+    /// <summary>
+    /// Makes an asset and, for a texture or sprite, its pixels at the wanted scale unless they exist here or a host
+    /// holds them at that scale; used by loading threads.
+    /// </summary>
     public void Bake(string path)
     {
         if (!entries.TryGetValue(path, out var entry)) return;
@@ -65,16 +68,19 @@ public sealed class ResourceRegistry
     }
 
     /// <summary>Puts a texture's pixels into the disk cache without keeping them (other assets are left alone).</summary>
-    public void Prepare(string path)
+    public void WarmCache(string path)
     {
         if (!entries.TryGetValue(path, out var entry) || !IsTexture(entry.Type)) return;
-        TextureOf(entry.Value)?.Prepare();
+        TextureOf(entry.Value)?.WarmCache();
     }
 
-    /// <summary>Lets a texture made under the path go of its pixels (they are made again when next wanted).</summary>
+    /// <summary>
+    /// Lets a texture made under the path drop its managed pixels (they are made again, or read from the disk cache,
+    /// when next wanted); a copy a host holds stays until the host lets it go.
+    /// </summary>
     public void Release(string path)
     {
-        if (entries.TryGetValue(path, out var entry) && entry.IsMade && TextureOf(entry.Value) is { } t) t.ReleasePixels();
+        if (entries.TryGetValue(path, out var entry) && entry.IsMade && TextureOf(entry.Value) is { } t) t.DropPixels();
     }
 
     /// <summary>True once the path's asset has been made (by a load or a bake).</summary>

@@ -85,7 +85,7 @@ public sealed class DiskPixelCacheTests : IDisposable
         {
             var texture = Run();
             var first = texture.GetPixels();
-            texture.ReleasePixels();
+            texture.DropPixels();
             Assert.Equal(first, texture.GetPixels());
             Assert.Equal(2, painted);
             Assert.Single(log, l => l.Contains("cannot be used"));
@@ -97,7 +97,7 @@ public sealed class DiskPixelCacheTests : IDisposable
     public void Filling_the_cache_keeps_nothing_in_memory()
     {
         var texture = Run();
-        texture.Prepare();
+        texture.WarmCache();
         Assert.False(texture.IsBaked);
         Assert.Single(Files());
         Run().GetPixels();

@@ -1,0 +1,88 @@
+using Quorvin.Desktop.Rendering;
+using Quorvin.Engine.Rendering;
+
+namespace Quorvin.Desktop.Tests.Host;
+
+/// <summary>The facts the renderer trims, skips blending and packs atlases by.</summary>
+public class DrawLessTests
+{
+    /// <summary>A 4 x 4 texture from rows of alpha digits: '0' transparent, '9' opaque, others in between.</summary>
+    private static byte[] Pixels(string rows)
+    {
+        var lines = rows.Split('/');
+        var px = new byte[16 * 4];
+        for (var y = 0; y < 4; y++)
+            for (var x = 0; x < 4; x++)
+            {
+                var a = (byte)(lines[y][x] == '9' ? 255 : (lines[y][x] - '0') * 25);
+                px[(y * 4 + x) * 4] = px[(y * 4 + x) * 4 + 3] = a;
+            }
+        return px;
+    }
+
+    [Theory]
+    [InlineData("0000/0000/0000/0000", 0, 0, 0, 0, false)]      // nothing visible
+    [InlineData("9999/9999/9999/9999", 0, 0, 4, 4, true)]       // opaque everywhere
+    [InlineData("9999/9995/9999/9999", 0, 0, 4, 4, false)]      // one soft pixel
+    [InlineData("0000/0990/0990/0000", 1, 1, 2, 2, false)]      // solid middle, transparent margin: edges blend
+    [InlineData("0001/0000/0000/0000", 3, 0, 1, 1, false)]      // one faint pixel in a corner still counts
+    [InlineData("0000/1000/0000/0002", 0, 1, 4, 3, false)]      // the box spans rows and columns apart
+    public void Baked_pixels_give_the_visible_box_and_opacity(string rows, int x, int y, int w, int h, bool opaque)
+    {
+        var facts = PixelFacts.Of(Pixels(rows), 4, 4);
+        Assert.Equal(new RectInt(x, y, w, h), facts.Visible);
+        Assert.Equal(opaque, facts.Opaque);
+        Assert.Equal(w == 0, facts.IsEmpty);
+    }
+
+    [Theory]
+    // an item's texel span from start over length, the box kept, the fraction of the span drawn
+    [InlineData(0f, 100f, 10f, 60f, 0.1f, 0.6f, true)]
+    [InlineData(100f, -100f, 10f, 60f, 0.4f, 0.9f, true)]    // flipped: the span runs backwards
+    [InlineData(20f, 30f, 0f, 100f, 0f, 1f, true)]           // wholly inside: untouched
+    [InlineData(0f, 50f, 60f, 90f, 0f, 0f, false)]           // wholly outside: nothing to draw
+    [InlineData(512f, 256f, 600f, 700f, 0.34375f, 0.734375f, true)] // a cell of a sheet, trimmed inside
+    public void A_span_keeps_only_the_part_inside_the_visible_box(float start, float length, float lo, float hi, float t0, float t1, bool any)
+    {
+        Assert.Equal(any, SceneRenderer.TrimSpan(start, length, lo, hi, out var a, out var b));
+        if (!any) return;
+        Assert.Equal(t0, a, 4);
+        Assert.Equal(t1, b, 4);
+    }
+
+    [Fact]
+    public void Atlas_parts_never_overlap_or_leave_the_page()
+    {
+        var packer = new ShelfPacker(256, 256);
+        var placed = new List<(int X, int Y, int W, int H)>();
+        var random = new System.Random(5);
+        for (var i = 0; i < 300; i++)
+        {
+            var (w, h) = (random.Next(8, 90), random.Next(8, 90));
+            if (packer.TryPlace(w, h, out var x, out var y)) placed.Add((x, y, w, h));
+        }
+        // Rough rectangles of these sizes fill the page to well over half.
+        Assert.True(placed.Sum(p => p.W * p.H) > 256 * 256 / 2, $"only {placed.Count} parts fit");
+        foreach (var a in placed)
+        {
+            Assert.True(a.X >= 0 && a.Y >= 0 && a.X + a.W <= 256 && a.Y + a.H <= 256, $"{a} leaves the page");
+            foreach (var b in placed)
+                if (a != b)
+                    Assert.False(a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H, $"{a} overlaps {b}");
+        }
+        Assert.False(packer.TryPlace(300, 10, out _, out _));
+    }
+
+    [Fact]
+    public void A_full_atlas_page_takes_a_part_again_where_one_was_freed()
+    {
+        var packer = new ShelfPacker(100, 100);
+        for (var i = 0; i < 20; i++) Assert.True(packer.TryPlace(10, 50, out _, out _));
+        Assert.False(packer.TryPlace(10, 50, out _, out _));
+        packer.Free(30, 50, 10);
+        packer.Free(40, 50, 10);
+        Assert.True(packer.TryPlace(20, 50, out var x, out var y));
+        Assert.Equal((30, 50), (x, y));
+        Assert.False(packer.TryPlace(10, 50, out _, out _));
+    }
+}
