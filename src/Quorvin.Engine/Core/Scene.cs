@@ -352,14 +352,7 @@ public sealed class Scene
             DestroyNow(child.GameObject);
             if (i < children.Count && children[i] == child) i++;
         }
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Behaviour b) continue;
-            if (b.Awoken) b.Run(Behaviour.Lifecycle.OnDestroy);
-            Runtime.Invoker.Cancel(b, null);
-            Runtime.Coroutines.Stop(b, null);
-        }
+        EndBehaviours(obj);
         var parent = obj.Transform.Parent;
         if (parent != null) parent.DetachChild(obj.Transform);
         else roots.Remove(obj);
@@ -367,10 +360,9 @@ public sealed class Scene
         objectsDirty = true;
     }
 
-    private void Retire(Transform node)
+    /// <summary>An object's woken behaviours get OnDestroy; their delayed calls and coroutines die with them.</summary>
+    private void EndBehaviours(GameObject obj)
     {
-        for (var i = 0; i < node.ChildCount; i++) Retire(node.GetChild(i));
-        var obj = node.GameObject;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -379,6 +371,13 @@ public sealed class Scene
             Runtime.Invoker.Cancel(b, null);
             Runtime.Coroutines.Stop(b, null);
         }
+    }
+
+    private void Retire(Transform node)
+    {
+        for (var i = 0; i < node.ChildCount; i++) Retire(node.GetChild(i));
+        var obj = node.GameObject;
+        EndBehaviours(obj);
         obj.IsDestroyed = true;
     }
 

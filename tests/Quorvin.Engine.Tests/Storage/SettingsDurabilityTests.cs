@@ -23,20 +23,15 @@ public sealed class SettingsDurabilityTests : IDisposable
         var copy = Path.Combine(dir.Path, "copy-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(copy);
         File.Copy(Path.Combine(path ?? dir.Path, "settings.db"), Path.Combine(copy, "settings.db"));
-        using var c = new SqliteConnection($"Data Source={Path.Combine(copy, "settings.db")};Pooling=False");
-        c.Open();
-        using var cmd = c.CreateCommand();
-        cmd.CommandText = "SELECT key || '=' || value FROM settings ORDER BY key";
-        using var reader = cmd.ExecuteReader();
-        var rows = new List<string>();
-        while (reader.Read()) rows.Add(reader.GetString(0));
-        return rows;
+        return Rows(Path.Combine(copy, "settings.db"));
     }
 
     /// <summary>The rows another connection sees: what is committed.</summary>
-    private List<string> CommittedRows()
+    private List<string> CommittedRows() => Rows(dir.File("settings.db"));
+
+    private static List<string> Rows(string file)
     {
-        using var c = new SqliteConnection($"Data Source={dir.File("settings.db")};Pooling=False");
+        using var c = new SqliteConnection($"Data Source={file};Pooling=False");
         c.Open();
         using var cmd = c.CreateCommand();
         cmd.CommandText = "SELECT key || '=' || value FROM settings ORDER BY key";
