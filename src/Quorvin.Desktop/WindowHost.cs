@@ -143,10 +143,10 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        driver.Meter.BeginFrame();
-        // A frame whose draw was skipped still ends before the next begins.
+        // A frame whose draw was skipped still ends before the next begins, and is counted as its own.
         if (frameOpen) EndFrame();
         if (driver.Done) { Exit(); return; }
+        driver.Meter.BeginFrame();
         var presence = manners.Observe(IsActive, sdlWindow?.IsHidden ?? false);
         Pace(presence);
         driver.Meter.AfterWait();

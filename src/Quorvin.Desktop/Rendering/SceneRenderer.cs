@@ -87,16 +87,17 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     /// <summary>The last item that hides everything before it (an opaque quad over the whole area), or -1.</summary>
     private int FirstVisible(IReadOnlyList<DrawItem> items, in Matrix4x4 view, Letterbox area)
     {
-        var found = -1;
-        for (var i = 0; i < items.Count; i++)
+        // From the front: the first such item met is the last in draw order, and the textures of what it hides are
+        // never looked up (so never uploaded, nor kept in use).
+        for (var i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
             if (item.Kind != DrawKind.Quad || item.Texture == null || ColorConvert.Premultiplied(item.Color).A != 255) continue;
             var q = QuadGeometry.Of(item, item.World * view);
             if (!q.IsUpright || !q.Contains(area.X, area.Y, area.X + area.Width, area.Y + area.Height)) continue;
-            if (textures.Get(item.Texture).Facts.Opaque) found = i;
+            if (textures.Get(item.Texture).Facts.Opaque) return i;
         }
-        return found;
+        return -1;
     }
 
     private void DrawQuad(in DrawItem item, in Matrix4x4 m, Letterbox area)

@@ -69,7 +69,7 @@ public sealed class PhysicsWorld2D
             if (!obj.ActiveInHierarchy || !body.Contains(point, out var slot)) continue;
             var order = SortingOrderOf(obj);
             var depth = obj.Transform.Position.Z;
-            var above = order > bestOrder || (order == bestOrder && (depth < bestDepth || (depth == bestDepth && obj.CreationIndex > bestCreation)));
+            var above = Rendering.DrawOrder.IsOver(order, depth, obj.CreationIndex, bestOrder, bestDepth, bestCreation);
             if (!above) continue;
             best = slot!.Collider;
             bestOrder = order;

@@ -173,7 +173,7 @@ public sealed class PointerModule
             if (!g.Rect.ContainsWorld(world)) continue;
             var order = g.EffectiveSortingOrder;
             var depth = g.Transform.Position.Z;
-            var later = order > bestOrder || (order == bestOrder && (depth < bestDepth || (depth == bestDepth && obj.CreationIndex > bestCreation)));
+            var later = Rendering.DrawOrder.IsOver(order, depth, obj.CreationIndex, bestOrder, bestDepth, bestCreation);
             if (!later) continue;
             best = g;
             bestOrder = order;

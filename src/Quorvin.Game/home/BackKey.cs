@@ -11,8 +11,6 @@ public sealed class BackKey : Behaviour
 {
     private const string PhotoWindow = "VideoWindow";
 
-    private GameObject? top;
-    private Action? closeTop;
     private bool editing;
 
     protected override void Update()
@@ -27,6 +25,15 @@ public sealed class BackKey : Behaviour
     // Apart from Update, so the closure over the room is made only when Escape is pressed, not every frame.
     private void CloseTop()
     {
+        GameObject? top = null;
+        Action? closeTop = null;
+        void Consider(GameObject? window, Action close)
+        {
+            if (window == null || (top != null && !DrawnAbove(window, top))) return;
+            top = window;
+            closeTop = close;
+        }
+
         var room = Scene.FindObjectOfType<CommonUtils>();
         if (Find("StandInVideo") is { } card && card.GetComponent<Platform.StandInVideoPlayer>() is { } video)
             Consider(card, video.skip);
@@ -42,27 +49,10 @@ public sealed class BackKey : Behaviour
         }
         if (closeTop == null && Scene.Name == StatsCard.SceneName && Scene.FindObjectOfType<StatsCard>() is { } statsCard)
             closeTop = statsCard.play;
-        var close = closeTop;
-        top = null;
-        closeTop = null;
-        close?.Invoke();
+        closeTop?.Invoke();
     }
 
-    private void Consider(GameObject? window, Action close)
-    {
-        if (window == null || (top != null && !DrawnAbove(window, top))) return;
-        top = window;
-        closeTop = close;
-    }
-
-    /// <summary>The camera's draw order: higher sorting order, then nearer, then made later is drawn over.</summary>
-    private static bool DrawnAbove(GameObject a, GameObject b)
-    {
-        var byOrder = Canvas.SortingOrderOf(a).CompareTo(Canvas.SortingOrderOf(b));
-        if (byOrder != 0) return byOrder > 0;
-        var za = a.Transform.Position.Z;
-        var zb = b.Transform.Position.Z;
-        if (za != zb) return za < zb;
-        return a.CreationIndex > b.CreationIndex;
-    }
+    private static bool DrawnAbove(GameObject a, GameObject b) => Engine.Rendering.DrawOrder.IsOver(
+        Canvas.SortingOrderOf(a), a.Transform.Position.Z, a.CreationIndex,
+        Canvas.SortingOrderOf(b), b.Transform.Position.Z, b.CreationIndex);
 }

@@ -13,7 +13,6 @@ public sealed class ShopStage : Behaviour
     private Transform? sheet;
     private Vector3 sheetHome;
     private Transform? shownSlot;
-    private Vector3 shownSlotScale;
     private readonly List<(object Part, Color Color)> fadedParts = new();
 
     protected override void Start()
@@ -31,7 +30,6 @@ public sealed class ShopStage : Behaviour
         if (slot.Transform.LocalScale == Vector3.Zero)
         {
             shownSlot = slot.Transform;
-            shownSlotScale = slot.Transform.LocalScale;
             slot.Transform.LocalScale = Vector3.One;
         }
         var item = Box.Of(rect);
@@ -47,11 +45,11 @@ public sealed class ShopStage : Behaviour
             && petBox.Overlap(item) > 0) Fade(pet.Transform);
     }
 
-    /// <summary>The sheet back at the bottom, the slot at its own scale, the pet opaque.</summary>
+    /// <summary>The sheet back at the bottom, a slot hidden by its scale hidden again, the pet opaque.</summary>
     public void putBack()
     {
         HangFromTop(false);
-        if (shownSlot != null && !shownSlot.IsDestroyed) shownSlot.LocalScale = shownSlotScale;
+        if (shownSlot != null && !shownSlot.IsDestroyed) shownSlot.LocalScale = Vector3.Zero;
         shownSlot = null;
         foreach (var (part, color) in fadedParts)
         {
@@ -109,24 +107,10 @@ public sealed class ShopStage : Behaviour
         }
 
         /// <summary>The bounds of every mesh part drawn under the node, or null when it draws none.</summary>
-        public static Box? OfMeshes(Transform node)
-        {
-            Box? all = null;
-            if (node.GameObject.ActiveInHierarchy && node.GameObject.GetComponent<MeshRenderer>() is { } mesh)
-            {
-                var scale = node.LossyScale;
-                var size = new Vector2(mesh.Size.X * MathF.Abs(scale.X), mesh.Size.Y * MathF.Abs(scale.Y));
-                var corner = new Vector2(node.Position.X, node.Position.Y) - mesh.Pivot * size;
-                all = new Box(corner.X, corner.Y, corner.X + size.X, corner.Y + size.Y);
-            }
-            foreach (var child in node.Children)
-                if (OfMeshes(child) is { } part) all = all is { } a ? a.Union(part) : part;
-            return all;
-        }
+        public static Box? OfMeshes(Transform node) =>
+            RendererBounds.OfTree<MeshRenderer>(node) is { } r ? new Box(r.X, r.Y, r.X + r.Width, r.Y + r.Height) : null;
 
         public Box Moved(float dx, float dy) => new(MinX + dx, MinY + dy, MaxX + dx, MaxY + dy);
-
-        public Box Union(Box o) => new(MathF.Min(MinX, o.MinX), MathF.Min(MinY, o.MinY), MathF.Max(MaxX, o.MaxX), MathF.Max(MaxY, o.MaxY));
 
         /// <summary>The area the two share; 0 when they only touch or lie apart.</summary>
         public float Overlap(Box o) =>

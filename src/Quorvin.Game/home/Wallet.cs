@@ -37,8 +37,9 @@ public sealed class Wallet : Behaviour
 
     public static int getAmount() => Running.Settings.GetInt(Key, 0);
 
-    /// <summary>Writes the balance into "WalletTop", then "WalletBottom"; stops at the first one missing.</summary>
     private static readonly string[] Displays = ["WalletTop", "WalletBottom"];
+
+    /// <summary>Writes the balance into "WalletTop", then "WalletBottom"; stops at the first one missing.</summary>
 
     public static void updateUI()
     {

@@ -140,11 +140,10 @@ public sealed class LeftRock : Behaviour
     {
         var n = Random.Range(1, 4);
         var art = Resources.Load<Sprite>(RockArtPath(n));
-        foreach (var name in Rocks)
+        foreach (var name in PipesObjects.Rocks)
             if (pipe.Transform.Find(name)?.GameObject.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = art;
     }
 
-    private static readonly string[] Rocks = ["rock", "rockDown"];
     // The three styles' paths, made again only when the character changes, not on every recycled pipe.
     private string? pathsFor;
     private readonly string[] rockArtPaths = new string[4];

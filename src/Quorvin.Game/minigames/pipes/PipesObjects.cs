@@ -5,6 +5,9 @@ public static class PipesObjects
 {
     public const string PlayerName = "player";
 
+    /// <summary>The names of a pipe's two rocks, the one standing up and the one hanging down.</summary>
+    public static readonly string[] Rocks = ["rock", "rockDown"];
+
     public static GameRuntime Runtime => GameRuntime.Current;
 
     public static GameObject? Find(string name) => Runtime.ActiveScene?.Find(name);

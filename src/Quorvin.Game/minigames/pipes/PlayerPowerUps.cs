@@ -147,7 +147,6 @@ public sealed partial class Player
         useInvincible(duration);
     }
 
-    private static readonly string[] Rocks = ["rock", "rockDown"];
 
     private void SetRocks(bool hidden)
     {
