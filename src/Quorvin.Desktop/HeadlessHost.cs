@@ -9,7 +9,7 @@ public static class HeadlessHost
     public static int Run(FrameDriver driver)
     {
         var runtime = driver.Runtime;
-        var (w, h) = driver.Options.Window ?? (540, 960);
+        var (w, h) = driver.Options.Window ?? (WindowHost.DefaultWidth, WindowHost.DefaultHeight);
         runtime.Screen.SetSize(w, h);
         runtime.SceneManager.SynchronousBaking = true;
         using var microphone = MicFile(driver);

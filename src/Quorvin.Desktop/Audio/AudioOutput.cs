@@ -11,7 +11,7 @@ namespace Quorvin.Desktop.Audio;
 /// </summary>
 public sealed class AudioOutput : IDisposable
 {
-    private readonly List<(AudioSource Source, AudioSource.OneShot Shot)> shots = new();
+    private readonly List<(AudioSource Source, AudioClip Clip, float VolumeScale)> shots = new();
     private readonly Dictionary<AudioSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> gone = new();
     private readonly SoundBank bank;
@@ -69,10 +69,10 @@ public sealed class AudioOutput : IDisposable
         }
         SweepVoices();
 
-        foreach (var (source, shot) in shots)
+        foreach (var (source, clip, volumeScale) in shots)
         {
-            var effect = bank.Get(shot.Clip);
-            var volume = Gain(source, system) * shot.VolumeScale;
+            var effect = bank.Get(clip);
+            var volume = Gain(source, system) * volumeScale;
             if (effect == null || volume <= 0) continue;
             effect.Play(Math.Clamp(volume, 0f, 1f), Octaves(source.Pitch), 0f);
         }

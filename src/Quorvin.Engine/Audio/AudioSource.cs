@@ -82,7 +82,7 @@ public sealed class AudioSource : Component
         var shot = spareShots.Count > 0 ? spareShots.Pop() : new OneShot();
         shot.Start(clip, volumeScale);
         oneShots.Add(shot);
-        Runtime?.Audio.NotifyOneShot(this, shot);
+        Runtime?.Audio.NotifyOneShot(this, clip, volumeScale);
     }
 
     /// <summary>Fills the array with the samples of one channel that the source is outputting at this moment.</summary>

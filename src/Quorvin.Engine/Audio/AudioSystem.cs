@@ -4,7 +4,8 @@ namespace Quorvin.Engine.Audio;
 public sealed class AudioSystem
 {
     private readonly Dictionary<string, AudioMixer> mixers = new(StringComparer.Ordinal);
-    private readonly List<(AudioSource Source, AudioSource.OneShot Shot)> pendingShots = new();
+    // Values, not the source's one-shot objects: those are reused as soon as a shot ends or the source stops.
+    private readonly List<(AudioSource Source, AudioClip Clip, float VolumeScale)> pendingShots = new();
 
     public Microphone Microphone { get; } = new(new NoMicrophone());
     public bool Muted { get; set; }
@@ -17,15 +18,15 @@ public sealed class AudioSystem
     }
 
     /// <summary>Moves the one-shots started since the last call into the caller's list, allocating nothing.</summary>
-    public void TakeOneShots(List<(AudioSource Source, AudioSource.OneShot Shot)> into)
+    public void TakeOneShots(List<(AudioSource Source, AudioClip Clip, float VolumeScale)> into)
     {
         into.AddRange(pendingShots);
         pendingShots.Clear();
     }
 
-    internal void NotifyOneShot(AudioSource source, AudioSource.OneShot shot)
+    internal void NotifyOneShot(AudioSource source, AudioClip clip, float volumeScale)
     {
-        if (pendingShots.Count < 256) pendingShots.Add((source, shot));
+        if (pendingShots.Count < 256) pendingShots.Add((source, clip, volumeScale));
     }
 
     internal void ClearPending() => pendingShots.Clear();

@@ -94,8 +94,10 @@ public sealed class Texture2D
         if (p != null) return p;
         lock (gate)
         {
-            baked ??= Make();
-            return baked;
+            // One read: the frame may drop the pixels (without the lock) between a second read and the return.
+            var made = Volatile.Read(ref baked) ?? Make();
+            Volatile.Write(ref baked, made);
+            return made;
         }
     }
 
