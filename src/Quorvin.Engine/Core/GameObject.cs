@@ -24,6 +24,8 @@ public sealed class GameObject
     /// <summary>The reusable template this root object was made from, so its scene can keep it when it is destroyed.</summary>
     internal Prefab? Template { get; set; }
     public bool IsDestroyed { get; internal set; }
+    /// <summary>Destroyed as part of a reusable copy its scene keeps for its next life (not destroyed for good).</summary>
+    internal bool IsKept { get; set; }
     public IReadOnlyList<Component> Components => components;
 
     public bool ActiveSelf => activeSelf;

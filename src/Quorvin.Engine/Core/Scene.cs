@@ -169,6 +169,7 @@ public sealed class Scene
     {
         var obj = node.GameObject;
         obj.IsDestroyed = false;
+        obj.IsKept = false;
         obj.CreationIndex = Runtime.NextCreationIndex();
         objects.Add(obj);
         var components = obj.Components;
@@ -379,6 +380,7 @@ public sealed class Scene
         var obj = node.GameObject;
         EndBehaviours(obj);
         obj.IsDestroyed = true;
+        obj.IsKept = true;
     }
 
     /// <summary>The whole scene goes: every woken behaviour gets OnDestroy.</summary>

@@ -151,13 +151,7 @@ public sealed class PhysicsWorld3D
     }
 
     /// <summary>A destroyed part of a copy its scene keeps for its next life.</summary>
-    private static bool IsKept(GameObject obj)
-    {
-        if (!obj.IsDestroyed || obj.Scene.IsUnloaded) return false;
-        var t = obj.Transform;
-        while (t.Parent != null) t = t.Parent;
-        return t.GameObject.Template != null;
-    }
+    private static bool IsKept(GameObject obj) => obj.IsKept && !obj.Scene.IsUnloaded;
 
     private World CreateWorld() => new()
     {
