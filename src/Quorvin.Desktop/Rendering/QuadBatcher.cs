@@ -101,10 +101,12 @@ public sealed class QuadBatcher : IDisposable
             device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
             deviceOpaque = opaque;
         }
+        var before = GC.GetAllocatedBytesForCurrentThread();
         effect.Texture = texture;
         device.SamplerStates[0] = sampler;
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, Indices, 0, quads * 2);
+        Stats.CountDeviceBytes(GC.GetAllocatedBytesForCurrentThread() - before);
         Stats.CountCall();
         quads = 0;
     }

@@ -13,8 +13,10 @@ public sealed class RenderStats
     public const int SteadyFrames = 60;
 
     private readonly long[] recentBytes = new long[SteadyFrames];
+    private readonly long[] recentDeviceBytes = new long[SteadyFrames];
     private long frameStartBytes;
     private long listBytes;
+    private long deviceBytes;
     private long frames;
     private long totalCalls;
     private long totalQuads;
@@ -38,12 +40,19 @@ public sealed class RenderStats
         CoveredPixels = 0;
         BlendedPixels = 0;
         listBytes = 0;
+        deviceBytes = 0;
         AreaPixels = areaPixels;
         frameStartBytes = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Bytes the draw list's build took inside this frame, kept apart from the renderer's own.</summary>
     public void ExcludeBytes(long bytes) => listBytes += bytes;
+
+    /// <summary>
+    /// Bytes allocated inside the graphics library's own calls (state, draw), counted apart: under heavy load they
+    /// now and then allocate a few kilobytes of their own, which is not the renderer's doing.
+    /// </summary>
+    public void CountDeviceBytes(long bytes) => deviceBytes += bytes;
 
     public void CountCall() => DrawCalls++;
 
@@ -56,8 +65,9 @@ public sealed class RenderStats
 
     public void EndFrame()
     {
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - frameStartBytes - listBytes;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - frameStartBytes - listBytes - deviceBytes;
         recentBytes[frames % SteadyFrames] = bytes;
+        recentDeviceBytes[frames % SteadyFrames] = deviceBytes;
         frames++;
         totalCalls += DrawCalls;
         totalQuads += Quads;
@@ -66,14 +76,16 @@ public sealed class RenderStats
     }
 
     /// <summary>Bytes the renderer allocated over the latest <see cref="SteadyFrames"/> frames (fewer at the start).</summary>
-    public long RecentBytes
+    public long RecentBytes => Recent(recentBytes);
+
+    /// <summary>Bytes the graphics library's calls allocated over the same frames.</summary>
+    public long RecentDeviceBytes => Recent(recentDeviceBytes);
+
+    private long Recent(long[] perFrame)
     {
-        get
-        {
-            long sum = 0;
-            for (var i = 0; i < Math.Min(frames, SteadyFrames); i++) sum += recentBytes[i];
-            return sum;
-        }
+        long sum = 0;
+        for (var i = 0; i < Math.Min(frames, SteadyFrames); i++) sum += perFrame[i];
+        return sum;
     }
 
     /// <summary>The log line: averages per frame over the run.</summary>
@@ -84,7 +96,8 @@ public sealed class RenderStats
             $"Rendering: {totalCalls / (double)n:0.0} draw calls, {totalQuads / (double)n:0.0} quads, " +
             $"{totalCovered / n / 1e6:0.000} Mpx covered ({totalBlended / n / 1e6:0.000} Mpx blended) per frame " +
             $"in a {AreaPixels / 1e6:0.000} Mpx game area over {frames} frames; " +
-            $"{RecentBytes} B allocated while rendering the last {Math.Min(frames, SteadyFrames)} frames");
+            $"{RecentBytes} B allocated while rendering the last {Math.Min(frames, SteadyFrames)} frames " +
+            $"({RecentDeviceBytes} B more inside the graphics library's calls)");
     }
 
     /// <summary>
