@@ -12,6 +12,7 @@ public static class ProcessBench
     private const string Usage = """
         usage: process startup [--scene NAME] [--runs R]
                process render [--scene NAME]... [--runs R] [--frames N]
+               process cores [--scene NAME]... [--runs R] [--warmup S] [--seconds S] [--window WxH]
                process quads --scene NAME --out FILE   (the bare program's --quads list for a scene)
         (add --short for fewer runs and frames)
         """;
@@ -26,13 +27,19 @@ public static class ProcessBench
         var runs = BenchOptions.Short ? 2 : 5;
         var frames = BenchOptions.Short ? 360 : 900;
         string? output = null;
+        string? window = null;
+        double warmup = 6, seconds = BenchOptions.Short ? 5 : 10;
+        var runsGiven = false;
         for (var i = 1; i < args.Count; i++)
         {
             string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
             switch (args[i])
             {
                 case "--scene": scenes.Add(Next()); break;
-                case "--runs": runs = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--runs": runs = int.Parse(Next(), CultureInfo.InvariantCulture); runsGiven = true; break;
+                case "--warmup": warmup = CoreUse.Seconds(Next()); break;
+                case "--seconds": seconds = CoreUse.Seconds(Next()); break;
+                case "--window": window = Next(); break;
                 case "--frames": frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--out": output = Next(); break;
                 default: Console.Error.WriteLine($"unknown argument {args[i]}\n{Usage}"); return 2;
@@ -61,6 +68,10 @@ public static class ProcessBench
                 case "render":
                     var list = scenes.Count > 0 ? scenes : ScenePlay.SceneNames.ToList();
                     RenderTable.Print(list.Select(s => Render(programs, work, s, runs, frames)).ToList(), runs, frames);
+                    return 0;
+                case "cores":
+                    if (!ProcStat.Available) { Console.Error.WriteLine("process cores reads /proc: Linux only"); return 2; }
+                    CoreUse.Run(programs, work, scenes.Count > 0 ? scenes : ScenePlay.SceneNames, runsGiven ? runs : 1, warmup, seconds, window);
                     return 0;
                 default: Console.Error.WriteLine(Usage); return 2;
             }
