@@ -72,6 +72,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             // Scripted runs with a fixed frame time go as fast as they can.
             SynchronizeWithVerticalRetrace = options.FixedDt == null,
             GraphicsProfile = GraphicsProfile.HiDef,
+            // Everything is drawn in order, without depth: no depth buffer to clear every frame.
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         IsFixedTimeStep = false;
         // The pacer alone decides how long a frame waits, also without the focus.
