@@ -9,6 +9,9 @@ namespace Quorvin.Desktop.Rendering;
 /// </summary>
 public readonly record struct PixelFacts(int Width, int Height, RectInt Visible, bool Opaque)
 {
+    /// <summary>For a large texture with empty or opaque parts: which cells are which.</summary>
+    public CellMap? Cells { get; init; }
+
     public bool IsEmpty => Visible.Width == 0 || Visible.Height == 0;
 
     /// <summary>Reads RGBA8 rows from the top (alpha in every fourth byte).</summary>
@@ -34,7 +37,8 @@ public readonly record struct PixelFacts(int Width, int Height, RectInt Visible,
 
         var visible = new RectInt(left, top, right - left + 1, bottom - top + 1);
         var whole = visible.Width == width && visible.Height == height;
-        return new PixelFacts(width, height, visible, whole && AllOpaque(rgba, width, visible));
+        var facts = new PixelFacts(width, height, visible, whole && AllOpaque(rgba, width, visible));
+        return facts with { Cells = CellMap.Of(rgba, width, height, facts) };
     }
 
     private static bool AllOpaque(ReadOnlySpan<byte> rgba, int width, RectInt box)

@@ -131,8 +131,17 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         var bl = q.At(tu0, tv1);
         var br = q.At(tu1, tv1);
         if (Outside(tl, tr, bl, br, area)) return;
-        var (u0, v0, u1, v1) = (su0 + du * tu0, sv0 + dv * tv0, su0 + du * tu1, sv0 + dv * tv1);
         var opaque = image.Facts.Opaque && color.A == 255;
+        if (minified == null && du != 0 && dv != 0 && image.Facts.Cells is { } cells)
+        {
+            var span = new TexelSpan(q, su0, sv0, du, dv);
+            var solid = color.A == 255;
+            // Solid cells first, then the rest: they never overlap, so the order between them does not show.
+            if (solid) DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: true);
+            DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: false);
+            return;
+        }
+        var (u0, v0, u1, v1) = (su0 + du * tu0, sv0 + dv * tv0, su0 + du * tu1, sv0 + dv * tv1);
         if (minified != null)
         {
             var a = image.MinifiedUv(u0, v0);
@@ -146,6 +155,57 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             batcher.Add(image.Page!, tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque);
         }
     }
+
+    /// <summary>
+    /// Draws the non-empty cells in the part [tu0, tu1] x [tv0, tv1] of the item, a quad for each run of them along a
+    /// row of cells. Of an item drawn solid, the solid pass draws its opaque cells without blending and the other
+    /// pass its mixed ones; a translucent item blends all of them in the other pass. Runs meet on cell edges worked
+    /// out the same way on both sides, so they join without gaps.
+    /// </summary>
+    private void DrawCells(GpuImage image, CellMap cells, in TexelSpan span, float tu0, float tu1, float tv0, float tv1,
+        Microsoft.Xna.Framework.Color color, bool solidItem, bool solidPass)
+    {
+        var (xlo, xhi) = Sorted(span.X(tu0), span.X(tu1));
+        var (ylo, yhi) = Sorted(span.Y(tv0), span.Y(tv1));
+        var c0 = Math.Clamp((int)MathF.Floor(xlo / CellMap.CellSize), 0, cells.Columns - 1);
+        var c1 = Math.Clamp((int)MathF.Ceiling(xhi / CellMap.CellSize) - 1, c0, cells.Columns - 1);
+        var r0 = Math.Clamp((int)MathF.Floor(ylo / CellMap.CellSize), 0, cells.Rows - 1);
+        var r1 = Math.Clamp((int)MathF.Ceiling(yhi / CellMap.CellSize) - 1, r0, cells.Rows - 1);
+        for (var r = r0; r <= r1; r++)
+        {
+            var y0 = MathF.Max(ylo, r * CellMap.CellSize);
+            var y1 = MathF.Min(yhi, (r + 1) * CellMap.CellSize);
+            if (y1 <= y0) continue;
+            var start = -1;
+            for (var c = c0; c <= c1 + 1; c++)
+            {
+                var wanted = c <= c1 && Wanted(cells.At(c, r), solidItem, solidPass);
+                if (wanted && start < 0) start = c;
+                if (wanted || start < 0) continue;
+                var x0 = MathF.Max(xlo, start * CellMap.CellSize);
+                var x1 = MathF.Min(xhi, c * CellMap.CellSize);
+                if (x1 > x0) DrawPart(image, span, x0, x1, y0, y1, color, solidPass);
+                start = -1;
+            }
+        }
+    }
+
+    private static bool Wanted(CellKind cell, bool solidItem, bool solidPass) =>
+        cell != CellKind.Empty && (!solidItem || (cell == CellKind.Opaque) == solidPass);
+
+    /// <summary>The part of an item between texel columns x0..x1 and rows y0..y1 of its baked pixels.</summary>
+    private void DrawPart(GpuImage image, in TexelSpan span, float x0, float x1, float y0, float y1,
+        Microsoft.Xna.Framework.Color color, bool opaque)
+    {
+        var (ua, ub) = Sorted(span.U(x0), span.U(x1));
+        var (va, vb) = Sorted(span.V(y0), span.V(y1));
+        var q = span.Quad;
+        var a = image.PageUv(span.X(ua), span.Y(va));
+        var b = image.PageUv(span.X(ub), span.Y(vb));
+        batcher.Add(image.Page!, q.At(ua, va), q.At(ub, va), q.At(ua, vb), q.At(ub, vb), color, a.X, a.Y, b.X, b.Y, opaque);
+    }
+
+    private static (float Lo, float Hi) Sorted(float a, float b) => a <= b ? (a, b) : (b, a);
 
     /// <summary>
     /// The part [t0, t1] of an item's texture span (from <paramref name="start"/>, <paramref name="length"/> texels,
