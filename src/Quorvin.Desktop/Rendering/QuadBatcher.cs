@@ -7,6 +7,8 @@ namespace Quorvin.Desktop.Rendering;
 /// Collects textured quads with arbitrary corners (already in window pixels) and draws them in as few calls as
 /// the texture and blending changes allow. Quads are blended with premultiplied alpha unless marked opaque (then
 /// they overwrite, which costs the rasteriser less). Filtering is bilinear; textures with mipmap levels get trilinear.
+/// A fade (<see cref="SetFade"/>) draws quads as they look under a translucent full-screen layer of one colour, so
+/// that layer need not be drawn.
 /// </summary>
 public sealed class QuadBatcher : IDisposable
 {
@@ -30,6 +32,7 @@ public sealed class QuadBatcher : IDisposable
     private bool opaque;
     private bool deviceOpaque;
     private int quads;
+    private Fade fade = Fade.None;
     private Rectangle clip;
 
     public QuadBatcher(GraphicsDevice device)
@@ -50,11 +53,27 @@ public sealed class QuadBatcher : IDisposable
         effect.World = Matrix.Identity;
         device.BlendState = BlendState.AlphaBlend;
         deviceOpaque = false;
+        SetFade(Fade.None);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = scissored;
         device.ScissorRectangle = clip;
         this.clip = clip;
         Stats.BeginFrame(clip.Width * clip.Height);
+    }
+
+    /// <summary>The fade the quads added from now on are drawn under.</summary>
+    public void SetFade(in Fade next)
+    {
+        if (next == fade) return;
+        Flush();
+        fade = next;
+        // The effect's fog mixes each texel towards the colour times its alpha: what a layer of that colour and
+        // alpha over it makes, counted per layer so the sum over the layers is exact. Vertices are at depth 0, so a
+        // fog range from -amount to 1 - amount gives every pixel the amount.
+        effect.FogEnabled = next.Amount > 0;
+        effect.FogColor = next.Color;
+        effect.FogStart = -next.Amount;
+        effect.FogEnd = 1 - next.Amount;
     }
 
     public void SetClip(Rectangle clip)

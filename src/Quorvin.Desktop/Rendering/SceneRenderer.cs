@@ -15,8 +15,12 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     public const float MipBelow = 0.45f;
     /// <summary>Quads covering less window area than this (in pixels) are not drawn.</summary>
     private const float MinArea = 0.05f;
+    /// <summary>Full-area layers of one colour folded into what they cover, at most this many a frame.</summary>
+    private const int MaxFolded = 8;
 
     private readonly DrawListBuilder list = new();
+    private readonly (int Index, Fade Fade)[] folded = new (int, Fade)[MaxFolded];
+    private int foldedCount;
     private Scene? lastScene;
 
     public int ItemsDrawn { get; private set; }
@@ -52,6 +56,9 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             batcher.Stats.ExcludeBytes(GC.GetAllocatedBytesForCurrentThread() - before);
             first = FirstVisible(list.Items, view, area);
         }
+        foldedCount = live ? FoldLayers(list.Items, Math.Max(0, first), view, area) : 0;
+        var next = 0;
+        batcher.SetFade(FadeFrom(next));
         // Nothing under an opaque quad that fills the game area shows, the camera's background included.
         if (camera != null && first < 0)
         {
@@ -65,6 +72,13 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         for (var i = Math.Max(0, first); i < items.Count; i++)
         {
             var item = items[i];
+            if (next < foldedCount && folded[next].Index == i)
+            {
+                // A folded layer is not drawn: what comes after it is not under it.
+                batcher.SetFade(FadeFrom(++next));
+                ItemsDrawn++;
+                continue;
+            }
             var m = item.World * view;
             if (item.Kind == DrawKind.Text)
             {
@@ -82,7 +96,43 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             }
             ItemsDrawn++;
         }
+        batcher.SetFade(Fade.None);
     }
+
+    /// <summary>
+    /// Finds the translucent layers of one colour that cover the whole area (the dimming behind a window): each is
+    /// drawn as a fade of everything before it instead of as a layer of its own, which saves filling the area again.
+    /// </summary>
+    private int FoldLayers(IReadOnlyList<DrawItem> items, int from, in Matrix4x4 view, Letterbox area)
+    {
+        var count = 0;
+        for (var i = from; i < items.Count && count < MaxFolded; i++)
+        {
+            var item = items[i];
+            if (item.Kind != DrawKind.Quad || item.Texture == null) continue;
+            var tint = ColorConvert.Premultiplied(item.Color);
+            if (tint.A == 0) continue;
+            var q = QuadGeometry.Of(item, item.World * view);
+            if (!q.IsUpright || !q.Contains(area.X, area.Y, area.X + area.Width, area.Y + area.Height)) continue;
+            if (textures.Get(item.Texture).Facts.Uniform is not { } texel) continue;
+            var layer = Multiply(texel, tint);
+            // A solid layer hides what is under it instead (see FirstVisible); a clear one shows nothing.
+            if (layer.A is 0 or 255) continue;
+            folded[count++] = (i, Fade.Of(layer));
+        }
+        return count;
+    }
+
+    /// <summary>The fade of the folded layers from the <paramref name="next"/>th on, over what is drawn before them.</summary>
+    private Fade FadeFrom(int next)
+    {
+        var fade = Fade.None;
+        for (var j = next; j < foldedCount; j++) fade = fade.Then(folded[j].Fade);
+        return fade;
+    }
+
+    private static Microsoft.Xna.Framework.Color Multiply(Microsoft.Xna.Framework.Color a, Microsoft.Xna.Framework.Color b) =>
+        new((byte)((a.R * b.R + 127) / 255), (byte)((a.G * b.G + 127) / 255), (byte)((a.B * b.B + 127) / 255), (byte)((a.A * b.A + 127) / 255));
 
     /// <summary>The last item that hides everything before it (an opaque quad over the whole area), or -1.</summary>
     private int FirstVisible(IReadOnlyList<DrawItem> items, in Matrix4x4 view, Letterbox area)
