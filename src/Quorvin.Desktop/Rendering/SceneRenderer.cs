@@ -17,6 +17,8 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     private const float MinArea = 0.05f;
     /// <summary>Full-area layers of one colour folded into what they cover, at most this many a frame.</summary>
     private const int MaxFolded = 8;
+    /// <summary>Window pixels of solid cells an item needs before they are drawn apart, without blending.</summary>
+    private const float MinSolidPixels = 16384;
 
     private readonly DrawListBuilder list = new();
     private readonly (int Index, Fade Fade)[] folded = new (int, Fade)[MaxFolded];
@@ -185,7 +187,9 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         if (minified == null && du != 0 && dv != 0 && image.Facts.Cells is { } cells)
         {
             var span = new TexelSpan(q, su0, sv0, du, dv);
-            var solid = color.A == 255;
+            // Drawing solid cells apart costs a change of blending and a draw call: worth it for a large solid part only.
+            var solid = color.A == 255 && SolidCells(cells, span, tu0, tu1, tv0, tv1) * q.Area / MathF.Abs(du * dv)
+                * CellMap.CellSize * CellMap.CellSize >= MinSolidPixels;
             // Solid cells first, then the rest: they never overlap, so the order between them does not show.
             if (solid) DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: true);
             DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: false);
@@ -217,10 +221,7 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     {
         var (xlo, xhi) = Sorted(span.X(tu0), span.X(tu1));
         var (ylo, yhi) = Sorted(span.Y(tv0), span.Y(tv1));
-        var c0 = Math.Clamp((int)MathF.Floor(xlo / CellMap.CellSize), 0, cells.Columns - 1);
-        var c1 = Math.Clamp((int)MathF.Ceiling(xhi / CellMap.CellSize) - 1, c0, cells.Columns - 1);
-        var r0 = Math.Clamp((int)MathF.Floor(ylo / CellMap.CellSize), 0, cells.Rows - 1);
-        var r1 = Math.Clamp((int)MathF.Ceiling(yhi / CellMap.CellSize) - 1, r0, cells.Rows - 1);
+        var (c0, c1, r0, r1) = CellRange(cells, span, tu0, tu1, tv0, tv1);
         for (var r = r0; r <= r1; r++)
         {
             var y0 = MathF.Max(ylo, r * CellMap.CellSize);
@@ -238,6 +239,28 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
                 start = -1;
             }
         }
+    }
+
+    /// <summary>The opaque cells an item's part [tu0, tu1] x [tv0, tv1] touches.</summary>
+    private static int SolidCells(CellMap cells, in TexelSpan span, float tu0, float tu1, float tv0, float tv1)
+    {
+        var (c0, c1, r0, r1) = CellRange(cells, span, tu0, tu1, tv0, tv1);
+        var count = 0;
+        for (var r = r0; r <= r1; r++)
+            for (var c = c0; c <= c1; c++)
+                if (cells.At(c, r) == CellKind.Opaque) count++;
+        return count;
+    }
+
+    private static (int C0, int C1, int R0, int R1) CellRange(CellMap cells, in TexelSpan span, float tu0, float tu1, float tv0, float tv1)
+    {
+        var (xlo, xhi) = Sorted(span.X(tu0), span.X(tu1));
+        var (ylo, yhi) = Sorted(span.Y(tv0), span.Y(tv1));
+        var c0 = Math.Clamp((int)MathF.Floor(xlo / CellMap.CellSize), 0, cells.Columns - 1);
+        var c1 = Math.Clamp((int)MathF.Ceiling(xhi / CellMap.CellSize) - 1, c0, cells.Columns - 1);
+        var r0 = Math.Clamp((int)MathF.Floor(ylo / CellMap.CellSize), 0, cells.Rows - 1);
+        var r1 = Math.Clamp((int)MathF.Ceiling(yhi / CellMap.CellSize) - 1, r0, cells.Rows - 1);
+        return (c0, c1, r0, r1);
     }
 
     private static bool Wanted(CellKind cell, bool solidItem, bool solidPass) =>
