@@ -37,7 +37,7 @@ public static class OutputFile
             return;
         }
         // A link to a file (or to where one will be) keeps pointing there: its target is the one replaced.
-        var target = File.ResolveLinkTarget(full, returnFinalTarget: true)?.FullName ?? full;
+        var target = new FileInfo(full).LinkTarget == null ? full : File.ResolveLinkTarget(full, returnFinalTarget: true)!.FullName;
         var dir = Path.GetDirectoryName(target)!;
         Directory.CreateDirectory(dir);
         var temporary = Path.Combine(dir, $".{Path.GetFileName(target)}.{Environment.ProcessId}.tmp");
