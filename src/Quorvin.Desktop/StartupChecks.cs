@@ -69,7 +69,7 @@ public static class StartupChecks
         if (WriteProbe(dir, out var full) is { } reason)
             return Unusable($"the data directory '{dir}' cannot be written ({reason}); {(full ? "make room on its disk" : "make it writable")} or name another with --data-dir.");
         if (FreeBytes(mount?.Point ?? dir) is { } free && free < MinimumFreeBytes)
-            return Unusable($"the disk of the data directory '{dir}' is full ({free / 1024} KiB free); make room or name another folder with --data-dir.");
+            return Unusable($"the data directory '{dir}' cannot be used (the disk is full, {free / 1024} KiB free); make room on its disk or name another with --data-dir.");
         return null;
     }
 
