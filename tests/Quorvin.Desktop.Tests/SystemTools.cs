@@ -30,6 +30,19 @@ internal static class SystemTools
     public static void Must(string tool, params string[] args) =>
         Assert.True(Run(tool, args), $"{tool} {string.Join(' ', args)} failed");
 
+    /// <summary>Whether the tests run as root (device nodes can be made).</summary>
+    public static bool IsRoot => OperatingSystem.IsLinux() && Environment.UserName == "root";
+
+    /// <summary>What a path is, as stat(1) names it without following a link ("fifo", "directory", "symbolic link"...).</summary>
+    public static string KindOf(string path)
+    {
+        var psi = new ProcessStartInfo("stat", ["-c", "%F", path]) { RedirectStandardOutput = true, UseShellExecute = false };
+        using var p = Process.Start(psi)!;
+        var kind = p.StandardOutput.ReadToEnd().Trim();
+        p.WaitForExit();
+        return kind;
+    }
+
     public static bool Has(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
 
