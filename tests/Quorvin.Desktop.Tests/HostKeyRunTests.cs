@@ -23,9 +23,13 @@ public class HostKeyRunTests
                 && game.LogText.Contains("Scene loaded: Main", StringComparison.Ordinal), p);
             // Shown and drawing, the window takes the keyboard a moment later.
             Thread.Sleep(1000);
-            // Taps 12 ms apart, each let go within a frame: several fall between two frames.
-            Xdotool(["key", "--window", window.Split('\n')[^1], "--delay", "12", .. Enumerable.Repeat("F12", presses)]);
-            QuitSignalRunTests.WaitFor(() => Regex.Count(game.LogText, "Screenshot saved") >= presses, p, 30);
+            // Taps 12 ms apart, each let go within a frame, so several fall between two frames. Sent to the focused
+            // window through the test extension, which stamps them with the server's time as a keyboard's are (sent
+            // events carry no time, and SDL takes a release and press with equal times for a held key's repeat).
+            Xdotool("windowfocus", "--sync", window.Split('\n')[^1]);
+            Xdotool(["key", "--delay", "12", .. Enumerable.Repeat("F12", presses)]);
+            var sw = Stopwatch.StartNew();
+            while (Regex.Count(game.LogText, "Screenshot saved") < presses && sw.Elapsed < TimeSpan.FromSeconds(30)) Thread.Sleep(100);
             SystemTools.Must("kill", "-s", "TERM", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(p.WaitForExit(60_000), "the game did not quit");
         }
