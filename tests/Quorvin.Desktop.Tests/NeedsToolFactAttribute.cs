@@ -3,8 +3,9 @@ namespace Quorvin.Desktop.Tests;
 /// <summary>A test that drives the window with a system tool (xdotool, say): skipped where the tool is missing.</summary>
 public sealed class NeedsToolFactAttribute : FactAttribute
 {
-    public NeedsToolFactAttribute(string tool)
+    public NeedsToolFactAttribute(params string[] tools)
     {
-        if (!SystemTools.Has(tool)) Skip = $"needs {tool} on the PATH";
+        var missing = tools.Where(t => !SystemTools.Has(t)).ToArray();
+        if (missing.Length > 0) Skip = $"needs {string.Join(" and ", missing)} on the PATH";
     }
 }

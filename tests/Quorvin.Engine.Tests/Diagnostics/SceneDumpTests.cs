@@ -30,6 +30,8 @@ public class SceneDumpTests
             obj.Transform.LocalPosition = new Vector3(float.NaN, float.PositiveInfinity, 1);
             obj.AddComponent<Broken>();
             obj.AddComponent<Unbounded>();
+            // Half of a surrogate pair, as a text cut at its length limit can hold.
+            scene.CreateObject("Cut").AddComponent<Quorvin.Engine.Ui.Text>().Value = "pet \uD83D";
         });
         rt.Frames(1);
         using var stream = new MemoryStream();
