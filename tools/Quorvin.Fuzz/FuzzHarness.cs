@@ -44,7 +44,8 @@ public static class FuzzHarness
                 events += lines;
                 if (problems.Count == 0)
                 {
-                    output.WriteLine($"{head}: ok in {took.TotalSeconds:0.0} s");
+                    var loads = GameRun.ScenesLoaded(dataDir);
+                    output.WriteLine($"{head}: ok in {took.TotalSeconds:0.0} s, {loads.Count} scene loads ({string.Join(", ", loads.Distinct())})");
                     TryDelete(dataDir);
                     return;
                 }

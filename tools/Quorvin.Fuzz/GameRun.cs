@@ -45,14 +45,28 @@ public sealed record GameRun(int Seed, string Scene, int Events, int Frames, flo
         return (problems, clock.Elapsed);
     }
 
+    /// <summary>The scenes the run went through, in the order they were loaded (the log's scene lines).</summary>
+    public static IReadOnlyList<string> ScenesLoaded(string dataDir) =>
+        LogLines(dataDir).Select(l => l.Line).Where(l => l.Contains(SceneLine, StringComparison.Ordinal))
+            .Select(l => l[(l.IndexOf(SceneLine, StringComparison.Ordinal) + SceneLine.Length)..]).ToList();
+
+    private const string SceneLine = "Scene loaded: ";
+
     /// <summary>Every error or exception line of the log, the rotated files included.</summary>
     private static IEnumerable<string> LoggedErrors(string dataDir)
     {
+        foreach (var (file, line) in LogLines(dataDir))
+            if (line.Contains("ERROR", StringComparison.Ordinal) || line.Contains("Exception", StringComparison.Ordinal))
+                yield return $"{file}: {First(line, 2000)}";
+    }
+
+    /// <summary>The log's lines, oldest file first (quorvin.log.3 ... quorvin.log).</summary>
+    private static IEnumerable<(string File, string Line)> LogLines(string dataDir)
+    {
         if (!Directory.Exists(dataDir)) yield break;
-        foreach (var file in Directory.GetFiles(dataDir, "quorvin.log*").Order())
+        foreach (var file in Directory.GetFiles(dataDir, "quorvin.log*").OrderByDescending(f => f.Length).ThenByDescending(f => f, StringComparer.Ordinal))
             foreach (var line in File.ReadLines(file))
-                if (line.Contains("ERROR", StringComparison.Ordinal) || line.Contains("Exception", StringComparison.Ordinal))
-                    yield return $"{Path.GetFileName(file)}: {First(line, 2000)}";
+                yield return (Path.GetFileName(file), line);
     }
 
     private static string First(string text, int n) => text.Length <= n ? text : text[..n] + "...";
