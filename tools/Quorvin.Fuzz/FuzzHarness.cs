@@ -28,17 +28,18 @@ public static class FuzzHarness
         {
             var (seed, scene) = item;
             var random = new Random(HashCode.Combine(seed, StableHash(scene)));
-            var (text, lastFrame) = new ScriptGenerator(random, targets).Write(options.EventsPerScene);
-            var lines = text.Count(c => c == '\n');
             var frameTime = FrameTimes[random.Next(FrameTimes.Length)];
-            var run = new GameRun(seed, scene, lines, lastFrame + 30, frameTime);
+            var window = Windows[random.Next(Windows.Length)];
+            var (text, lastFrame) = new ScriptGenerator(random, targets, Math.Max(window.Width, window.Height)).Write(options.EventsPerScene);
+            var lines = text.Count(c => c == '\n');
+            var run = new GameRun(seed, scene, lines, lastFrame + 30, frameTime, window);
             var dataDir = Path.Combine(Path.GetTempPath(), "quorvin-fuzz-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(dataDir);
             var script = Path.Combine(dataDir, "script.txt");
             File.WriteAllText(script, text);
             var (problems, took) = run.Execute(options.GamePath, dataDir, script);
             var head = string.Create(CultureInfo.InvariantCulture,
-                $"seed {seed} scene \"{scene}\": {lines} events, {run.Frames} frames at {frameTime} s");
+                $"seed {seed} scene \"{scene}\": {lines} events, {run.Frames} frames at {frameTime} s, {window.Width}x{window.Height}");
             lock (failures)
             {
                 events += lines;
@@ -60,6 +61,8 @@ public static class FuzzHarness
     }
 
     private static readonly float[] FrameTimes = [0.008f, 0.016f, 0.033f, 0.1f];
+    // The default portrait area most often, and sizes a window can take: landscape, tiny, wide, tall.
+    private static readonly (int Width, int Height)[] Windows = [(540, 960), (540, 960), (960, 540), (64, 64), (1920, 1080), (300, 2000)];
 
     /// <summary>The scenes the game registers.</summary>
     public static IReadOnlyList<string> AllScenes()

@@ -5,11 +5,11 @@ using System.Text;
 namespace Quorvin.Fuzz;
 
 /// <summary>One run of the real game, headless, on a fresh data directory, with a script; and what went wrong in it.</summary>
-public sealed record GameRun(int Seed, string Scene, int Events, int Frames, float FrameTime)
+public sealed record GameRun(int Seed, string Scene, int Events, int Frames, float FrameTime, (int Width, int Height) Window)
 {
     /// <summary>How the run can be repeated by hand (with the script the failure report names).</summary>
     public string Arguments(string dataDir, string script) => string.Create(CultureInfo.InvariantCulture,
-        $"--data-dir \"{dataDir}\" --headless --scene \"{Scene}\" --input \"{script}\" --frames {Frames} --fixed-dt {FrameTime} --seed {Seed}");
+        $"--data-dir \"{dataDir}\" --headless --scene \"{Scene}\" --input \"{script}\" --frames {Frames} --fixed-dt {FrameTime} --seed {Seed} --window {Window.Width}x{Window.Height}");
 
     /// <summary>Runs the game; returns the problems seen (empty when the run was clean) and the wall time.</summary>
     public (IReadOnlyList<string> Problems, TimeSpan Took) Execute(string gamePath, string dataDir, string script)

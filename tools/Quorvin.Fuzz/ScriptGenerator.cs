@@ -8,12 +8,11 @@ namespace Quorvin.Fuzz;
 /// <summary>
 /// Writes a random input script: taps, presses, moves, releases, drags, key presses of every key the script
 /// language knows (each let go again later) and now and then a quit, aimed at random points and near the
-/// objects the scenes show.
+/// objects the scenes show. Random points cover a square of the given reach (the game area's longer side), a
+/// little past its edges.
 /// </summary>
-public sealed class ScriptGenerator(Random random, IReadOnlyList<Vector2> targets)
+public sealed class ScriptGenerator(Random random, IReadOnlyList<Vector2> targets, float reach)
 {
-    // Wider than either orientation of the default game area, a little past its edges too.
-    private const float Reach = 1000f;
     private static readonly string[] KeyNames = Enum.GetNames<Key>().Where(n => n != nameof(Key.None)).ToArray();
 
     /// <summary>The script text (events lines, one more when it ends with a quit) and the last frame it acts on.</summary>
@@ -64,7 +63,7 @@ public sealed class ScriptGenerator(Random random, IReadOnlyList<Vector2> target
         if (targets.Count > 0 && random.Next(10) < 6)
             p = targets[random.Next(targets.Count)] + new Vector2(Jitter(), Jitter());
         else
-            p = new Vector2(random.NextSingle() * (Reach + 80) - 40, random.NextSingle() * (Reach + 80) - 40);
+            p = new Vector2(random.NextSingle() * (reach + 80) - 40, random.NextSingle() * (reach + 80) - 40);
         return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X, 1)},{MathF.Round(p.Y, 1)}");
     }
 
