@@ -11,7 +11,6 @@ namespace Quorvin.Engine.Diagnostics;
 /// </summary>
 public sealed class RotatingFile : IDisposable
 {
-    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2);
     private readonly object gate = new();
     private readonly long maxBytes;
     private readonly int kept;
@@ -35,6 +34,9 @@ public sealed class RotatingFile : IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>How long lines are dropped after a failed write before writing is tried again.</summary>
+    public TimeSpan RetryAfter { get; init; } = TimeSpan.FromSeconds(2);
 
     public void AppendLine(string line)
     {
