@@ -35,11 +35,14 @@ public static class FuzzHarness
             var run = new GameRun(seed, scene, lines, lastFrame + 30, frameTime, window);
             var dataDir = Path.Combine(Path.GetTempPath(), "quorvin-fuzz-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(dataDir);
+            // Half the runs start on a fresh data directory, half on a saved game.
+            var livedIn = random.Next(2) == 0;
+            if (livedIn) LivedInStore.Prepare(dataDir, random);
             var script = Path.Combine(dataDir, "script.txt");
             File.WriteAllText(script, text);
             var (problems, took) = run.Execute(options.GamePath, dataDir, script);
             var head = string.Create(CultureInfo.InvariantCulture,
-                $"seed {seed} scene \"{scene}\": {lines} events, {run.Frames} frames at {frameTime} s, {window.Width}x{window.Height}");
+                $"seed {seed} scene \"{scene}\": {lines} events, {run.Frames} frames at {frameTime} s, {window.Width}x{window.Height}, {(livedIn ? "saved game" : "fresh")}");
             lock (failures)
             {
                 events += lines;
