@@ -19,12 +19,15 @@ public static class StartupChecks
     private const int NoSpace = 28;
     private const int ReadOnlyFileSystem = 30;
 
-    /// <summary>Files the game keeps in the data directory; each must be a file where it exists.</summary>
+    /// <summary>The store's and the lock's files: each must be a regular file where it exists.</summary>
     private static readonly string[] OwnFiles =
     [
         SqliteSettingsStore.FileName, SqliteSettingsStore.FileName + "-wal", SqliteSettingsStore.FileName + "-shm",
-        "quorvin.log", DataDirectoryLock.FileName, "analytics.jsonl",
+        DataDirectoryLock.FileName,
     ];
+
+    /// <summary>Files the game only appends lines to: a pipe or a device (a link to /dev/null, say) will do as well.</summary>
+    private static readonly string[] AppendedFiles = ["quorvin.log", "analytics.jsonl"];
 
     /// <summary>File systems that only show the system's state: nothing saved there lasts.</summary>
     private static readonly string[] SystemFileSystems =
@@ -60,6 +63,13 @@ public static class StartupChecks
             var path = Path.Combine(dir, name);
             var own = FileKinds.Of(path);
             if (own is not (FileKind.Absent or FileKind.Regular))
+                return Unusable($"'{path}' is {Describe(own)} where the game keeps a file of its own; move it out of the way and start again.");
+        }
+        foreach (var name in AppendedFiles)
+        {
+            var path = Path.Combine(dir, name);
+            var own = FileKinds.Of(path);
+            if (own is FileKind.Directory or FileKind.Socket or FileKind.BlockDevice or FileKind.Unknown)
                 return Unusable($"'{path}' is {Describe(own)} where the game keeps a file of its own; move it out of the way and start again.");
         }
         var backups = Path.Combine(dir, "backups");
