@@ -58,23 +58,7 @@ public static class StartupChecks
             }
         }
 
-        foreach (var name in OwnFiles)
-        {
-            var path = Path.Combine(dir, name);
-            var own = FileKinds.Of(path);
-            if (own is not (FileKind.Absent or FileKind.Regular))
-                return Unusable($"'{path}' is {Describe(own)} where the game keeps a file of its own; move it out of the way and start again.");
-        }
-        foreach (var name in AppendedFiles)
-        {
-            var path = Path.Combine(dir, name);
-            var own = FileKinds.Of(path);
-            if (own is FileKind.Directory or FileKind.Socket or FileKind.BlockDevice or FileKind.Unknown)
-                return Unusable($"'{path}' is {Describe(own)} where the game keeps a file of its own; move it out of the way and start again.");
-        }
-        var backups = Path.Combine(dir, "backups");
-        if (FileKinds.Of(backups) is not (FileKind.Absent or FileKind.Directory) and var b)
-            return Unusable($"'{backups}' is {Describe(b)} where the game keeps its backups folder; move it out of the way and start again.");
+        if (InTheWay(dir) is { } inTheWay) return inTheWay;
 
         if (WriteProbe(dir, out var full) is { } reason)
             return Unusable($"the data directory '{dir}' cannot be written ({reason}); {(full ? "make room on its disk" : "make it writable")} or name another with --data-dir.");
@@ -90,6 +74,26 @@ public static class StartupChecks
     /// <summary>The faults of a data directory that <see cref="Unopenable"/> explains.</summary>
     public static bool IsDataDirectoryFault(Exception ex) =>
         ex is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException;
+
+    /// <summary>Something other than what the game keeps there, standing at one of its own names.</summary>
+    private static Refusal? InTheWay(string dir)
+    {
+        foreach (var name in OwnFiles)
+            if (KindAt(dir, name, out var path) is not (FileKind.Absent or FileKind.Regular) and var kind)
+                return Unusable($"'{path}' is {Describe(kind)} where the game keeps a file of its own; move it out of the way and start again.");
+        foreach (var name in AppendedFiles)
+            if (KindAt(dir, name, out var path) is (FileKind.Directory or FileKind.Socket or FileKind.BlockDevice or FileKind.Unknown) and var kind)
+                return Unusable($"'{path}' is {Describe(kind)} where the game keeps a file of its own; move it out of the way and start again.");
+        if (KindAt(dir, "backups", out var backups) is not (FileKind.Absent or FileKind.Directory) and var b)
+            return Unusable($"'{backups}' is {Describe(b)} where the game keeps its backups folder; move it out of the way and start again.");
+        return null;
+    }
+
+    private static FileKind KindAt(string dir, string name, out string path)
+    {
+        path = Path.Combine(dir, name);
+        return FileKinds.Of(path);
+    }
 
     private static Refusal Bad(string message) => new("quorvin: " + message, BadArgument);
     private static Refusal Unusable(string message) => new("quorvin: " + message, UnusableEnvironment);

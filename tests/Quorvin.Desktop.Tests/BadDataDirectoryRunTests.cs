@@ -16,6 +16,7 @@ public class BadDataDirectoryRunTests
     [InlineData("save, folder settings.db-wal", ".", 1, "settings.db-wal' is a folder")]
     [InlineData("save, folder quorvin.log", ".", 1, "quorvin.log' is a folder")]
     [InlineData("save, folder quorvin.lock", ".", 1, "quorvin.lock' is a folder")]
+    [InlineData("save, file backups", ".", 1, "backups' is a file where the game keeps its backups folder")]
     public void A_data_directory_the_game_cannot_use_is_one_sentence_and_leaves_the_save_alone(string setup, string dataDir, int exitCode, string expected)
     {
         using var game = new GameProcess();
