@@ -41,16 +41,16 @@ public sealed class SaveNoticeCard : Behaviour
     public static string Message(SaveNotice notice, TimeZoneInfo zone) => notice.Kind switch
     {
         SaveNoticeKind.RestoredFromBackup when notice.BackupTimeUtc is { } utc =>
-            "Your save was damaged.\nIt was restored from the backup of " +
-            TimeZoneInfo.ConvertTimeFromUtc(utc, zone).ToString("d MMMM yyyy, HH:mm", CultureInfo.InvariantCulture) + ".",
-        SaveNoticeKind.RestoredFromBackup => "Your save was damaged.\nIt was restored from a backup.",
-        SaveNoticeKind.StartedAfresh => "Your save was damaged and no backup could be used,\nso a new game has started.",
-        SaveNoticeKind.CannotSave => "Progress cannot be saved: " + notice.Problem switch
+            "Your save was damaged.\nRestored from the backup of " +
+            TimeZoneInfo.ConvertTimeFromUtc(utc, zone).ToString("d MMM yyyy, HH:mm", CultureInfo.InvariantCulture) + ".",
+        SaveNoticeKind.RestoredFromBackup => "Your save was damaged.\nRestored from a backup.",
+        SaveNoticeKind.StartedAfresh => "Your save was damaged and no backup\ncould be used: a new game has started.",
+        SaveNoticeKind.CannotSave => "Progress cannot be saved:\n" + notice.Problem switch
         {
             SaveProblem.ReadOnly => "the save file is read-only.",
             SaveProblem.DiskFull => "the disk is full.",
             _ => "the save file cannot be written.",
-        } + "\nIt is kept and saved as soon as that works again.",
+        } + "\nIt is kept, and saved once that works again.",
         _ => "Saving works again:\nyour progress is saved.",
     };
 
@@ -79,7 +79,8 @@ public sealed class SaveNoticeCard : Behaviour
     private void Build()
     {
         var card = Scene.CreateObject("Card", Transform);
-        card.Transform.LocalPosition = new Vector3(0, Screen.ReferenceHeight / 2f - 330, 0);
+        // Below the rooms' top bar, so the coins and buttons stay in sight.
+        card.Transform.LocalPosition = new Vector3(0, Screen.ReferenceHeight / 2f - 600, 0);
         card.AddComponent<UiRect>().Size = new Vector2(1000, 210);
         back = card.AddComponent<Image>();
         // Taps go through to whatever is under the card.
