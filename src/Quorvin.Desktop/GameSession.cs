@@ -69,8 +69,9 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        // No backup runs while the store closes; once it has put everything into settings.db, the quit's backup.
+        backups.Stop();
         Store.Dispose();
-        // After the store has put everything into settings.db: the quit's backup.
         backups.Dispose();
         logFile?.Dispose();
         dataLock.Dispose();

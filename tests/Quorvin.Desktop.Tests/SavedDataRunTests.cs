@@ -189,7 +189,7 @@ public class SavedDataRunTests
             WaitFor(() => TryRead(game.SettingsPath)?.ContainsKey("foodFull") == true, "the first drain tick");
             var fill = disk.Fill();
             WaitFor(() => lines.Any(l => l.Contains("settings: cannot write", StringComparison.Ordinal)), "the write error");
-            Assert.Contains(lines, l => l.Contains("Notice shown: Progress cannot be saved: the disk is full.", StringComparison.Ordinal));
+            WaitFor(() => lines.Any(l => l.Contains("Notice shown: Progress cannot be saved: the disk is full.", StringComparison.Ordinal)), "the notice");
             // Ticks go on failing for a while; then space returns.
             Thread.Sleep(1500);
             var held = StoreReader.ReadAll(game.SettingsPath).Float("foodFull");

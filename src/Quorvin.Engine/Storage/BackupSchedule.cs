@@ -3,7 +3,7 @@ namespace Quorvin.Engine.Storage;
 /// <summary>
 /// Makes the settings backups while the game runs, on a thread of its own: one at start unless a backup of the last
 /// hour exists, then one an hour; a failed one is logged and tried again a few minutes later, never more than that.
-/// Disposing it (at quit, once the store is closed) makes the quit's backup.
+/// At quit it is stopped before the store closes and disposed after, which makes the quit's backup.
 /// </summary>
 public sealed class BackupSchedule : IDisposable
 {
@@ -87,13 +87,19 @@ public sealed class BackupSchedule : IDisposable
         return made;
     }
 
-    /// <summary>Stops the thread after a backup in progress, then makes the quit's backup.</summary>
+    /// <summary>Stops the thread after any backup in progress; call before the store closes.</summary>
+    public void Stop()
+    {
+        stop.Cancel();
+        if (thread.IsAlive) thread.Join();
+    }
+
+    /// <summary>Stops the thread if still running, then makes the quit's backup: call once the store is closed.</summary>
     public void Dispose()
     {
         if (disposed) return;
         disposed = true;
-        stop.Cancel();
-        if (thread.IsAlive) thread.Join();
+        Stop();
         BackUp();
         stop.Dispose();
     }

@@ -101,9 +101,15 @@ internal static class SettingsFile
 
     private static void Prepare(SqliteConnection connection, string path, Action<string> log)
     {
-        var journal = Scalar(connection, "PRAGMA journal_mode=WAL");
-        if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
-            log($"settings: {path} could not switch to WAL (journal mode is {journal})");
+        // A file that can only be read keeps its journal mode and has its table, or is not this store; the store
+        // says so once, and opening it again while it stays so must not log on every try.
+        var readOnly = SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
+        if (!readOnly)
+        {
+            var journal = Scalar(connection, "PRAGMA journal_mode=WAL");
+            if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
+                log($"settings: {path} could not switch to WAL (journal mode is {journal})");
+        }
         // NORMAL: commits do not sync; the checkpointer's thread does. Nor does this connection checkpoint on its
         // own, and a busy lock (the checkpointer opening a WAL generation) is waited out, not failed.
         Execute(connection, "PRAGMA synchronous=NORMAL");
@@ -112,8 +118,7 @@ internal static class SettingsFile
         // The type CHECK's IN list is built as an ephemeral table on every upsert; kept in memory
         // that costs a few microseconds, through a temp file it quadruples the cost of a set.
         Execute(connection, "PRAGMA temp_store=MEMORY");
-        // A file that can only be read already has its table, or is not this store: creating it would fail.
-        if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") != 1) Execute(connection, CreateTable);
+        if (!readOnly) Execute(connection, CreateTable);
     }
 
     /// <summary>

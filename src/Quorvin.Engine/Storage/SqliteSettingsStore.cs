@@ -40,7 +40,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         this.log = log;
         this.syncPause = syncPause;
         Notices = notices;
-        retry = new Timer(_ => TryWriteHeld(), null, Timeout.Infinite, Timeout.Infinite);
+        retry = new Timer(_ => RetryRound(), null, Timeout.Infinite, Timeout.Infinite);
         if (connection.IsReadOnly) Hold(SaveProblem.ReadOnly, $"settings: {path} can only be read");
     }
 
@@ -233,6 +233,13 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
             Notices.Post(new SaveNotice(SaveNoticeKind.SavingResumed));
             return true;
         }
+    }
+
+    // On a pool thread: whatever goes wrong is logged, never thrown (that would end the game).
+    private void RetryRound()
+    {
+        try { TryWriteHeld(); }
+        catch (Exception e) { log($"settings: trying to write again failed: {e}"); }
     }
 
     public void Dispose()
