@@ -12,10 +12,10 @@ namespace Quorvin.Desktop;
 public sealed class GameSession : IDisposable
 {
     private readonly DataDirectoryLock dataLock;
-    private readonly StreamWriter? logFile;
+    private readonly RotatingFile logFile;
     private readonly BackupSchedule backups;
 
-    private GameSession(DataDirectoryLock dataLock, StreamWriter? logFile, SqliteSettingsStore store,
+    private GameSession(DataDirectoryLock dataLock, RotatingFile logFile, SqliteSettingsStore store,
         BackupSchedule backups, GameRuntime runtime)
     {
         this.dataLock = dataLock;
@@ -41,20 +41,12 @@ public sealed class GameSession : IDisposable
             return null;
         }
 
-        var log = new GameLog();
-        StreamWriter? file = null;
-        try
-        {
-            file = new StreamWriter(new FileStream(Path.Combine(dir, "quorvin.log"), FileMode.Append, FileAccess.Write, FileShare.Read))
-            { AutoFlush = true };
-            var sink = file;
-            log.AddSink(line => sink.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}"));
-        }
-        catch (IOException ex) { Console.Error.WriteLine($"Could not open the log file: {ex.Message}"); }
+        var log = new GameLog { Verbose = options.Verbose };
+        var file = LogFile.Attach(log, dir);
         if (!Console.IsErrorRedirected || Environment.GetEnvironmentVariable("QUORVIN_LOG_STDERR") == "1")
             log.AddSink(Console.Error.WriteLine);
 
-        var store = SqliteSettingsStore.Open(dir, log.Info);
+        var store = SqliteSettingsStore.Open(dir, log.Info, log.Error);
         var backups = new BackupSchedule(dir, log.Info);
         backups.Start();
         var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log)
@@ -73,7 +65,8 @@ public sealed class GameSession : IDisposable
         backups.Stop();
         Store.Dispose();
         backups.Dispose();
-        logFile?.Dispose();
+        Runtime.Log.Flush();
+        logFile.Dispose();
         dataLock.Dispose();
     }
 }

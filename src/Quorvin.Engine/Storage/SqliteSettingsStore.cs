@@ -22,6 +22,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
 
     private readonly InMemorySettingsStore cache;
     private readonly Action<string> log;
+    private readonly Action<string> logError;
     private readonly Action<TimeSpan, CancellationToken>? syncPause;
     private readonly object gate = new();
     private readonly Timer retry;
@@ -32,16 +33,18 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
     private bool disposed;
 
     private SqliteSettingsStore(string path, SettingsConnection connection, InMemorySettingsStore cache,
-        Action<string> log, Action<TimeSpan, CancellationToken>? syncPause, SaveNotices notices)
+        Action<string> log, Action<string> logError, Action<TimeSpan, CancellationToken>? syncPause, SaveNotices notices)
     {
         FilePath = path;
         this.connection = connection;
         this.cache = cache;
         this.log = log;
+        this.logError = logError;
         this.syncPause = syncPause;
         Notices = notices;
         retry = new Timer(_ => RetryRound(), null, Timeout.Infinite, Timeout.Infinite);
-        if (connection.IsReadOnly) Hold(SaveProblem.ReadOnly, $"settings: {path} can only be read");
+        if (connection.IsReadOnly)
+            Hold(SaveProblem.ReadOnly, $"settings: {path} can only be read; keeping changes in memory and trying again");
     }
 
     /// <summary>Full path of the database file.</summary>
@@ -66,12 +69,13 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
     public long Checkpoints => connection?.Checkpointer?.Checkpoints ?? 0;
 
     /// <summary>Opens (or creates) <c>settings.db</c> in <paramref name="dataDirectory"/>, creating the directory if needed.</summary>
-    public static SqliteSettingsStore Open(string dataDirectory, Action<string> log) =>
-        Open(dataDirectory, log, static () => DateTime.UtcNow);
+    /// <param name="logError">Where the error of writing that fails goes (with its trace); the log by default.</param>
+    public static SqliteSettingsStore Open(string dataDirectory, Action<string> log, Action<string>? logError = null) =>
+        Open(dataDirectory, log, static () => DateTime.UtcNow, logError: logError);
 
     /// <param name="syncPause">Replaces the background sync's wait after a commit (tests hold and release it).</param>
     internal static SqliteSettingsStore Open(string dataDirectory, Action<string> log, Func<DateTime> utcNow,
-        Action<TimeSpan, CancellationToken>? syncPause = null)
+        Action<TimeSpan, CancellationToken>? syncPause = null, Action<string>? logError = null)
     {
         ArgumentNullException.ThrowIfNull(dataDirectory);
         ArgumentNullException.ThrowIfNull(log);
@@ -104,7 +108,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
                 ?? throw new IOException($"A fresh settings store at {path} could not be opened: {reason}");
         }
         return new SqliteSettingsStore(path, new SettingsConnection(opened, path, log, syncPause), cache, log,
-            syncPause, notices);
+            logError ?? log, syncPause, notices);
     }
 
     public int GetInt(string key, int defaultValue = 0)
@@ -288,7 +292,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
     private void Hold(SaveProblem why, string logLine)
     {
         problem = why;
-        log(logLine);
+        logError(logLine);
         Notices.Post(new SaveNotice(SaveNoticeKind.CannotSave, Problem: why));
         retry.Change(RetryEvery, RetryEvery);
     }
