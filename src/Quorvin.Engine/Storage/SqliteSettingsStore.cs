@@ -214,7 +214,8 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
             if (batchDepth > 0 || (disposed && connection is null)) return false;
             try
             {
-                if (connection is null || connection.IsReadOnly)
+                // A connection SQLite opened read-only, or one told the file became so, stays so: open it again.
+                if (connection is null || connection.IsReadOnly || problem == SaveProblem.ReadOnly)
                 {
                     connection?.Dispose();
                     connection = null;
@@ -294,7 +295,8 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         problem = why;
         logError(logLine);
         Notices.Post(new SaveNotice(SaveNoticeKind.CannotSave, Problem: why));
-        retry.Change(RetryEvery, RetryEvery);
+        // Closing makes its own last try.
+        if (!disposed) retry.Change(RetryEvery, RetryEvery);
     }
 
     private const int SqliteReadOnly = 8;
