@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvin.Engine.Files;
 
 namespace Quorvin.Desktop;
 
@@ -21,6 +22,7 @@ public static class CommandLine
           --mute               start with the sound off
           --window WxH         window size in pixels, e.g. 540x960
           --fullscreen         start in full screen
+          --verbose            also write the game's debug lines to the log
           --help               show this text
         """;
 
@@ -56,6 +58,7 @@ public static class CommandLine
                     "--mute" => o with { Mute = true },
                     "--window" => o with { Window = Size(flag, Value()) },
                     "--fullscreen" => o with { FullScreen = true },
+                    "--verbose" => o with { Verbose = true },
                     "--help" or "-h" => throw new HelpRequested(),
                     _ => throw new ArgumentException($"unknown option '{flag}'"),
                 };
@@ -65,6 +68,11 @@ public static class CommandLine
         }
         if (o.InputFile != null && !File.Exists(o.InputFile)) return new Result(null, $"--input: no such file '{o.InputFile}'");
         if (o.MicFile != null && !File.Exists(o.MicFile)) return new Result(null, $"--mic-file: no such file '{o.MicFile}'");
+        if (o.Headless && o.Screenshot != null)
+            return new Result(null, "--screenshot: a headless run draws nothing, so there is no picture to save; leave out --headless or --screenshot");
+        foreach (var (flag, path) in new[] { ("--dump", o.Dump), ("--screenshot", o.Screenshot), ("--frame-stats", o.FrameStats) })
+            if (path != null && OutputFile.Refusal(path) is { } why)
+                return new Result(null, $"{flag}: {why}; name a file (or a pipe or terminal) to write");
         return new Result(o, null);
     }
 
