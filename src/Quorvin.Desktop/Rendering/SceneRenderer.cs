@@ -184,6 +184,7 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         var br = q.At(tu1, tv1);
         if (Outside(tl, tr, bl, br, area)) return;
         var opaque = image.Facts.Opaque && color.A == 255;
+        var exact = minified == null && TexelForPixel(q, su0, sv0, du, dv);
         if (minified == null && du != 0 && dv != 0 && image.Facts.Cells is { } cells)
         {
             var span = new TexelSpan(q, su0, sv0, du, dv);
@@ -191,8 +192,8 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             var solid = color.A == 255 && SolidCells(cells, span, tu0, tu1, tv0, tv1) * q.Area / MathF.Abs(du * dv)
                 * CellMap.CellSize * CellMap.CellSize >= MinSolidPixels;
             // Solid cells first, then the rest: they never overlap, so the order between them does not show.
-            if (solid) DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: true);
-            DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: false);
+            if (solid) DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: true, exact);
+            DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: false, exact);
             return;
         }
         var (u0, v0, u1, v1) = (su0 + du * tu0, sv0 + dv * tv0, su0 + du * tu1, sv0 + dv * tv1);
@@ -206,7 +207,7 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         {
             var a = image.PageUv(u0, v0);
             var b = image.PageUv(u1, v1);
-            batcher.Add(image.Page!, tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque);
+            batcher.Add(image.Page!, tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque, exact);
         }
     }
 
@@ -217,7 +218,7 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     /// out the same way on both sides, so they join without gaps.
     /// </summary>
     private void DrawCells(GpuImage image, CellMap cells, in TexelSpan span, float tu0, float tu1, float tv0, float tv1,
-        Microsoft.Xna.Framework.Color color, bool solidItem, bool solidPass)
+        Microsoft.Xna.Framework.Color color, bool solidItem, bool solidPass, bool exact)
     {
         var (xlo, xhi) = Sorted(span.X(tu0), span.X(tu1));
         var (ylo, yhi) = Sorted(span.Y(tv0), span.Y(tv1));
@@ -235,7 +236,7 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
                 if (wanted || start < 0) continue;
                 var x0 = MathF.Max(xlo, start * CellMap.CellSize);
                 var x1 = MathF.Min(xhi, c * CellMap.CellSize);
-                if (x1 > x0) DrawPart(image, span, x0, x1, y0, y1, color, solidPass);
+                if (x1 > x0) DrawPart(image, span, x0, x1, y0, y1, color, solidPass, exact);
                 start = -1;
             }
         }
@@ -268,14 +269,29 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
 
     /// <summary>The part of an item between texel columns x0..x1 and rows y0..y1 of its baked pixels.</summary>
     private void DrawPart(GpuImage image, in TexelSpan span, float x0, float x1, float y0, float y1,
-        Microsoft.Xna.Framework.Color color, bool opaque)
+        Microsoft.Xna.Framework.Color color, bool opaque, bool exact)
     {
         var (ua, ub) = Sorted(span.U(x0), span.U(x1));
         var (va, vb) = Sorted(span.V(y0), span.V(y1));
         var q = span.Quad;
         var a = image.PageUv(span.X(ua), span.Y(va));
         var b = image.PageUv(span.X(ub), span.Y(vb));
-        batcher.Add(image.Page!, q.At(ua, va), q.At(ub, va), q.At(ua, vb), q.At(ub, vb), color, a.X, a.Y, b.X, b.Y, opaque);
+        batcher.Add(image.Page!, q.At(ua, va), q.At(ub, va), q.At(ua, vb), q.At(ub, vb), color, a.X, a.Y, b.X, b.Y, opaque, exact);
+    }
+
+    /// <summary>
+    /// The quad shows its texels one for one on window pixels, each pixel's centre on a texel's centre (the
+    /// backgrounds, baked at the size the window shows them): bilinear filtering would give every texel as it is.
+    /// </summary>
+    public static bool TexelForPixel(in QuadGeometry q, float su0, float sv0, float du, float dv)
+    {
+        const float tolerance = 1e-3f;
+        if (!q.IsUpright || MathF.Abs(MathF.Abs(q.AlongU.X) - MathF.Abs(du)) > tolerance
+            || MathF.Abs(MathF.Abs(q.AlongV.Y) - MathF.Abs(dv)) > tolerance) return false;
+        // Pixel x maps to texel su0 +- (x - origin): their centres meet when su0 -+ origin is whole.
+        var x = su0 - MathF.Sign(q.AlongU.X) * MathF.Sign(du) * q.Origin.X;
+        var y = sv0 - MathF.Sign(q.AlongV.Y) * MathF.Sign(dv) * q.Origin.Y;
+        return MathF.Abs(x - MathF.Round(x)) <= tolerance && MathF.Abs(y - MathF.Round(y)) <= tolerance;
     }
 
     private static (float Lo, float Hi) Sorted(float a, float b) => a <= b ? (a, b) : (b, a);
