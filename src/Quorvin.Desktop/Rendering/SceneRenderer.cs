@@ -18,7 +18,9 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     /// <summary>Full-area layers of one colour folded into what they cover, at most this many a frame.</summary>
     private const int MaxFolded = 8;
     /// <summary>Window pixels of solid cells an item needs before they are drawn apart, without blending.</summary>
-    private const float MinSolidPixels = 16384;
+    private const float MinSolidPixels = 24576;
+    /// <summary>Window pixels art drawn texel for pixel needs before it is sampled without filtering.</summary>
+    private const float MinExactPixels = 16384;
 
     private readonly DrawListBuilder list = new();
     private readonly (int Index, Fade Fade)[] folded = new (int, Fade)[MaxFolded];
@@ -184,7 +186,8 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         var br = q.At(tu1, tv1);
         if (Outside(tl, tr, bl, br, area)) return;
         var opaque = image.Facts.Opaque && color.A == 255;
-        var exact = minified == null && TexelForPixel(q, su0, sv0, du, dv);
+        // Worth a change of sampler (and so a draw call) for large art only.
+        var exact = minified == null && q.Area >= MinExactPixels && TexelForPixel(q, su0, sv0, du, dv);
         if (minified == null && du != 0 && dv != 0 && image.Facts.Cells is { } cells)
         {
             var span = new TexelSpan(q, su0, sv0, du, dv);
