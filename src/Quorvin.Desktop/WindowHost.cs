@@ -137,6 +137,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         text = new TextRenderer(fonts, batcher, white);
         var disc = textures.Pin(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
+        runtime.SceneManager.ReadyToShow = new ScenePreloader(textures, runtime.SceneManager, runtime.Resources).ReadyToShow;
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
     }

@@ -75,6 +75,17 @@ public sealed class TextureCache : IDisposable
         return e;
     }
 
+    /// <summary>
+    /// Puts a texture on the GPU ahead of its first draw when its pixels are baked (it never bakes here); true when it
+    /// is on the GPU now. Until it is drawn it counts as used on this frame.
+    /// </summary>
+    public bool Preload(EngineTexture source)
+    {
+        if (!entries.ContainsKey(source) && source.PeekBaked() == null) return false;
+        Get(source);
+        return true;
+    }
+
     /// <summary>Marks a texture as still in use without uploading it (it is in the scene but too small to see).</summary>
     public void Touch(EngineTexture source)
     {

@@ -26,6 +26,12 @@ public sealed class SceneManager
     /// <see cref="SynchronousBaking"/> holds.
     /// </summary>
     public bool BakeBeforeSwitch { get; set; }
+    /// <summary>
+    /// Asked on each frame, once a requested scene's assets are made, whether the host is ready to show it (it may
+    /// spend a few frames putting the scene's pictures on the GPU while the old scene still shows); the switch waits
+    /// until it says yes. Not asked for the first scene of a run, nor while <see cref="SynchronousBaking"/> holds.
+    /// </summary>
+    public Func<string, bool>? ReadyToShow { get; set; }
     public event Action<Scene>? SceneLoaded;
     /// <summary>
     /// Assets a scene shows that depend on what the player chose (the furniture in use, the clothes worn), by scene
@@ -121,6 +127,7 @@ public sealed class SceneManager
             if (ActiveScene != null) return;
             bake.WaitForPictures();
         }
+        if (ActiveScene != null && !SynchronousBaking && ReadyToShow != null && !ReadyToShow(pending)) return;
         var name = pending;
         pending = null;
         pendingBake = null;
