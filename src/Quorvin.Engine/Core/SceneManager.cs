@@ -92,8 +92,8 @@ public sealed class SceneManager
     }
 
     /// <summary>
-    /// Fills the disk cache with the pictures of every scene, on one low-priority thread, once the first scene is
-    /// made: later first visits then read pixels instead of drawing them. Nothing is kept in memory.
+    /// Fills the disk caches with the pictures and sounds of every scene, on one low-priority thread, once the first
+    /// scene is made: later first visits then read them instead of making them. Nothing is kept in memory.
     /// </summary>
     public void WarmCache()
     {

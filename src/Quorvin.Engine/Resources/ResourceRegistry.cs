@@ -16,10 +16,15 @@ public sealed class ResourceRegistry
     /// <summary>The scale and disk cache every texture made here bakes with.</summary>
     public ArtBaking Baking { get; } = new();
 
+    /// <summary>Where sounds made here are read from when it has them, and written to once made; none by default.</summary>
+    public ISoundCache? SoundCache { get; set; }
+
     public void Register<T>(string path, Func<T> factory) where T : class
     {
         ArgumentNullException.ThrowIfNull(factory);
-        entries[path] = new Entry(typeof(T), () => Attach(factory()));
+        entries[path] = factory is Func<AudioClip> sound
+            ? new Entry(typeof(T), () => MakeSound(path, sound), sound)
+            : new Entry(typeof(T), () => Attach(factory()));
     }
 
     public bool Contains(string path) => entries.ContainsKey(path);
@@ -67,11 +72,15 @@ public sealed class ResourceRegistry
         TextureOf(entry.Value)?.Bake();
     }
 
-    /// <summary>Puts a texture's pixels into the disk cache without keeping them (other assets are left alone).</summary>
+    /// <summary>
+    /// Puts a texture's pixels, or a sound not made yet, into its disk cache without keeping them (other assets are
+    /// left alone).
+    /// </summary>
     public void WarmCache(string path)
     {
-        if (!entries.TryGetValue(path, out var entry) || !IsTexture(entry.Type)) return;
-        TextureOf(entry.Value)?.WarmCache();
+        if (!entries.TryGetValue(path, out var entry)) return;
+        if (IsTexture(entry.Type)) TextureOf(entry.Value)?.WarmCache();
+        else if (entry.Sound is { } make && !entry.IsMade && SoundCache is { } cache && !cache.Contains(path)) cache.Write(path, make());
     }
 
     /// <summary>
@@ -106,6 +115,15 @@ public sealed class ResourceRegistry
         _ => null,
     };
 
+    private AudioClip MakeSound(string path, Func<AudioClip> factory)
+    {
+        var cache = SoundCache;
+        if (cache?.TryRead(path) is { } cached) return cached;
+        var clip = factory();
+        cache?.Write(path, clip);
+        return clip;
+    }
+
     private object Attach(object asset)
     {
         if (TextureOf(asset) is { } t) t.Baking ??= Baking;
@@ -122,8 +140,10 @@ public sealed class ResourceRegistry
         }
     }
 
-    private sealed class Entry(Type type, Func<object> factory)
+    private sealed class Entry(Type type, Func<object> factory, Func<AudioClip>? sound = null)
     {
+        /// <summary>A sound's own recipe, which makes it without going through the cache or keeping it.</summary>
+        public Func<AudioClip>? Sound { get; } = sound;
         private readonly Lazy<object> value = new(factory, LazyThreadSafetyMode.ExecutionAndPublication);
         public Type Type { get; } = type;
         public object Value => value.Value;
