@@ -12,9 +12,9 @@ namespace Quorvin.Desktop;
 public sealed class GameSession : IDisposable
 {
     private readonly DataDirectoryLock dataLock;
-    private readonly StreamWriter? logFile;
+    private readonly RotatingFile logFile;
 
-    private GameSession(DataDirectoryLock dataLock, StreamWriter? logFile, SqliteSettingsStore store, GameRuntime runtime)
+    private GameSession(DataDirectoryLock dataLock, RotatingFile logFile, SqliteSettingsStore store, GameRuntime runtime)
     {
         this.dataLock = dataLock;
         this.logFile = logFile;
@@ -38,16 +38,8 @@ public sealed class GameSession : IDisposable
             return null;
         }
 
-        var log = new GameLog();
-        StreamWriter? file = null;
-        try
-        {
-            file = new StreamWriter(new FileStream(Path.Combine(dir, "quorvin.log"), FileMode.Append, FileAccess.Write, FileShare.Read))
-            { AutoFlush = true };
-            var sink = file;
-            log.AddSink(line => sink.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}"));
-        }
-        catch (IOException ex) { Console.Error.WriteLine($"Could not open the log file: {ex.Message}"); }
+        var log = new GameLog { Verbose = options.Verbose };
+        var file = LogFile.Attach(log, dir);
         if (!Console.IsErrorRedirected || Environment.GetEnvironmentVariable("QUORVIN_LOG_STDERR") == "1")
             log.AddSink(Console.Error.WriteLine);
 
@@ -63,7 +55,8 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         Store.Dispose();
-        logFile?.Dispose();
+        Runtime.Log.Flush();
+        logFile.Dispose();
         dataLock.Dispose();
     }
 }

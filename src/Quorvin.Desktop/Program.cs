@@ -19,7 +19,7 @@ if (!options.Headless) Quorvin.Desktop.Platform.SystemFonts.Prefetch();
 InputScript? script = null;
 if (options.InputFile != null)
 {
-    try { script = InputScript.Parse(File.ReadLines(options.InputFile)); }
+    try { script = InputScriptFile.Read(options.InputFile); }
     catch (InputScriptException ex)
     {
         Console.Error.WriteLine($"quorvin: {ex.Message}");
