@@ -137,9 +137,14 @@ public sealed class TextureCache : IDisposable
         return gpu;
     }
 
-    /// <summary>The game switched scenes: what neither it nor the scene left has drawn is released after a while.</summary>
+    /// <summary>
+    /// The game switched scenes: what neither it nor the scene left has drawn is released after a while. A release
+    /// still waiting from the switch before is made now, so quick switches (a player touring the rooms) cannot put
+    /// it off for good and gather every scene's textures.
+    /// </summary>
     public void SceneChanged()
     {
+        if (releaseAt > frame) ReleaseUnusedSince(previousSceneStart);
         previousSceneStart = sceneStart;
         sceneStart = frame;
         releaseAt = frame + SettleFrames;
@@ -157,10 +162,15 @@ public sealed class TextureCache : IDisposable
             // Not for an image released or replaced by a re-upload since.
             if (entries.TryGetValue(image.Source, out var live) && ReferenceEquals(live, image)) image.Source.HostHolds(image.Scale);
         }
-        if (frame != releaseAt) return;
+        if (frame == releaseAt) ReleaseUnusedSince(previousSceneStart);
+    }
+
+    private void ReleaseUnusedSince(long start)
+    {
+        releaseAt = -1;
         stale.Clear();
         foreach (var e in entries.Values)
-            if (e.LastUsed < previousSceneStart) stale.Add(e);
+            if (e.LastUsed < start) stale.Add(e);
         foreach (var e in stale) Release(e);
         // The baked pixels of the scene left are large arrays the GC would otherwise keep committed for a long
         // while; a background collection hands the memory back without holding up the frame.
