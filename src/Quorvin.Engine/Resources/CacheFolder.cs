@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Quorvin.Engine.Resources;
@@ -25,7 +24,7 @@ internal sealed class CacheFolder
         this.log = log;
         this.what = what;
         this.extension = extension;
-        Path = System.IO.Path.Combine(root, kind, Hex(Encoding.UTF8.GetBytes(version))[..16]);
+        Path = System.IO.Path.Combine(root, kind, Convert.ToHexStringLower(KeyHash(version))[..16]);
         try
         {
             Directory.CreateDirectory(Path);
@@ -41,7 +40,7 @@ internal sealed class CacheFolder
     public string Path { get; }
     public bool IsEnabled => Volatile.Read(ref disabled) == 0;
 
-    public string FileFor(string key) => System.IO.Path.Combine(Path, Hex(KeyHash(key))[..40] + extension);
+    public string FileFor(string key) => System.IO.Path.Combine(Path, Convert.ToHexStringLower(KeyHash(key))[..40] + extension);
 
     /// <summary>Writes the file through a temporary one, so readers see the old file or the whole new one.</summary>
     public void WriteWhole(string key, Action<FileStream> write)
@@ -65,16 +64,37 @@ internal sealed class CacheFolder
     public void Damaged(string path) =>
         log($"{what}: {System.IO.Path.GetFileName(path)} is damaged or not this one's; it is made and written again.");
 
-    public static byte[] KeyHash(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
+    /// <summary>
+    /// 32 bytes from four differently seeded 64-bit hashes of the key: plenty to tell a few thousand keys apart, and
+    /// without the cryptography library, whose loading a start-up would wait for.
+    /// </summary>
+    public static byte[] KeyHash(string key)
+    {
+        var bytes = Encoding.UTF8.GetBytes(key);
+        var hash = new byte[32];
+        for (var lane = 0; lane < 4; lane++)
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt64LittleEndian(hash.AsSpan(lane * 8), Mix(Checksum(bytes, (ulong)lane + 1)));
+        return hash;
+    }
 
     /// <summary>A fast 64-bit hash of the data, enough to tell a damaged file from a whole one.</summary>
-    public static ulong Checksum(ReadOnlySpan<byte> data)
+    public static ulong Checksum(ReadOnlySpan<byte> data, ulong seed = 0)
     {
-        var h = 0xcbf29ce484222325UL ^ (ulong)data.Length;
+        var h = (0xcbf29ce484222325UL + seed * 0x9E3779B97F4A7C15UL) ^ (ulong)data.Length;
         var words = MemoryMarshal.Cast<byte, ulong>(data);
         foreach (var w in words) h = (h ^ w) * 0x100000001b3UL;
         for (var i = words.Length * 8; i < data.Length; i++) h = (h ^ data[i]) * 0x100000001b3UL;
         return h ^ (h >> 29);
+    }
+
+    /// <summary>Spreads every bit of the hash over all of them (a 64-bit finaliser), so near keys land far apart.</summary>
+    private static ulong Mix(ulong h)
+    {
+        h ^= h >> 33;
+        h *= 0xff51afd7ed558ccdUL;
+        h ^= h >> 33;
+        h *= 0xc4ceb9fe1a85ec53UL;
+        return h ^ (h >> 33);
     }
 
     private void Disable(Exception ex)
@@ -94,6 +114,4 @@ internal sealed class CacheFolder
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
         }
     }
-
-    private static string Hex(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 }
