@@ -85,11 +85,14 @@ public sealed class ResourceRegistry
 
     /// <summary>
     /// Lets a texture made under the path drop its managed pixels (they are made again, or read from the disk cache,
-    /// when next wanted); a copy a host holds stays until the host lets it go.
+    /// when next wanted); a copy a host holds stays until the host lets it go. A sound the sound cache holds is let go
+    /// too: the next load reads it back from there (whoever still holds the old clip keeps it).
     /// </summary>
     public void Release(string path)
     {
-        if (entries.TryGetValue(path, out var entry) && entry.IsMade && TextureOf(entry.Value) is { } t) t.DropPixels();
+        if (!entries.TryGetValue(path, out var entry) || !entry.IsMade) return;
+        if (TextureOf(entry.Value) is { } t) t.DropPixels();
+        else if (entry.Sound != null && SoundCache is { } cache && cache.Contains(path)) entry.Forget();
     }
 
     /// <summary>True once the path's asset has been made (by a load or a bake).</summary>
@@ -144,9 +147,14 @@ public sealed class ResourceRegistry
     {
         /// <summary>A sound's own recipe, which makes it without going through the cache or keeping it.</summary>
         public Func<AudioClip>? Sound { get; } = sound;
-        private readonly Lazy<object> value = new(factory, LazyThreadSafetyMode.ExecutionAndPublication);
+        private Lazy<object> value = New(factory);
         public Type Type { get; } = type;
-        public object Value => value.Value;
-        public bool IsMade => value.IsValueCreated;
+        public object Value => Volatile.Read(ref value).Value;
+        public bool IsMade => Volatile.Read(ref value).IsValueCreated;
+
+        /// <summary>Drops the made asset, so the next load makes it again.</summary>
+        public void Forget() => Volatile.Write(ref value, New(factory));
+
+        private static Lazy<object> New(Func<object> factory) => new(factory, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 }

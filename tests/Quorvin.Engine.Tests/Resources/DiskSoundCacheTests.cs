@@ -78,4 +78,23 @@ public sealed class DiskSoundCacheTests : IDisposable
         registry.Load<AudioClip>("S");
         Assert.Equal(1, made);
     }
+
+    [Fact]
+    public void A_released_sound_is_read_back_from_the_cache_and_kept_where_there_is_none()
+    {
+        var registry = Run();
+        var first = registry.Load<AudioClip>("S")!;
+        registry.Release("S");
+        Assert.False(registry.IsMade("S"));
+        var again = registry.Load<AudioClip>("S")!;
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Samples, again.Samples);
+        Assert.Equal(1, made);
+
+        var uncached = new ResourceRegistry();
+        uncached.Register("S", () => new AudioClip("s", new float[4], 1, 8000));
+        var kept = uncached.Load<AudioClip>("S");
+        uncached.Release("S");
+        Assert.Same(kept, uncached.Load<AudioClip>("S"));
+    }
 }
