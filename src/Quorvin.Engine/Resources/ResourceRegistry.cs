@@ -12,6 +12,8 @@ namespace Quorvin.Engine.Resources;
 public sealed class ResourceRegistry
 {
     private readonly ConcurrentDictionary<string, Entry> entries = new(StringComparer.Ordinal);
+    /// <summary>Every path in ordinal order, for the folder lookups of <see cref="Expand"/>; made again after a registration.</summary>
+    private string[]? sortedPaths;
 
     /// <summary>The scale and disk cache every texture made here bakes with.</summary>
     public ArtBaking Baking { get; } = new();
@@ -22,6 +24,7 @@ public sealed class ResourceRegistry
     public void Register<T>(string path, Func<T> factory) where T : class
     {
         ArgumentNullException.ThrowIfNull(factory);
+        Volatile.Write(ref sortedPaths, null);
         entries[path] = factory is Func<AudioClip> sound
             ? new Entry(typeof(T), () => MakeSound(path, sound), sound)
             : new Entry(typeof(T), () => Attach(factory()));
@@ -56,8 +59,11 @@ public sealed class ResourceRegistry
                 continue;
             }
             var prefix = p[..^1];
-            foreach (var match in entries.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
-                if (seen.Add(match)) result.Add(match);
+            var sorted = SortedPaths();
+            // The paths starting with the prefix sit together in ordinal order, from the first not below it.
+            var i = Array.BinarySearch(sorted, prefix, StringComparer.Ordinal);
+            for (i = i < 0 ? ~i : i; i < sorted.Length && sorted[i].StartsWith(prefix, StringComparison.Ordinal); i++)
+                if (seen.Add(sorted[i])) result.Add(sorted[i]);
         }
         return result;
     }
@@ -108,6 +114,15 @@ public sealed class ResourceRegistry
 
     /// <summary>True when the path names a texture or a sprite (known without making it).</summary>
     public bool IsPicture(string path) => entries.TryGetValue(path, out var entry) && IsTexture(entry.Type);
+
+    private string[] SortedPaths()
+    {
+        if (Volatile.Read(ref sortedPaths) is { } made) return made;
+        var paths = entries.Keys.ToArray();
+        Array.Sort(paths, StringComparer.Ordinal);
+        Volatile.Write(ref sortedPaths, paths);
+        return paths;
+    }
 
     private static bool IsTexture(Type type) => type == typeof(Texture2D) || type == typeof(Sprite);
 
