@@ -26,6 +26,8 @@ public sealed class TextureCache : IDisposable
     /// window growing open) to make a mipmapped copy from them if one is needed.
     /// </summary>
     public const int KeepPixelsFrames = 60;
+    /// <summary>Frames after a release before the collection that gives its memory back.</summary>
+    private const int CollectDelayFrames = 30;
     /// <summary>Edge texels repeated around each part on a page, so bilinear samples at its edge never see a neighbour.</summary>
     private const int Border = 2;
 
@@ -44,6 +46,7 @@ public sealed class TextureCache : IDisposable
     private long sceneStart;
     private long previousSceneStart;
     private long releaseAt = -1;
+    private long collectAt = -1;
 
     public TextureCache(GraphicsDevice device) => this.device = device;
 
@@ -163,6 +166,7 @@ public sealed class TextureCache : IDisposable
             if (entries.TryGetValue(image.Source, out var live) && ReferenceEquals(live, image)) image.Source.HostHolds(image.Scale);
         }
         if (frame == releaseAt) ReleaseUnusedSince(previousSceneStart);
+        if (frame == collectAt) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     private void ReleaseUnusedSince(long start)
@@ -173,8 +177,8 @@ public sealed class TextureCache : IDisposable
             if (e.LastUsed < start) stale.Add(e);
         foreach (var e in stale) Release(e);
         // The baked pixels of the scene left are large arrays the GC would otherwise keep committed for a long
-        // while; a background collection hands the memory back without holding up the frame.
-        if (stale.Count > 0) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        // while; a collection hands the memory back, a little after a switch so it does not land on its first frame.
+        if (stale.Count > 0) collectAt = frame + CollectDelayFrames;
         stale.Clear();
     }
 
