@@ -19,7 +19,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         "type TEXT NOT NULL CHECK (type IN ('int','float','string')), value NOT NULL)";
 
     private const string Upsert =
-        "INSERT INTO settings(key, type, value) VALUES ($key, $type, $value) " +
+        "INSERT INTO settings(key, type, value) VALUES (?1, ?2, ?3) " +
         "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value";
 
     // Primary result codes that mean "this file is not a usable database".
@@ -27,12 +27,10 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
     private const int SqliteNotADatabase = 26;
 
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter keyParameter;
-    private readonly SqliteParameter typeParameter;
-    private readonly SqliteParameter valueParameter;
-    private readonly SqliteCommand begin;
-    private readonly SqliteCommand commit;
+    // Run through SQLite's own calls, so a write allocates nothing.
+    private readonly PreparedStatement upsert;
+    private readonly PreparedStatement begin;
+    private readonly PreparedStatement commit;
     private readonly InMemorySettingsStore cache;
     private readonly WalCheckpointer checkpointer;
     private readonly object gate = new();
@@ -46,19 +44,10 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         this.connection = connection;
         this.cache = cache;
         this.checkpointer = checkpointer;
-        upsert = connection.CreateCommand();
-        upsert.CommandText = Upsert;
-        keyParameter = upsert.Parameters.Add("$key", SqliteType.Text);
-        typeParameter = upsert.Parameters.Add("$type", SqliteType.Text);
-        valueParameter = upsert.CreateParameter();
-        valueParameter.ParameterName = "$value";
-        upsert.Parameters.Add(valueParameter);
-        upsert.Prepare();
+        upsert = new PreparedStatement(connection, Upsert);
         // IMMEDIATE takes the write lock at the start, so a batch never fails half way for want of it.
-        begin = connection.CreateCommand();
-        begin.CommandText = "BEGIN IMMEDIATE";
-        commit = connection.CreateCommand();
-        commit.CommandText = "COMMIT";
+        begin = new PreparedStatement(connection, "BEGIN IMMEDIATE");
+        commit = new PreparedStatement(connection, "COMMIT");
     }
 
     /// <summary>Full path of the database file.</summary>
@@ -124,7 +113,9 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         ArgumentNullException.ThrowIfNull(key);
         lock (gate)
         {
-            Write(key, "int", value);
+            BindRow(key, "int"u8);
+            upsert.BindInteger(3, value);
+            Write();
             cache.SetInt(key, value);
         }
     }
@@ -136,7 +127,9 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         InMemorySettingsStore.RejectNaN(value);
         lock (gate)
         {
-            Write(key, "float", (double)value);
+            BindRow(key, "float"u8);
+            upsert.BindReal(3, value);
+            Write();
             cache.SetFloat(key, value);
         }
     }
@@ -147,7 +140,9 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         ArgumentNullException.ThrowIfNull(value);
         lock (gate)
         {
-            Write(key, "string", value);
+            BindRow(key, "string"u8);
+            upsert.BindText(3, value);
+            Write();
             cache.SetString(key, value);
         }
     }
@@ -157,7 +152,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            if (batchDepth++ == 0) begin.ExecuteNonQuery();
+            if (batchDepth++ == 0) begin.Execute();
         }
         return new SettingsBatch(this);
     }
@@ -168,7 +163,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         {
             if (disposed || batchDepth == 0) return;
             if (--batchDepth > 0) return;
-            commit.ExecuteNonQuery();
+            commit.Execute();
             checkpointer.Committed();
         }
     }
@@ -190,7 +185,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
             if (disposed) return;
             disposed = true;
             // A batch left open still commits: its sets are already in the read copy.
-            if (batchDepth > 0) commit.ExecuteNonQuery();
+            if (batchDepth > 0) commit.Execute();
             batchDepth = 0;
             checkpointer.Dispose();
             upsert.Dispose();
@@ -201,14 +196,17 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         }
     }
 
-    // Outside a batch the single statement is its own transaction, committed when it returns.
-    private void Write(string key, string type, object value)
+    private void BindRow(string key, ReadOnlySpan<byte> type)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        keyParameter.Value = key;
-        typeParameter.Value = type;
-        valueParameter.Value = value;
-        upsert.ExecuteNonQuery();
+        upsert.BindText(1, key);
+        upsert.BindText(2, type);
+    }
+
+    // Outside a batch the single statement is its own transaction, committed when it returns.
+    private void Write()
+    {
+        upsert.Execute();
         if (batchDepth == 0) checkpointer.Committed();
     }
 
