@@ -33,6 +33,9 @@ public class SceneFrameBench : FrameBenchBase
         play = ScenePlay.For(Scene);
         play.BeforeLoad(Runtime);
         Runtime.SceneManager.SynchronousBaking = true;
+        // The scene's pictures and sounds are made before it is shown, as a player's load makes them.
+        var assets = Runtime.SceneManager.Definition(Scene)!.Assets?.Invoke() ?? [];
+        foreach (var path in Runtime.Resources.Expand(assets)) Runtime.Resources.Bake(path);
         Runtime.SceneManager.LoadScene(Scene);
         for (var i = 0; i < 2; i++) Runtime.Step(FrameTime);
         play.AfterLoad(Runtime);
