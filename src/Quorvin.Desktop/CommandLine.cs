@@ -21,6 +21,7 @@ public static class CommandLine
           --mute               start with the sound off
           --window WxH         window size in pixels, e.g. 540x960
           --fullscreen         start in full screen
+          --verbose            also write the game's debug lines to the log
           --help               show this text
         """;
 
@@ -56,6 +57,7 @@ public static class CommandLine
                     "--mute" => o with { Mute = true },
                     "--window" => o with { Window = Size(flag, Value()) },
                     "--fullscreen" => o with { FullScreen = true },
+                    "--verbose" => o with { Verbose = true },
                     "--help" or "-h" => throw new HelpRequested(),
                     _ => throw new ArgumentException($"unknown option '{flag}'"),
                 };

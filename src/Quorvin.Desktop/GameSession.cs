@@ -6,18 +6,21 @@ using Quorvin.Game;
 namespace Quorvin.Desktop;
 
 /// <summary>
-/// Everything a run holds on to: the data directory's lock, the log file, the settings store (with its daily
-/// backup) and the runtime with the game installed.
+/// Everything a run holds on to: the data directory's lock, the log file, the settings store with its backups and
+/// the runtime with the game installed.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
     private readonly DataDirectoryLock dataLock;
-    private readonly StreamWriter? logFile;
+    private readonly RotatingFile logFile;
+    private readonly BackupSchedule backups;
 
-    private GameSession(DataDirectoryLock dataLock, StreamWriter? logFile, SqliteSettingsStore store, GameRuntime runtime)
+    private GameSession(DataDirectoryLock dataLock, RotatingFile logFile, SqliteSettingsStore store,
+        BackupSchedule backups, GameRuntime runtime)
     {
         this.dataLock = dataLock;
         this.logFile = logFile;
+        this.backups = backups;
         Store = store;
         Runtime = runtime;
     }
@@ -38,32 +41,32 @@ public sealed class GameSession : IDisposable
             return null;
         }
 
-        var log = new GameLog();
-        StreamWriter? file = null;
-        try
-        {
-            file = new StreamWriter(new FileStream(Path.Combine(dir, "quorvin.log"), FileMode.Append, FileAccess.Write, FileShare.Read))
-            { AutoFlush = true };
-            var sink = file;
-            log.AddSink(line => sink.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}"));
-        }
-        catch (IOException ex) { Console.Error.WriteLine($"Could not open the log file: {ex.Message}"); }
+        var log = new GameLog { Verbose = options.Verbose };
+        var file = LogFile.Attach(log, dir);
         if (!Console.IsErrorRedirected || Environment.GetEnvironmentVariable("QUORVIN_LOG_STDERR") == "1")
             log.AddSink(Console.Error.WriteLine);
 
-        var store = SqliteSettingsStore.Open(dir, log.Info);
-        SettingsBackup.RunDaily(store, dir, DateTime.UtcNow, log.Info);
-        var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log);
+        var store = SqliteSettingsStore.Open(dir, log.Info, log.Error);
+        var backups = new BackupSchedule(dir, log.Info);
+        backups.Start();
+        var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log)
+        {
+            SaveNotices = store.Notices,
+        };
         runtime.Audio.Muted = options.Mute;
         QuorvinGame.Install(runtime);
         Game.Platform.AnalyticsService.OutputPath = Path.Combine(dir, "analytics.jsonl");
-        return new GameSession(dataLock, file, store, runtime);
+        return new GameSession(dataLock, file, store, backups, runtime);
     }
 
     public void Dispose()
     {
+        // No backup runs while the store closes; once it has put everything into settings.db, the quit's backup.
+        backups.Stop();
         Store.Dispose();
-        logFile?.Dispose();
+        backups.Dispose();
+        Runtime.Log.Flush();
+        logFile.Dispose();
         dataLock.Dispose();
     }
 }

@@ -17,4 +17,6 @@ public sealed record HostOptions
     public bool Mute { get; init; }
     public (int Width, int Height)? Window { get; init; }
     public bool FullScreen { get; init; }
+    /// <summary>The game's debug lines go to the log file too.</summary>
+    public bool Verbose { get; init; }
 }

@@ -18,7 +18,7 @@ if (parsed.Options is not { } options)
 InputScript? script = null;
 if (options.InputFile != null)
 {
-    try { script = InputScript.Parse(File.ReadLines(options.InputFile)); }
+    try { script = InputScriptFile.Read(options.InputFile); }
     catch (InputScriptException ex)
     {
         Console.Error.WriteLine($"quorvin: {ex.Message}");

@@ -8,42 +8,85 @@ namespace Quorvin.Engine.Diagnostics;
 /// Scripted input: one event a line, "FRAME VERB ARGS", frames counted from 1; blank lines and lines starting
 /// with "#" are skipped. Verbs: press P, move P, release P, tap P, drag P Q N, key NAME down|up, quit. A point is
 /// "X,Y" in game-area pixels from the bottom-left corner, or "@NAME" for the screen centre of an object; a name that
-/// holds spaces is quoted, as in @"MINIGAMES/Panel/Game 1".
+/// holds spaces is quoted, as in @"MINIGAMES/Panel/Game 1". A drag is kept as one action for all its steps, so its
+/// length costs no memory.
 /// </summary>
 public sealed class InputScript
 {
-    private readonly Dictionary<int, List<ScriptAction>> byFrame = new();
+    /// <summary>The most steps one drag may take.</summary>
+    public const int MaxSteps = 1_000_000;
+    /// <summary>The most events (lines that are not blank or comments) one script may hold.</summary>
+    public const int MaxEvents = 1_000_000;
+    /// <summary>How much of a bad line an error message quotes.</summary>
+    private const int Quoted = 60;
+
+    // Sorted by frame, then by line, once parsing is done.
+    private readonly List<ScriptAction> actions = new();
 
     private InputScript() { }
 
+    /// <summary>The last frame any action of the script falls on (a drag's release included).</summary>
     public int LastFrame { get; private set; }
 
-    public IReadOnlyList<ScriptAction> ActionsAt(int frame) =>
-        byFrame.TryGetValue(frame, out var list) ? list : Array.Empty<ScriptAction>();
+    /// <summary>The actions that start on a frame, in line order; a drag's moves start on the frame after its press.</summary>
+    public IReadOnlyList<ScriptAction> ActionsAt(int frame)
+    {
+        var first = FirstAtOrAfter(frame);
+        var end = FirstAtOrAfter(frame + 1L);
+        return end == first ? Array.Empty<ScriptAction>() : actions.GetRange(first, end - first);
+    }
+
+    /// <summary>The index of the first action on or after a frame.</summary>
+    internal int FirstAtOrAfter(long frame)
+    {
+        int lo = 0, hi = actions.Count;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (actions[mid].Frame < frame) lo = mid + 1; else hi = mid;
+        }
+        return lo;
+    }
+
+    internal ScriptAction this[int index] => actions[index];
+    internal int Count => actions.Count;
 
     public static InputScript Parse(IEnumerable<string> lines)
     {
         var script = new InputScript();
         var number = 0;
+        var events = 0;
         foreach (var raw in lines)
         {
             number++;
             var line = raw.Trim();
             if (line.Length == 0 || line.StartsWith('#')) continue;
-            try { script.ParseLine(line); }
-            catch (FormatException ex) { throw new InputScriptException($"input script line {number}: {ex.Message}: \"{line}\""); }
+            if (++events > MaxEvents)
+                throw new InputScriptException($"input script line {number}: a script holds at most {MaxEvents} events");
+            try { script.ParseLine(line, number); }
+            catch (FormatException ex) { throw new InputScriptException($"input script line {number}: {ex.Message}: \"{Excerpt(line)}\""); }
         }
+        script.actions.Sort((a, b) => a.Frame != b.Frame ? a.Frame.CompareTo(b.Frame) : a.Line.CompareTo(b.Line));
         return script;
     }
 
-    private void ParseLine(string line)
+    /// <summary>The start of a line, marked when cut, so a huge line makes a short message.</summary>
+    private static string Excerpt(string line) => line.Length <= Quoted ? line : line[..Quoted] + "...";
+
+    private void ParseLine(string line, int number)
     {
         var parts = Words(line);
         if (parts.Count < 2) throw new FormatException("expected FRAME VERB ARGS");
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1)
-            throw new FormatException("the frame must be a whole number from 1");
+            throw new FormatException($"the frame must be a whole number from 1 to {int.MaxValue}");
         var verb = parts[1];
         void Need(int n) { if (parts.Count != n) throw new FormatException($"'{verb}' takes {n - 2} argument(s)"); }
+        void Add(long at, ScriptAction action)
+        {
+            if (at > int.MaxValue) throw new FormatException($"'{verb}' ends on frame {at}, past the last frame {int.MaxValue}");
+            actions.Add(action with { Frame = (int)at, Line = number });
+            LastFrame = Math.Max(LastFrame, (int)at);
+        }
         switch (verb)
         {
             case "press": Need(3); Add(frame, new ScriptAction(ScriptVerb.Press, Point(parts[2]))); break;
@@ -52,24 +95,23 @@ public sealed class InputScript
             case "tap":
                 Need(3);
                 var p = Point(parts[2]);
+                Add(frame + 1L, new ScriptAction(ScriptVerb.Release, p));
                 Add(frame, new ScriptAction(ScriptVerb.Press, p));
-                Add(frame + 1, new ScriptAction(ScriptVerb.Release, p));
                 break;
             case "drag":
                 Need(5);
                 var from = Point(parts[2]);
                 var to = Point(parts[3]);
-                if (!int.TryParse(parts[4], NumberStyles.None, CultureInfo.InvariantCulture, out var steps) || steps < 1)
-                    throw new FormatException("the step count must be a whole number from 1");
+                if (!int.TryParse(parts[4], NumberStyles.None, CultureInfo.InvariantCulture, out var steps) || steps is < 1 or > MaxSteps)
+                    throw new FormatException($"the step count must be a whole number from 1 to {MaxSteps}");
+                // The release first: a drag past the last frame adds nothing.
+                Add((long)frame + steps + 1, new ScriptAction(ScriptVerb.Release, to));
                 Add(frame, new ScriptAction(ScriptVerb.Press, from));
-                for (var i = 1; i <= steps; i++)
-                    Add(frame + i, new ScriptAction(ScriptVerb.Move, from, to, i / (float)steps) { Interpolate = true });
-                Add(frame + steps + 1, new ScriptAction(ScriptVerb.Release, to));
+                Add(frame + 1L, new ScriptAction(ScriptVerb.Drag, from, to) { Steps = steps });
                 break;
             case "key":
                 Need(4);
-                if (!Enum.TryParse<Key>(parts[2], false, out var key) || key == Key.None || int.TryParse(parts[2], out _))
-                    throw new FormatException($"unknown key '{parts[2]}'");
+                var key = KeyNamed(parts[2]);
                 var down = parts[3] switch
                 {
                     "down" => true,
@@ -82,6 +124,13 @@ public sealed class InputScript
             default: throw new FormatException($"unknown verb '{verb}'");
         }
     }
+
+    private static readonly Dictionary<string, Key> KeysByName =
+        Enum.GetValues<Key>().Where(k => k != Key.None).ToDictionary(k => k.ToString(), StringComparer.Ordinal);
+
+    /// <summary>A key by its exact name: one name, as the host knows it (no numbers, no lists of names).</summary>
+    private static Key KeyNamed(string name) =>
+        KeysByName.TryGetValue(name, out var key) ? key : throw new FormatException($"unknown key '{name}'");
 
     /// <summary>The line split at white space; @"..." is one word, "@" and the name between the quotes.</summary>
     private static List<string> Words(string line)
@@ -108,13 +157,6 @@ public sealed class InputScript
         return words;
     }
 
-    private void Add(int frame, ScriptAction action)
-    {
-        if (!byFrame.TryGetValue(frame, out var list)) byFrame[frame] = list = new List<ScriptAction>();
-        list.Add(action);
-        LastFrame = Math.Max(LastFrame, frame);
-    }
-
     private static ScriptPoint Point(string text)
     {
         if (text.StartsWith('@'))
@@ -127,22 +169,7 @@ public sealed class InputScript
             || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
             || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
             || !float.IsFinite(x) || !float.IsFinite(y))
-            throw new FormatException($"'{text}' is not a point (X,Y, @NAME or @\"NAME\")");
+            throw new FormatException($"'{Excerpt(text)}' is not a point (X,Y, @NAME or @\"NAME\")");
         return new ScriptPoint(null, new Vector2(x, y));
     }
 }
-
-public enum ScriptVerb { Press, Move, Release, KeyDown, KeyUp, Quit }
-
-/// <summary>A fixed screen point, or the name of an object whose screen centre is taken when its frame comes.</summary>
-public readonly record struct ScriptPoint(string? ObjectName, Vector2 Point);
-
-/// <summary>One scripted action; a drag step moves a fraction of the way from Point to To.</summary>
-public sealed record ScriptAction(ScriptVerb Verb, ScriptPoint Point, ScriptPoint To = default, float Fraction = 1f)
-{
-    public Key Key { get; init; }
-    /// <summary>A drag step: the pointer goes Fraction of the way from Point to To.</summary>
-    public bool Interpolate { get; init; }
-}
-
-public sealed class InputScriptException(string message) : Exception(message);

@@ -4,36 +4,71 @@ using Quorvin.Engine.Ui;
 
 namespace Quorvin.Engine.Diagnostics;
 
-/// <summary>Feeds a parsed script into a runtime's input, frame by frame.</summary>
+/// <summary>
+/// Feeds a parsed script into a runtime's input, frame by frame. Frames are applied in order; going back to an
+/// earlier frame starts the script over from there.
+/// </summary>
 public sealed class InputScriptPlayer(InputScript script)
 {
+    private static readonly Comparison<(ScriptAction Action, float Fraction)> ByLine = (a, b) => a.Action.Line.CompareTo(b.Action.Line);
+    // Drags whose moves have begun, and this frame's actions; both reused, so a frame allocates nothing.
+    private readonly List<ScriptAction> dragging = new();
+    private readonly List<(ScriptAction Action, float Fraction)> due = new();
+    private int next;
+    private int applied;
+
     public InputScript Script { get; } = script;
 
     /// <summary>Applies the actions of a frame (from 1) before that frame runs.</summary>
     /// <exception cref="ScriptTargetMissingException">an @NAME names no active object.</exception>
     public void Apply(int frame, GameRuntime runtime)
     {
-        var input = runtime.Input;
-        foreach (var a in Script.ActionsAt(frame))
+        if (frame <= applied)
         {
-            switch (a.Verb)
-            {
-                case ScriptVerb.Press:
-                    input.FeedPointer(Resolve(a.Point, runtime, frame));
-                    input.FeedButton(0, true);
-                    break;
-                case ScriptVerb.Move:
-                    var from = Resolve(a.Point, runtime, frame);
-                    input.FeedPointer(a.Interpolate ? Vector2.Lerp(from, Resolve(a.To, runtime, frame), a.Fraction) : from);
-                    break;
-                case ScriptVerb.Release:
-                    input.FeedPointer(Resolve(a.Point, runtime, frame));
-                    input.FeedButton(0, false);
-                    break;
-                case ScriptVerb.KeyDown: input.FeedKey(a.Key, true); break;
-                case ScriptVerb.KeyUp: input.FeedKey(a.Key, false); break;
-                case ScriptVerb.Quit: runtime.Quit(); break;
-            }
+            next = 0;
+            dragging.Clear();
+        }
+        applied = frame;
+        due.Clear();
+        while (next < Script.Count && Script[next].Frame <= frame)
+        {
+            var a = Script[next++];
+            if (a.Verb == ScriptVerb.Drag) dragging.Add(a);
+            else if (a.Frame == frame) due.Add((a, 1f));
+        }
+        for (var i = dragging.Count - 1; i >= 0; i--)
+        {
+            var d = dragging[i];
+            var step = frame - d.Frame + 1;
+            if (step > d.Steps) dragging.RemoveAt(i);
+            else due.Add((d, step / (float)d.Steps));
+        }
+        if (due.Count > 1) due.Sort(ByLine);
+        foreach (var (a, fraction) in due) Run(a, fraction, runtime, frame);
+    }
+
+    private static void Run(ScriptAction a, float fraction, GameRuntime runtime, int frame)
+    {
+        var input = runtime.Input;
+        switch (a.Verb)
+        {
+            case ScriptVerb.Press:
+                input.FeedPointer(Resolve(a.Point, runtime, frame));
+                input.FeedButton(0, true);
+                break;
+            case ScriptVerb.Move:
+                input.FeedPointer(Resolve(a.Point, runtime, frame));
+                break;
+            case ScriptVerb.Drag:
+                input.FeedPointer(Vector2.Lerp(Resolve(a.Point, runtime, frame), Resolve(a.To, runtime, frame), fraction));
+                break;
+            case ScriptVerb.Release:
+                input.FeedPointer(Resolve(a.Point, runtime, frame));
+                input.FeedButton(0, false);
+                break;
+            case ScriptVerb.KeyDown: input.FeedKey(a.Key, true); break;
+            case ScriptVerb.KeyUp: input.FeedKey(a.Key, false); break;
+            case ScriptVerb.Quit: runtime.Quit(); break;
         }
     }
 

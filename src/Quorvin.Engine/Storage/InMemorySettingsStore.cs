@@ -92,6 +92,21 @@ public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
     {
     }
 
+    /// <summary>Keys held.</summary>
+    internal int Count => values.Count;
+
+    /// <summary>Every key with its type name and value as the disk store writes them.</summary>
+    internal IEnumerable<(string Key, string Type, object Value)> Entries()
+    {
+        foreach (var (key, slot) in values)
+            yield return slot.Type switch
+            {
+                SlotType.Int => (key, "int", slot.Int),
+                SlotType.Float => (key, "float", (double)slot.Float),
+                _ => (key, "string", slot.String!),
+            };
+    }
+
     private Slot SlotOf(string key)
     {
         if (!values.TryGetValue(key, out var slot)) values.Add(key, slot = new Slot());

@@ -53,7 +53,7 @@ public sealed class BallTouchFollower : Behaviour
         Input.CursorVisible = true;
         mMouseUpPos = Input.MousePosition with { Z = 0 };
         var direction = flick.MotionAt(Time.RealtimeSinceStartup, mMouseUpPos);
-        Log.Info(direction + "direction");
+        Log.Debug(direction + "direction");
         if (Body is { } body)
         {
             // The force acts for one physics step; the hardest throw leaves at the speed limit.

@@ -179,8 +179,8 @@ public sealed partial class Character
         currentSwipe = delta.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(delta);
         var rx = (int)MathF.Round(currentSwipe.X, MidpointRounding.ToEven);
         var ry = (int)MathF.Round(currentSwipe.Y, MidpointRounding.ToEven);
-        Log.Info("currentSwipe.y = " + ry);
-        Log.Info("currentSwipe.x = " + rx);
+        Log.Debug("currentSwipe.y = " + ry);
+        Log.Debug("currentSwipe.x = " + rx);
         var bathroom = Scene.Name == "Bathroom";
         if (ry > 0)
         {

@@ -1,14 +1,18 @@
+using Quorvin.Engine.Diagnostics;
 using System.Text.Json;
 
 namespace Quorvin.Game.Platform;
 
 /// <summary>
 /// The analytics stand-in: screen reports are appended as JSON lines to a file in the data directory (the host
+/// names it; turned over at <see cref="MaxFileBytes"/>, <see cref="KeptFiles"/> older files kept beside it)
 /// names it) and kept in memory; nothing leaves the machine. Reports may arrive from a background task.
 /// </summary>
 public static class AnalyticsService
 {
     private const int Kept = 64;
+    public const long MaxFileBytes = 1 << 20;
+    public const int KeptFiles = 3;
     private static readonly object Gate = new();
     private static readonly List<ScreenReport> reports = new();
 
@@ -17,8 +21,22 @@ public static class AnalyticsService
     /// <summary>The clock reports are stamped with; reports can come from a background thread, so it is handed over first.</summary>
     public static void UseCalendar(ICalendarClock clock) => calendar = clock;
 
+    private static RotatingFile? output;
+
     /// <summary>Where reports are appended; null keeps them in memory only.</summary>
-    public static string? OutputPath { get; set; }
+    public static string? OutputPath
+    {
+        get { lock (Gate) return output?.Path; }
+        set
+        {
+            lock (Gate)
+            {
+                output?.Dispose();
+                // Analytics never stops the game: a file that cannot be written loses its lines, said once in the log.
+                output = value == null ? null : new RotatingFile(value, MaxFileBytes, KeptFiles, m => GameRuntime.Current?.Log.Warning("Analytics: " + m));
+            }
+        }
+    }
 
     /// <summary>The latest reports, oldest first.</summary>
     public static IReadOnlyList<ScreenReport> Reports
@@ -36,19 +54,12 @@ public static class AnalyticsService
         {
             reports.Add(report);
             if (reports.Count > Kept) reports.RemoveAt(0);
-            if (OutputPath == null) return;
-            try
+            output?.AppendLine(JsonSerializer.Serialize(new Dictionary<string, string>
             {
-                File.AppendAllText(OutputPath, JsonSerializer.Serialize(new Dictionary<string, string>
-                {
-                    ["time"] = report.Time.ToString("O", System.Globalization.CultureInfo.InvariantCulture),
-                    ["screen_name"] = screenName,
-                    ["screen_class"] = screenClass,
-                }) + "\n");
-            }
-            // Analytics never stops the game: a file that cannot be written loses only this line.
-            catch (IOException) { }
-            catch (UnauthorizedAccessException) { }
+                ["time"] = report.Time.ToString("O", System.Globalization.CultureInfo.InvariantCulture),
+                ["screen_name"] = screenName,
+                ["screen_class"] = screenClass,
+            }));
         }
     }
 

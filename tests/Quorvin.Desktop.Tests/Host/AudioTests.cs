@@ -51,7 +51,7 @@ public class AudioTests
     public void Stereo_wav_files_are_read_mixed_down_past_other_chunks()
     {
         short[] frames = [1000, 3000, -16384, -16384, 32767, 32767];
-        var wav = WavFile.Parse(Wav(2, 22050, frames, extraChunk: true));
+        var wav = WavFile.Read(new MemoryStream(Wav(2, 22050, frames, extraChunk: true)));
         Assert.Equal(22050, wav.SampleRate);
         Assert.Equal([2000 / 32768f, -0.5f, 32767 / 32768f], wav.Samples);
     }
@@ -60,15 +60,38 @@ public class AudioTests
     [InlineData("not riff", "not a WAV file")]
     [InlineData("8-bit", "16-bit integer or 32-bit float PCM is needed")]
     [InlineData("no data", "no data chunk")]
+    [InlineData("endless", "more than 32 MiB of samples")]
     public void Unusable_wav_files_say_why(string kind, string message)
     {
-        var bytes = kind switch
+        Stream stream = kind switch
         {
-            "not riff" => "RIFX0000WAVE"u8.ToArray(),
-            "8-bit" => Wav(1, 8000, [0], bits: 8),
-            _ => Wav(1, 8000, [0])[..36],
+            "not riff" => new MemoryStream("RIFX0000WAVE"u8.ToArray()),
+            "8-bit" => new MemoryStream(Wav(1, 8000, [0], bits: 8)),
+            "no data" => new MemoryStream(Wav(1, 8000, [0])[..36]),
+            // A pipe that never ends after a good header, its data chunk of unknown length.
+            _ => new EndlessPipe(Wav(1, 8000, [], dataSize: uint.MaxValue)),
         };
-        Assert.Contains(message, Assert.Throws<InvalidDataException>(() => WavFile.Parse(bytes)).Message);
+        Assert.Contains(message, Assert.Throws<InvalidDataException>(() => WavFile.Read(stream)).Message);
+    }
+
+    /// <summary>A stream that cannot seek: the given bytes, then zeros for ever.</summary>
+    private sealed class EndlessPipe(byte[] start) : Stream
+    {
+        private long position;
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            for (var i = 0; i < count; i++, position++) buffer[offset + i] = position < start.Length ? start[position] : (byte)0;
+            return count;
+        }
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => position; set => throw new NotSupportedException(); }
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     [Fact]
@@ -116,7 +139,7 @@ public class AudioTests
         Assert.Equal(1f, clip.Samples[299]);
     }
 
-    private static byte[] Wav(int channels, int rate, short[] samples, int bits = 16, bool extraChunk = false)
+    private static byte[] Wav(int channels, int rate, short[] samples, int bits = 16, bool extraChunk = false, uint? dataSize = null)
     {
         using var ms = new MemoryStream();
         var w = new BinaryWriter(ms);
@@ -124,7 +147,7 @@ public class AudioTests
         if (extraChunk) { w.Write("LIST"u8); w.Write(3); w.Write(new byte[] { 1, 2, 3, 0 }); }
         w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)channels); w.Write(rate);
         w.Write(rate * channels * bits / 8); w.Write((short)(channels * bits / 8)); w.Write((short)bits);
-        w.Write("data"u8); w.Write(samples.Length * 2);
+        w.Write("data"u8); w.Write(dataSize ?? (uint)samples.Length * 2);
         foreach (var s in samples) w.Write(s);
         w.Flush();
         var bytes = ms.ToArray();

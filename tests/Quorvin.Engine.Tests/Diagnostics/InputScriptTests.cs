@@ -22,6 +22,13 @@ public class InputScriptTests
     [InlineData("3 tap @\"Game\"1", "ends at its closing")]
     [InlineData("3 tap @\"\"", "needs an object name")]
     [InlineData("3 tap @Game 1", "takes 1")]
+    [InlineData("3 key A,D down", "unknown key 'A,D'")]
+    [InlineData("3 key 5 down", "unknown key '5'")]
+    [InlineData("3 key escape down", "unknown key")]
+    [InlineData("2147483648 tap 1,1", "from 1 to 2147483647")]
+    [InlineData("2147483647 tap 1,1", "past the last frame")]
+    [InlineData("2147000000 drag 1,1 2,2 999999", "past the last frame")]
+    [InlineData("3 drag 1,1 2,2 1000001", "from 1 to 1000000")]
     public void A_malformed_line_is_reported_with_its_number(string line, string expected)
     {
         var ex = Assert.Throws<InputScriptException>(() => InputScript.Parse(new[] { "# header", "", line }));
@@ -30,15 +37,39 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void Tap_and_drag_expand_into_frames()
+    public void A_bad_line_is_quoted_by_its_start_only()
+    {
+        var line = "3 tap " + new string('x', 5_000_000);
+        var ex = Assert.Throws<InputScriptException>(() => InputScript.Parse(new[] { line }));
+        Assert.Contains("\"3 tap xxx", ex.Message);
+        Assert.True(ex.Message.Length < 300, $"the message is {ex.Message.Length} characters long");
+    }
+
+    [Fact]
+    public void Tap_and_drag_fall_on_their_frames_and_a_long_drag_costs_no_memory_up_front()
     {
         var s = InputScript.Parse(new[] { "2 tap 10,20", "5 drag 0,0 100,50 4", "7 key Escape down" });
-        Assert.Equal(ScriptVerb.Press, s.ActionsAt(2).Single().Verb);
-        Assert.Equal(ScriptVerb.Release, s.ActionsAt(3).Single().Verb);
-        Assert.Equal(ScriptVerb.Press, s.ActionsAt(5).Single().Verb);
-        Assert.Equal(new[] { 0.25f, 0.5f, 0.75f, 1f }, Enumerable.Range(6, 4).Select(f => s.ActionsAt(f).Single(a => a.Verb == ScriptVerb.Move).Fraction));
-        Assert.Equal(ScriptVerb.Release, s.ActionsAt(10).Single().Verb);
+        Assert.Equal(new[] { ScriptVerb.Press }, s.ActionsAt(2).Select(a => a.Verb));
+        Assert.Equal(new[] { ScriptVerb.Release }, s.ActionsAt(3).Select(a => a.Verb));
+        Assert.Equal(new[] { ScriptVerb.Drag }, s.ActionsAt(6).Select(a => a.Verb));
+        Assert.Equal(new[] { ScriptVerb.Release }, s.ActionsAt(10).Select(a => a.Verb));
         Assert.Equal(10, s.LastFrame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var longest = InputScript.Parse(new[] { "10 drag 1,1 2,2 1000000" });
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.Equal(1_000_011, longest.LastFrame);
+    }
+
+    [Fact]
+    public void Actions_of_one_frame_run_in_line_order_whichever_line_started_first()
+    {
+        var rt = TestRuntime.WithScene(s => s.CreateObject("cam").AddComponent<Rendering.Camera>());
+        // Line 1 moves on frame 3; line 2's drag also moves on frame 3, after it, so it decides where the pointer is.
+        var player = new InputScriptPlayer(InputScript.Parse(new[] { "3 move 7,7", "1 drag 0,0 40,0 4" }));
+        for (var f = 1; f <= 3; f++) player.Apply(f, rt);
+        rt.Step(0.02f);
+        Assert.Equal(new Vector3(20, 0, 0), rt.Input.MousePosition);
     }
 
     [Fact]

@@ -179,6 +179,62 @@ public sealed class SqliteSettingsStoreTests : IDisposable
         Assert.Empty(log);
     }
 
+    /// <summary>A backup in the backups folder: its coins (or what else it is) and its file time, in hours from the clock's.</summary>
+    private void Backup(string name, string kind, double hoursFromNow)
+    {
+        var backups = dir.File("backups");
+        Directory.CreateDirectory(backups);
+        var path = Path.Combine(backups, name);
+        if (kind == "garbage") File.WriteAllText(path, "not a database");
+        else
+        {
+            using var c = new SqliteConnection($"Data Source={path};Pooling=False");
+            c.Open();
+            Exec(c, kind == "tableless"
+                ? "CREATE TABLE other(x)"
+                : "CREATE TABLE settings(key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL CHECK (type IN ('int','float','string')), value NOT NULL);" +
+                  $"INSERT INTO settings VALUES ('Wallet', 'int', {kind})");
+        }
+        SqliteConnection.ClearAllPools();
+        File.SetLastWriteTimeUtc(path, RenameTime.AddHours(hoursFromNow));
+    }
+
+    /// <summary>Backup sets beside a damaged file, and the coins the store opens with (-1: started afresh).</summary>
+    public static TheoryData<string, int> BackupSets => new()
+    {
+        { "newest:garbage:-1 older:40:-2", 40 },
+        { "newest:tableless:-1 older:30:-5 oldest:20:-30", 30 },
+        { "ahead:99:+48 today:15:-1", 15 },
+        { "ahead:99:+48", 99 },
+        { "a:garbage:-1 b:tableless:-2", -1 },
+        { "", -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackupSets))]
+    public void A_damaged_file_is_replaced_by_the_newest_sound_backup_and_the_player_is_told(string set, int coins)
+    {
+        var times = new Dictionary<string, DateTime>();
+        foreach (var entry in set.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = entry.Split(':');
+            Backup($"settings-2025010{times.Count + 1}-120000.db", parts[1], double.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture));
+            times[parts[0]] = File.GetLastWriteTimeUtc(dir.File($"backups/settings-2025010{times.Count + 1}-120000.db"));
+        }
+        Arrange("garbage");
+
+        using var store = SqliteSettingsStore.Open(dir.Path, log.Add, () => RenameTime);
+        Assert.Equal(coins, store.GetInt("Wallet", -1));
+        Assert.True(File.Exists(dir.File(CorruptName)));
+        Assert.True(store.Notices.TryTake(out var notice));
+        Assert.Equal(coins < 0 ? SaveNoticeKind.StartedAfresh : SaveNoticeKind.RestoredFromBackup, notice.Kind);
+        if (coins >= 0) Assert.Contains(notice.BackupTimeUtc!.Value, times.Values);
+        Assert.Contains(log, l => l.Contains(coins < 0 ? "starts afresh" : "restored the backup", StringComparison.Ordinal));
+        // The store is writable as any other, and the backups are left as they were.
+        store.SetInt("Wallet", 1);
+        Assert.Equal(times.Count, Directory.Exists(dir.File("backups")) ? Directory.GetFiles(dir.File("backups")).Length : 0);
+    }
+
     [Fact]
     public void Old_side_files_do_not_follow_into_the_fresh_store_and_a_second_rename_in_the_same_second_gets_its_own_name()
     {

@@ -40,7 +40,7 @@ public sealed class MinigameFood : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         var name = other.GameObject.Name;
-        Log.Info(name);
+        Log.Debug(name);
         if (name == "BottomCollider")
         {
             Recycle();
@@ -89,7 +89,7 @@ public sealed class MinigameFood : Behaviour
             loggedEdge = edge;
             loggedEdgeText = edge.ToString(CultureInfo.InvariantCulture);
         }
-        Log.Info(loggedEdgeText);
+        Log.Debug(loggedEdgeText);
         var right = (int)edge;
         // An edge left of the left limit would leave no range; the item then comes back at the limit.
         var x = right > LeftEdge ? Random.Range(LeftEdge, right) : LeftEdge;
