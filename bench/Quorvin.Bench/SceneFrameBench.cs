@@ -39,8 +39,10 @@ public class SceneFrameBench : FrameBenchBase
         Runtime.SceneManager.LoadScene(Scene);
         for (var i = 0; i < 2; i++) Runtime.Step(FrameTime);
         play.AfterLoad(Runtime);
-        // Past the first drain tick and any opening animation, so the measured frames are steady ones.
-        Warm(900);
+        // Past the first drain tick and any opening animation, and long enough (almost three minutes of play) for the
+        // kept copies of bullets and fruit and the physics engines' buffers to reach what the play needs at most, so
+        // the measured frames are steady ones.
+        Warm(10_000);
         MeasureAllocations(Scene, 600);
     }
 
