@@ -21,10 +21,11 @@ public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
         return values.TryGetValue(key, out var v) && v.Type == SlotType.Int ? v.Int : defaultValue;
     }
 
+    /// <summary>A stored infinity (a damaged or hand-edited store) counts as absent: the default is returned.</summary>
     public float GetFloat(string key, float defaultValue = 0f)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var v) && v.Type == SlotType.Float ? v.Float : defaultValue;
+        return values.TryGetValue(key, out var v) && v.Type == SlotType.Float && float.IsFinite(v.Float) ? v.Float : defaultValue;
     }
 
     public string GetString(string key, string defaultValue = "")

@@ -11,14 +11,12 @@ public sealed class Wallet : Behaviour
     private static GameRuntime Running => GameRuntime.Current;
 
     /// <summary>
-    /// Adds any amount, negative ones too, then refreshes the displays (0 just refreshes them). A sum beyond the
-    /// 32 bits the balance is stored in stops at their limit rather than wrapping round to the other sign.
+    /// Adds any amount, negative ones too, then refreshes the displays (0 just refreshes them); the balance stops at
+    /// its limit (see <see cref="StoredCounters"/>).
     /// </summary>
     public static void increaseCoins(int value)
     {
-        var store = Running.Settings;
-        var sum = (long)store.GetInt(Key, 0) + value;
-        store.SetInt(Key, (int)Math.Clamp(sum, int.MinValue, int.MaxValue));
+        StoredCounters.Add(Running.Settings, Key, value);
         updateUI();
     }
 

@@ -35,7 +35,7 @@ public sealed class SqliteSettingsStoreTests : IDisposable
     public static TheoryData<float> Floats => new()
     {
         0.1f, -0f, 1f / 3f, float.MaxValue, float.MinValue, float.Epsilon, -1.17549435E-38f,
-        float.PositiveInfinity, float.NegativeInfinity, 16777217f,
+        16777217f,
     };
 
     public static TheoryData<string> Strings => new()
@@ -59,6 +59,20 @@ public sealed class SqliteSettingsStoreTests : IDisposable
         using (var store = Open()) store.SetFloat("k", value);
         using var reopened = Open();
         Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(reopened.GetFloat("k", 42f)));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_stored_infinity_reads_as_absent_before_and_after_a_reopen(float value)
+    {
+        using (var store = Open())
+        {
+            store.SetFloat("k", value);
+            Assert.Equal(42f, store.GetFloat("k", 42f));
+        }
+        using var reopened = Open();
+        Assert.Equal(42f, reopened.GetFloat("k", 42f));
     }
 
     [Theory]

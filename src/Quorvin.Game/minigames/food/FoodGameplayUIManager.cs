@@ -100,7 +100,7 @@ public sealed class FoodGameplayUIManager : Behaviour, IDumpState
         }
         if (Named("MusicManager")?.GetComponent<AudioSource>() is { } music) music.Enabled = false;
         var store = Running.Settings;
-        store.SetInt("numberOfGameovers", store.GetInt("numberOfGameovers", 0) + 1);
+        StoredCounters.Add(store, "numberOfGameovers", 1);
     }
 
     public void reloadGame() => MinigameExits.Reload(this);

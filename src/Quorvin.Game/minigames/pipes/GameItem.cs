@@ -80,7 +80,7 @@ public sealed partial class GameItem : Behaviour
         if (other.GameObject.Tag != "Player") return;
         value = CoinValue(GameObject.Name) * coinMultiplier;
         var store = Settings;
-        store.SetInt("coins_collected", store.GetInt("coins_collected", 0) + value);
+        StoredCounters.Add(store, "coins_collected", value);
         Wallet.increaseCoins(value);
         if (Get<Text>("wallet_text") is { } wallet) wallet.Value = Decimal(Wallet.getAmount());
     }
