@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvin.Engine.Files;
 
 namespace Quorvin.Desktop;
 
@@ -67,6 +68,11 @@ public static class CommandLine
         }
         if (o.InputFile != null && !File.Exists(o.InputFile)) return new Result(null, $"--input: no such file '{o.InputFile}'");
         if (o.MicFile != null && !File.Exists(o.MicFile)) return new Result(null, $"--mic-file: no such file '{o.MicFile}'");
+        if (o.Headless && o.Screenshot != null)
+            return new Result(null, "--screenshot: a headless run draws nothing, so there is no picture to save; leave out --headless or --screenshot");
+        foreach (var (flag, path) in new[] { ("--dump", o.Dump), ("--screenshot", o.Screenshot), ("--frame-stats", o.FrameStats) })
+            if (path != null && OutputFile.Refusal(path) is { } why)
+                return new Result(null, $"{flag}: {why}; name a file (or a pipe or terminal) to write");
         return new Result(o, null);
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvin.Engine.Files;
 
 namespace Quorvin.Desktop;
 
@@ -71,11 +72,8 @@ public sealed class FrameStats
         w.WriteEndObject();
     }
 
-    public void WriteFile(string path)
-    {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
-        WriteJson(file);
-    }
+    /// <summary>Writes the statistics to a file, a pipe or a terminal (see <see cref="OutputFile"/>).</summary>
+    public void WriteFile(string path) => OutputFile.Write(path, WriteJson);
 
     private void Summary(Utf8JsonWriter w, string name, Func<FrameTiming, float> pick)
     {

@@ -6,18 +6,21 @@ using Quorvin.Game;
 namespace Quorvin.Desktop;
 
 /// <summary>
-/// Everything a run holds on to: the data directory's lock, the log file, the settings store (with its daily
-/// backup) and the runtime with the game installed.
+/// Everything a run holds on to: the data directory's lock, the log file, the settings store with its backups and
+/// the runtime with the game installed.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
     private readonly DataDirectoryLock dataLock;
     private readonly RotatingFile logFile;
+    private readonly BackupSchedule backups;
 
-    private GameSession(DataDirectoryLock dataLock, RotatingFile logFile, SqliteSettingsStore store, GameRuntime runtime)
+    private GameSession(DataDirectoryLock dataLock, RotatingFile logFile, SqliteSettingsStore store,
+        BackupSchedule backups, GameRuntime runtime)
     {
         this.dataLock = dataLock;
         this.logFile = logFile;
+        this.backups = backups;
         Store = store;
         Runtime = runtime;
     }
@@ -43,18 +46,25 @@ public sealed class GameSession : IDisposable
         if (!Console.IsErrorRedirected || Environment.GetEnvironmentVariable("QUORVIN_LOG_STDERR") == "1")
             log.AddSink(Console.Error.WriteLine);
 
-        var store = SqliteSettingsStore.Open(dir, log.Info);
-        SettingsBackup.RunDaily(store, dir, DateTime.UtcNow, log.Info);
-        var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log);
+        var store = SqliteSettingsStore.Open(dir, log.Info, log.Error);
+        var backups = new BackupSchedule(dir, log.Info);
+        backups.Start();
+        var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log)
+        {
+            SaveNotices = store.Notices,
+        };
         runtime.Audio.Muted = options.Mute;
         QuorvinGame.Install(runtime);
         Game.Platform.AnalyticsService.OutputPath = Path.Combine(dir, "analytics.jsonl");
-        return new GameSession(dataLock, file, store, runtime);
+        return new GameSession(dataLock, file, store, backups, runtime);
     }
 
     public void Dispose()
     {
+        // No backup runs while the store closes; once it has put everything into settings.db, the quit's backup.
+        backups.Stop();
         Store.Dispose();
+        backups.Dispose();
         Runtime.Log.Flush();
         logFile.Dispose();
         dataLock.Dispose();

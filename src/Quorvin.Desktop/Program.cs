@@ -27,7 +27,20 @@ if (options.InputFile != null)
     }
 }
 
-using var session = GameSession.Open(options, out var refusal);
+if (StartupChecks.Check(options.DataDirectory) is { } unusable)
+{
+    Console.Error.WriteLine(unusable.Message);
+    return unusable.ExitCode;
+}
+GameSession? opened;
+string? refusal;
+try { opened = GameSession.Open(options, out refusal); }
+catch (Exception ex) when (StartupChecks.IsDataDirectoryFault(ex))
+{
+    Console.Error.WriteLine(StartupChecks.Unopenable(options.DataDirectory, ex));
+    return StartupChecks.UnusableEnvironment;
+}
+using var session = opened;
 if (session == null)
 {
     Console.Error.WriteLine(refusal);
@@ -45,16 +58,5 @@ runtime.SceneManager.LoadScene(firstScene);
 if (!options.Headless) runtime.SceneManager.WarmCache();
 
 var driver = new FrameDriver(runtime, options, script);
-Console.CancelKeyPress += (_, e) =>
-{
-    e.Cancel = true;
-    driver.RequestQuit();
-};
-// A session's logout or a service manager stops the game with SIGTERM: quit as on Ctrl+C, so the store closes (and syncs).
-using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
-    System.Runtime.InteropServices.PosixSignal.SIGTERM, context =>
-    {
-        context.Cancel = true;
-        driver.RequestQuit();
-    });
+using var quitSignals = new QuitSignals(driver.RequestQuit);
 return options.Headless ? HeadlessHost.Run(driver) : WindowHost.Run(driver);

@@ -6,6 +6,7 @@ using Quorvin.Desktop.Audio;
 using Quorvin.Desktop.Platform;
 using Quorvin.Desktop.Rendering;
 using Quorvin.Engine.Core;
+using Quorvin.Engine.Files;
 using Quorvin.Engine.Screen;
 using EngineTexture = Quorvin.Engine.Rendering.Texture2D;
 
@@ -50,8 +51,10 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private float wallSeconds;
     private bool frameOpen;
     private bool finished;
-    private bool screenshotWanted;
+    /// <summary>Screenshots asked for (F12, the photo button) and not yet saved.</summary>
+    private int screenshotsWanted;
     private bool applyingSize;
+    private readonly SizeRequests sizeRequests = new();
 
     public WindowHost(FrameDriver driver) : this(driver, SystemFonts.Find() ?? throw new MissingFontException()) { }
 
@@ -159,10 +162,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         runtime.Screen.SetSize(area.Width, area.Height);
         runtime.Screen.FullScreen = graphics.IsFullScreen;
 
-        var keys = Keyboard.GetState();
-        HandleHostKeys(hostKeys.Update(keys, runtime.Pointer.FocusedField != null));
         // A script drives the input of a scripted run alone.
-        if (!driver.ScriptDrivesInput) input.Feed(runtime.Input, keys, area);
+        if (!driver.ScriptDrivesInput) input.Feed(runtime.Input, Keyboard.GetState(), area);
         microphone.Advance(dt);
 
         runtime.Update(dt);
@@ -202,14 +203,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         batcher.End();
         textures!.EndFrame();
 
-        if (driver.IsLastFrame && options.Screenshot != null) SaveScreenshot(options.Screenshot);
-        if (runtime.Screen.TakeCaptureRequest()) screenshotWanted = true;
-        if (screenshotWanted)
-        {
-            screenshotWanted = false;
-            var dir = string.IsNullOrEmpty(options.DataDirectory) ? "." : options.DataDirectory;
-            SaveScreenshot(Path.Combine(dir, Screenshot.FileName(DateTime.Now)));
-        }
+        if (runtime.Screen.TakeCaptureRequest()) screenshotsWanted++;
+        SaveScreenshots();
         EndFrame();
         base.Draw(gameTime);
     }
@@ -252,7 +247,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             runtime.Audio.Muted = !runtime.Audio.Muted;
             runtime.Log.Info(runtime.Audio.Muted ? "Sound muted." : "Sound on.");
         }
-        if (actions.HasFlag(HostAction.Screenshot)) screenshotWanted = true;
+        if (actions.HasFlag(HostAction.Screenshot)) screenshotsWanted++;
         if (actions.HasFlag(HostAction.ToggleFrameStats)) showStats = !showStats;
     }
 
@@ -271,6 +266,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         {
             graphics.PreferredBackBufferWidth = windowedSize.X;
             graphics.PreferredBackBufferHeight = windowedSize.Y;
+            sizeRequests.Asked(windowedSize.X, windowedSize.Y);
         }
         graphics.IsFullScreen = on;
         graphics.ApplyChanges();
@@ -293,6 +289,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         graphics.PreferredBackBufferWidth = h;
         graphics.PreferredBackBufferHeight = w;
         graphics.ApplyChanges();
+        sizeRequests.Asked(h, w);
         applyingSize = false;
         UpdateArea();
         runtime.Screen.SetSize(area.Width, area.Height);
@@ -304,6 +301,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         var b = Window.ClientBounds;
         if (b.Width <= 0 || b.Height <= 0) return;
         if (b.Width == graphics.PreferredBackBufferWidth && b.Height == graphics.PreferredBackBufferHeight) return;
+        if (sizeRequests.IsStale(b.Width, b.Height)) return;
         applyingSize = true;
         graphics.PreferredBackBufferWidth = b.Width;
         graphics.PreferredBackBufferHeight = b.Height;
@@ -321,20 +319,45 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     /// <summary>Keys as they go down and up between frames, so a tap shorter than a frame still counts (held keys are polled too).</summary>
     private void OnKeyEvent(Keys key, bool down)
     {
-        HandleHostKeys(hostKeys.KeyEvent(key, down));
+        HandleHostKeys(hostKeys.KeyEvent(key, down, runtime.Pointer.FocusedField != null));
         if (driver.ScriptDrivesInput) return;
         var engineKey = KeyMap.ToEngine(key);
         if (engineKey != Quorvin.Engine.Input.Key.None) runtime.Input.FeedKey(engineKey, down);
     }
 
-    private void SaveScreenshot(string path)
+    /// <summary>
+    /// This frame as the last frame's screenshot (<c>--screenshot</c>) and as every one asked for since the last
+    /// frame, each in a file of its own in the data directory; read from the back buffer once.
+    /// </summary>
+    private void SaveScreenshots()
+    {
+        var last = driver.IsLastFrame && options.Screenshot != null;
+        if (!last && screenshotsWanted == 0) return;
+        byte[] png;
+        try { png = Screenshot.Capture(GraphicsDevice, area); }
+        catch (InvalidOperationException ex)
+        {
+            runtime.Log.Error($"Screenshot failed: {ex.Message}");
+            screenshotsWanted = 0;
+            return;
+        }
+        if (last) SaveScreenshot(options.Screenshot!, png);
+        var dir = string.IsNullOrEmpty(options.DataDirectory) ? "." : options.DataDirectory;
+        for (; screenshotsWanted > 0; screenshotsWanted--) SaveScreenshot(Screenshot.FreshPath(dir, DateTime.Now), png);
+    }
+
+    private void SaveScreenshot(string path, byte[] png)
     {
         try
         {
-            Screenshot.Save(GraphicsDevice, area, path);
+            Screenshot.Write(path, png);
             runtime.Log.Info($"Screenshot saved to {path}");
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (OutputRefusedException ex)
+        {
+            runtime.Log.Info($"Warning: screenshot not saved: {ex.Message}.");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             runtime.Log.Error($"Screenshot to {path} failed: {ex.Message}");
         }

@@ -19,6 +19,7 @@ public static class ClassFields
         Platform.AndroidBridge.Reset();
         Platform.DisplayAds.Reset();
         Platform.AnalyticsService.Reset();
+        Platform.SaveNoticeCard.ResetClassFields();
         Home.StatsCard.ResetClassFields();
     }
 }

@@ -26,6 +26,7 @@ public static class QuorvinGame
         scenes.Register(Scenes.Jumper.JumperScene.Definition);
         scenes.Register(Scenes.Shooter.ShooterScene.Definition);
         scenes.Register(Scenes.Slicing.SlicingScene.Definition);
+        scenes.SceneLoaded += Platform.SaveNoticeCard.Attach;
         scenes.ChosenAssets = name => ChosenLook.Assets(runtime.Settings, name);
     }
 }

@@ -6,9 +6,10 @@ namespace Quorvin.Desktop.Tests;
 /// <summary>Runs the real game executable with a fresh data directory and collects what it printed.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    public GameProcess()
+    /// <param name="under">The folder to make the data directory in; the system temp folder by default.</param>
+    public GameProcess(string? under = null)
     {
-        DataDir = Path.Combine(Path.GetTempPath(), "quorvin-e2e-" + Guid.NewGuid().ToString("N"));
+        DataDir = Path.Combine(under ?? Path.GetTempPath(), "quorvin-e2e-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
     }
 

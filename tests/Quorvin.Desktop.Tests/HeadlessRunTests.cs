@@ -51,6 +51,7 @@ public class HeadlessRunTests
     [InlineData("--frame-stats --headless", "needs a value")]
     [InlineData("--scene Nowhere --headless --frames 1", "no scene named")]
     [InlineData("--input /nonexistent/script.txt", "no such file")]
+    [InlineData("--headless --frames 2 --screenshot shot.png", "a headless run draws nothing")]
     public void A_bad_flag_is_explained_and_exits_with_2(string args, string expected)
     {
         using var game = new GameProcess();

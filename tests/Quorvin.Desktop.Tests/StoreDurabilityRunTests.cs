@@ -77,6 +77,127 @@ public class StoreDurabilityRunTests
         Assert.Empty(log);
     }
 
+    /// <summary>
+    /// Runs the game, reads its store every few milliseconds, and kills it (SIGKILL) a random time of up to
+    /// <paramref name="maxDelayMs"/> after <paramref name="begun"/> first holds for a reading. Returns the readings
+    /// and the store after the kill, which must pass SQLite's integrity check.
+    /// </summary>
+    private static (List<Dictionary<string, (string Type, object Value)>> Readings, Dictionary<string, (string Type, object Value)> After)
+        KillDuring(GameProcess game, string args, Func<Dictionary<string, (string Type, object Value)>, bool> begun,
+            Random random, int maxDelayMs)
+    {
+        var readings = new List<Dictionary<string, (string Type, object Value)>>();
+        TimeSpan? killAt = null;
+        using (var running = game.Start(args))
+        {
+            try
+            {
+                var clock = Stopwatch.StartNew();
+                while (clock.Elapsed < TimeSpan.FromSeconds(60) && !running.HasExited && !(clock.Elapsed >= killAt))
+                {
+                    if (TryRead(game.SettingsPath) is { } rows)
+                    {
+                        readings.Add(rows);
+                        if (killAt == null && begun(rows))
+                            killAt = clock.Elapsed + TimeSpan.FromMilliseconds(random.Next(maxDelayMs));
+                    }
+                    Thread.Sleep(2);
+                }
+                Assert.False(running.HasExited, "the game ended before it was killed");
+            }
+            finally
+            {
+                running.Kill(entireProcessTree: true);
+                running.WaitForExit();
+            }
+        }
+        Assert.True(killAt != null, "the writing never began");
+        Assert.Equal("ok", StoreReader.IntegrityCheck(game.SettingsPath));
+        return (readings, StoreReader.ReadAll(game.SettingsPath));
+    }
+
+    private static long Coins(Dictionary<string, (string Type, object Value)> rows) =>
+        rows.TryGetValue("Wallet", out var w) ? (long)w.Value : 0;
+
+    private const int Rounds = 3;
+
+    [Fact]
+    public void A_game_killed_at_random_moments_while_a_minigame_credits_coins_keeps_every_credit_made_before()
+    {
+        // The shooter's ship fires while the pointer is held and sweeps side to side: each burst enemy credits coins.
+        var script = new List<string> { "10 press 270,150" };
+        for (var f = 20; f < 100_000; f += 40)
+            script.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{f} move {270 + 200 * Math.Sin(f / 4000.0):0},150"));
+        string Args(GameProcess g, int frames) =>
+            $"--scene \"Game 9\" --headless --seed 7 --fixed-dt 0.001 --frames {frames} --input \"{g.WriteFile("sweep.txt", string.Join('\n', script) + "\n")}\"";
+
+        long total;
+        using (var whole = new GameProcess())
+        {
+            Assert.Equal(0, whole.Run(Args(whole, 100_000)).ExitCode);
+            total = Coins(StoreReader.ReadAll(whole.SettingsPath));
+        }
+        Assert.True(total > 1000, $"a whole run credited only {total} coins");
+
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
+        var cutShort = 0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            using var game = new GameProcess();
+            var (readings, after) = KillDuring(game, Args(game, 100_000_000), r => Coins(r) > 0, random, 600);
+            var seen = Coins(readings[^1]);
+            Assert.True(Coins(after) >= seen, $"seed {seed}, round {round}: {seen} coins were committed, {Coins(after)} kept");
+            if (Coins(after) < total) cutShort++;
+        }
+        Assert.True(cutShort > 0, $"seed {seed}: every kill came after the credits had ended");
+    }
+
+    [Fact]
+    public void A_game_killed_at_random_moments_while_buying_in_the_shop_keeps_every_purchase_whole()
+    {
+        const long Start = 10_000_000;
+        // Each slot's items in turn: show the next, buy it.
+        var script = new List<string> { "10 tap @ShopButton" };
+        var frame = 20;
+        for (var slot = 1; slot <= 5; slot++)
+            for (var item = 0; item < 8; item++, frame += 400)
+                script.AddRange([$"{frame} tap @Slot{slot}", $"{frame + 200} tap @Buy"]);
+        string Args(GameProcess g, int frames)
+        {
+            StoreReader.Prepare(g.SettingsPath, ("Wallet", "int", Start));
+            return $"--scene Main --headless --seed 7 --fixed-dt 0.016 --frames {frames} --input \"{g.WriteFile("shop.txt", string.Join('\n', script) + "\n")}\"";
+        }
+        static string Owned(Dictionary<string, (string Type, object Value)> rows) => string.Join(",",
+            rows.Where(r => System.Text.RegularExpressions.Regex.IsMatch(r.Key, @"^Main_Object0\d_\d+_main$") && (long)r.Value.Value == 1)
+                .Select(r => r.Key).Order(StringComparer.Ordinal));
+
+        int whole;
+        using (var all = new GameProcess())
+        {
+            Assert.Equal(0, all.Run(Args(all, frame + 300)).ExitCode);
+            whole = Owned(StoreReader.ReadAll(all.SettingsPath)).Split(',').Length;
+        }
+
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
+        var cutShort = 0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            using var game = new GameProcess();
+            var (readings, after) = KillDuring(game, Args(game, 100_000_000), r => Coins(r) < Start, random, 1500);
+            var last = readings[^1];
+            var owned = Owned(after).Split(',');
+            Assert.True(Owned(last).Split(',').All(owned.Contains), $"seed {seed}, round {round}: a purchase was lost");
+            Assert.True(Coins(after) <= Coins(last), $"seed {seed}, round {round}: a payment was lost");
+            // A purchase is one commit: whatever was seen with the same items owned had the same balance.
+            foreach (var r in readings.Where(r => Owned(r) == Owned(after)))
+                Assert.Equal(Coins(after), Coins(r));
+            if (owned.Length < whole) cutShort++;
+        }
+        Assert.True(cutShort > 0, $"seed {seed}: every kill came after the last purchase");
+    }
+
     [Fact]
     public void A_terminated_game_quits_as_on_ctrl_c_and_leaves_everything_in_the_main_file()
     {

@@ -35,6 +35,19 @@ internal static class StoreReader
         }
     }
 
+    /// <summary>SQLite's full check of the file, replaying a WAL a killed game left: "ok" when it is sound.</summary>
+    public static string IntegrityCheck(string path)
+    {
+        using var c = new SqliteConnection($"Data Source={path};Mode=ReadWrite;Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "PRAGMA integrity_check";
+        using var r = cmd.ExecuteReader();
+        var lines = new List<string>();
+        while (r.Read()) lines.Add(r.GetString(0));
+        return string.Join("; ", lines);
+    }
+
     public static float Float(this Dictionary<string, (string Type, object Value)> rows, string key) =>
         (float)Convert.ToDouble(rows[key].Value);
 }

@@ -12,34 +12,32 @@ public enum HostAction
     ToggleFrameStats = 8,
 }
 
-/// <summary>The keys the window itself answers: F11 and Alt+Enter, M (unless a text field has focus), F12, F3.</summary>
+/// <summary>
+/// The keys the window itself answers: F11 and Alt+Enter, M (unless a text field has focus), F12, F3. They are
+/// taken as they go down between frames, so a tap shorter than a frame still acts, and several taps before one frame
+/// each act; a held key's repeats do not.
+/// </summary>
 public sealed class HostKeys
 {
-    private KeyboardState previous;
-    private bool statsKeyDown;
+    private readonly HashSet<Keys> held = new();
 
-    public HostAction Update(KeyboardState now, bool textFieldFocused)
+    public HostAction KeyEvent(Keys key, bool down, bool textFieldFocused = false)
     {
-        var actions = HostAction.None;
-        var alt = now.IsKeyDown(Keys.LeftAlt) || now.IsKeyDown(Keys.RightAlt);
-        if (Pressed(now, Keys.F11) || (alt && Pressed(now, Keys.Enter))) actions |= HostAction.ToggleFullScreen;
-        if (!textFieldFocused && !alt && Pressed(now, Keys.M)) actions |= HostAction.ToggleMute;
-        if (Pressed(now, Keys.F12)) actions |= HostAction.Screenshot;
-        previous = now;
-        return actions;
+        if (!down)
+        {
+            held.Remove(key);
+            return HostAction.None;
+        }
+        if (!held.Add(key)) return HostAction.None;
+        var alt = held.Contains(Keys.LeftAlt) || held.Contains(Keys.RightAlt);
+        return key switch
+        {
+            Keys.F11 => HostAction.ToggleFullScreen,
+            Keys.Enter when alt => HostAction.ToggleFullScreen,
+            Keys.M when !alt && !textFieldFocused => HostAction.ToggleMute,
+            Keys.F12 => HostAction.Screenshot,
+            Keys.F3 => HostAction.ToggleFrameStats,
+            _ => HostAction.None,
+        };
     }
-
-    /// <summary>
-    /// F3 as it goes down and up between frames, so a tap shorter than a frame still toggles; the key's repeats while
-    /// held do not.
-    /// </summary>
-    public HostAction KeyEvent(Keys key, bool down)
-    {
-        if (key != Keys.F3) return HostAction.None;
-        var pressed = down && !statsKeyDown;
-        statsKeyDown = down;
-        return pressed ? HostAction.ToggleFrameStats : HostAction.None;
-    }
-
-    private bool Pressed(KeyboardState now, Keys key) => now.IsKeyDown(key) && !previous.IsKeyDown(key);
 }

@@ -55,6 +55,8 @@ public sealed class GameRuntime
     public static GameRuntime? CurrentOrNull => current;
 
     public ISettingsStore Settings { get; }
+    /// <summary>Messages about the saved game for the player (restored from a backup, cannot be saved), filled by the host.</summary>
+    public SaveNotices SaveNotices { get; init; } = new();
     public ICalendarClock Calendar { get; }
     public RandomSource Random { get; }
     public GameLog Log { get; }

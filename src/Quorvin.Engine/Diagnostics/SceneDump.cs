@@ -3,6 +3,7 @@ using System.Text.Json;
 using Quorvin.Engine.Animation;
 using Quorvin.Engine.Audio;
 using Quorvin.Engine.Core;
+using Quorvin.Engine.Files;
 using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Ui;
 
@@ -21,8 +22,8 @@ public static class SceneDump
         w.WriteStartObject();
         w.WriteString("scene", scene?.Name);
         w.WriteNumber("frame", runtime.Time.FrameCount);
-        w.WriteNumber("time", runtime.Time.GameTime);
-        w.WriteNumber("timeScale", runtime.Time.TimeScale);
+        w.WriteNumberOrNull("time", runtime.Time.GameTime);
+        w.WriteNumberOrNull("timeScale", runtime.Time.TimeScale);
         w.WriteStartArray("objects");
         if (scene != null)
             foreach (var obj in scene.Objects)
@@ -31,14 +32,8 @@ public static class SceneDump
         w.WriteEndObject();
     }
 
-    public static void WriteFile(GameRuntime runtime, string path)
-    {
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var tmp = path + ".tmp";
-        using (var f = File.Create(tmp)) Write(runtime, f);
-        File.Move(tmp, path, true);
-    }
+    /// <summary>Writes the dump to a file, a pipe or a terminal (see <see cref="OutputFile"/>).</summary>
+    public static void WriteFile(GameRuntime runtime, string path) => OutputFile.Write(path, stream => Write(runtime, stream));
 
     private static void WriteObject(Utf8JsonWriter w, GameObject obj, GameRuntime runtime)
     {
@@ -53,8 +48,8 @@ public static class SceneDump
         Vec3(w, "localScale", t.LocalScale);
         var sp = InputScriptPlayer.ScreenPoint(obj, runtime);
         w.WriteStartArray("screen");
-        w.WriteNumberValue(Round(sp.X));
-        w.WriteNumberValue(Round(sp.Y));
+        w.WriteNumberOrNullValue(Round(sp.X));
+        w.WriteNumberOrNullValue(Round(sp.Y));
         w.WriteEndArray();
 
         var colliders = new List<(string Kind, bool Enabled, bool IsTrigger)>();
@@ -66,7 +61,7 @@ public static class SceneDump
                 case Image img:
                     w.WriteStartObject("image");
                     w.WriteBoolean("enabled", img.Enabled);
-                    w.WriteNumber("fillAmount", img.FillAmount);
+                    w.WriteNumberOrNull("fillAmount", img.FillAmount);
                     ColorField(w, "color", img.Color);
                     w.WriteString("sprite", img.ActiveSprite?.ResourcePath);
                     w.WriteEndObject();
@@ -117,7 +112,7 @@ public static class SceneDump
                     w.WriteBoolean("playing", src.IsPlaying);
                     w.WriteString("clip", src.Clip?.ResourcePath ?? src.Clip?.Name);
                     w.WriteBoolean("loop", src.Loop);
-                    w.WriteNumber("pitch", src.Pitch);
+                    w.WriteNumberOrNull("pitch", src.Pitch);
                     w.WriteEndObject();
                     break;
                 case Button b:
@@ -164,9 +159,8 @@ public static class SceneDump
                 foreach (var ds in dumpable)
                 {
                     w.WritePropertyName(ds.GetType().Name);
-                    w.WriteStartObject();
-                    ds.DumpState(w);
-                    w.WriteEndObject();
+                    using var state = JsonDocument.Parse(StateOf(ds));
+                    state.RootElement.WriteTo(w);
                 }
                 w.WriteEndObject();
             }
@@ -174,24 +168,52 @@ public static class SceneDump
         w.WriteEndObject();
     }
 
+    /// <summary>
+    /// A behaviour's own state as a JSON object, written apart so that a value its writer refuses (or any fault of
+    /// the behaviour's) shows as an error in its place and the rest of the dump goes on.
+    /// </summary>
+    private static byte[] StateOf(IDumpState behaviour)
+    {
+        var buffer = new MemoryStream();
+        try
+        {
+            using var own = new Utf8JsonWriter(buffer);
+            own.WriteStartObject();
+            behaviour.DumpState(own);
+            own.WriteEndObject();
+            own.Flush();
+            return buffer.ToArray();
+        }
+        catch (Exception ex) when (ex is ArgumentException or InvalidOperationException or FormatException)
+        {
+            buffer.SetLength(0);
+            using var own = new Utf8JsonWriter(buffer);
+            own.WriteStartObject();
+            own.WriteString("error", ex.Message);
+            own.WriteEndObject();
+            own.Flush();
+            return buffer.ToArray();
+        }
+    }
+
     private static double Round(float v) => Math.Round(v, 4);
 
     private static void Vec3(Utf8JsonWriter w, string name, Vector3 v)
     {
         w.WriteStartArray(name);
-        w.WriteNumberValue(Round(v.X));
-        w.WriteNumberValue(Round(v.Y));
-        w.WriteNumberValue(Round(v.Z));
+        w.WriteNumberOrNullValue(Round(v.X));
+        w.WriteNumberOrNullValue(Round(v.Y));
+        w.WriteNumberOrNullValue(Round(v.Z));
         w.WriteEndArray();
     }
 
     private static void ColorField(Utf8JsonWriter w, string name, Color c)
     {
         w.WriteStartArray(name);
-        w.WriteNumberValue(Round(c.R));
-        w.WriteNumberValue(Round(c.G));
-        w.WriteNumberValue(Round(c.B));
-        w.WriteNumberValue(Round(c.A));
+        w.WriteNumberOrNullValue(Round(c.R));
+        w.WriteNumberOrNullValue(Round(c.G));
+        w.WriteNumberOrNullValue(Round(c.B));
+        w.WriteNumberOrNullValue(Round(c.A));
         w.WriteEndArray();
     }
 }

@@ -7,7 +7,8 @@ namespace Quorvin.Engine.Storage;
 /// set of the SQLite store is on disk (synced, so it survives a power cut) within 200 ms of its commit, synced by a
 /// background thread while the caller goes on (the one exception, a commit in the few milliseconds that thread
 /// takes to start a long WAL afresh, is in <see cref="WalCheckpointer"/>); closing the store puts everything on disk
-/// before it returns. A read names the default returned when the key is absent or was written with another type.
+/// before it returns. A read names the default returned when the key is absent or was written with another type,
+/// and a float read returns it too for a stored value that is not finite.
 /// </summary>
 public interface ISettingsStore : IDisposable
 {

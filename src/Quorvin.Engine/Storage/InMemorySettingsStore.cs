@@ -21,10 +21,11 @@ public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
         return values.TryGetValue(key, out var v) && v.Type == SlotType.Int ? v.Int : defaultValue;
     }
 
+    /// <summary>A stored infinity (a damaged or hand-edited store) counts as absent: the default is returned.</summary>
     public float GetFloat(string key, float defaultValue = 0f)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var v) && v.Type == SlotType.Float ? v.Float : defaultValue;
+        return values.TryGetValue(key, out var v) && v.Type == SlotType.Float && float.IsFinite(v.Float) ? v.Float : defaultValue;
     }
 
     public string GetString(string key, string defaultValue = "")
@@ -90,6 +91,21 @@ public sealed class InMemorySettingsStore : ISettingsStore, IBatchedStore
 
     public void Dispose()
     {
+    }
+
+    /// <summary>Keys held.</summary>
+    internal int Count => values.Count;
+
+    /// <summary>Every key with its type name and value as the disk store writes them.</summary>
+    internal IEnumerable<(string Key, string Type, object Value)> Entries()
+    {
+        foreach (var (key, slot) in values)
+            yield return slot.Type switch
+            {
+                SlotType.Int => (key, "int", slot.Int),
+                SlotType.Float => (key, "float", (double)slot.Float),
+                _ => (key, "string", slot.String!),
+            };
     }
 
     private Slot SlotOf(string key)

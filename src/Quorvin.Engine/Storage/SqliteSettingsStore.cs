@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Quorvin.Engine.Storage;
@@ -8,78 +7,75 @@ namespace Quorvin.Engine.Storage;
 /// Every set outside a batch is one committed upsert before it returns; a batch is one transaction. Commits do not
 /// sync: a <see cref="WalCheckpointer"/> puts them on disk from its own thread within
 /// <see cref="WalCheckpointer.Bound"/>, and closing syncs the rest. Reads come from a copy loaded at open.
-/// A file that cannot serve as this store is moved aside (never deleted) and a fresh one started.
+/// <para>
+/// A file that cannot serve as this store is moved aside (never deleted) and the newest sound backup put in its place;
+/// with none, a fresh store is started. When the file cannot be written (read-only, a full disk) the game goes on
+/// from the copy in memory, which keeps every set; writing is tried again every <see cref="RetryEvery"/>, and once it
+/// works everything is written. Each of these is logged once and posted to <see cref="Notices"/>.
+/// </para>
 /// </summary>
 public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
 {
     public const string FileName = "settings.db";
 
-    private const string CreateTable =
-        "CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY NOT NULL, " +
-        "type TEXT NOT NULL CHECK (type IN ('int','float','string')), value NOT NULL)";
+    public static readonly TimeSpan RetryEvery = TimeSpan.FromSeconds(2);
 
-    private const string Upsert =
-        "INSERT INTO settings(key, type, value) VALUES ($key, $type, $value) " +
-        "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value";
-
-    // Primary result codes that mean "this file is not a usable database".
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
-    private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter keyParameter;
-    private readonly SqliteParameter typeParameter;
-    private readonly SqliteParameter valueParameter;
-    private readonly SqliteCommand begin;
-    private readonly SqliteCommand commit;
     private readonly InMemorySettingsStore cache;
-    private readonly WalCheckpointer checkpointer;
+    private readonly Action<string> log;
+    private readonly Action<string> logError;
+    private readonly Action<TimeSpan, CancellationToken>? syncPause;
     private readonly object gate = new();
+    private readonly Timer retry;
+    private SettingsConnection? connection;
+    private SaveProblem problem;
     private int batchDepth;
+    private bool inTransaction;
     private bool disposed;
 
-    private SqliteSettingsStore(string path, SqliteConnection connection, InMemorySettingsStore cache,
-        WalCheckpointer checkpointer)
+    private SqliteSettingsStore(string path, SettingsConnection connection, InMemorySettingsStore cache,
+        Action<string> log, Action<string> logError, Action<TimeSpan, CancellationToken>? syncPause, SaveNotices notices)
     {
         FilePath = path;
         this.connection = connection;
         this.cache = cache;
-        this.checkpointer = checkpointer;
-        upsert = connection.CreateCommand();
-        upsert.CommandText = Upsert;
-        keyParameter = upsert.Parameters.Add("$key", SqliteType.Text);
-        typeParameter = upsert.Parameters.Add("$type", SqliteType.Text);
-        valueParameter = upsert.CreateParameter();
-        valueParameter.ParameterName = "$value";
-        upsert.Parameters.Add(valueParameter);
-        upsert.Prepare();
-        // IMMEDIATE takes the write lock at the start, so a batch never fails half way for want of it.
-        begin = connection.CreateCommand();
-        begin.CommandText = "BEGIN IMMEDIATE";
-        commit = connection.CreateCommand();
-        commit.CommandText = "COMMIT";
+        this.log = log;
+        this.logError = logError;
+        this.syncPause = syncPause;
+        Notices = notices;
+        retry = new Timer(_ => RetryRound(), null, Timeout.Infinite, Timeout.Infinite);
+        if (connection.IsReadOnly)
+            Hold(SaveProblem.ReadOnly, $"settings: {path} can only be read; keeping changes in memory and trying again");
     }
 
     /// <summary>Full path of the database file.</summary>
     public string FilePath { get; }
 
-    /// <summary>Transactions committed since open: one per set outside a batch, one per outermost batch.</summary>
-    public long Commits => checkpointer.Commits;
+    /// <summary>What the player should hear about the save: a restore at open, writing that fails or works again.</summary>
+    public SaveNotices Notices { get; }
+
+    /// <summary>Why writing fails at the moment; <see cref="SaveProblem.None"/> while it works.</summary>
+    public SaveProblem Problem
+    {
+        get { lock (gate) return problem; }
+    }
+
+    /// <summary>Transactions committed since the connection opened: one per set outside a batch, one per outermost batch.</summary>
+    public long Commits => connection?.Checkpointer?.Commits ?? 0;
 
     /// <summary>Of <see cref="Commits"/>, those known to be on disk.</summary>
-    public long DurableCommits => checkpointer.DurableCommits;
+    public long DurableCommits => connection?.Checkpointer?.DurableCommits ?? 0;
 
     /// <summary>Background checkpoints that put every committed frame on disk.</summary>
-    public long Checkpoints => checkpointer.Checkpoints;
+    public long Checkpoints => connection?.Checkpointer?.Checkpoints ?? 0;
 
     /// <summary>Opens (or creates) <c>settings.db</c> in <paramref name="dataDirectory"/>, creating the directory if needed.</summary>
-    public static SqliteSettingsStore Open(string dataDirectory, Action<string> log) =>
-        Open(dataDirectory, log, static () => DateTime.UtcNow);
+    /// <param name="logError">Where the error of writing that fails goes (with its trace); the log by default.</param>
+    public static SqliteSettingsStore Open(string dataDirectory, Action<string> log, Action<string>? logError = null) =>
+        Open(dataDirectory, log, static () => DateTime.UtcNow, logError: logError);
 
     /// <param name="syncPause">Replaces the background sync's wait after a commit (tests hold and release it).</param>
     internal static SqliteSettingsStore Open(string dataDirectory, Action<string> log, Func<DateTime> utcNow,
-        Action<TimeSpan, CancellationToken>? syncPause = null)
+        Action<TimeSpan, CancellationToken>? syncPause = null, Action<string>? logError = null)
     {
         ArgumentNullException.ThrowIfNull(dataDirectory);
         ArgumentNullException.ThrowIfNull(log);
@@ -88,15 +84,31 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         var directory = Path.GetFullPath(dataDirectory);
         Directory.CreateDirectory(directory);
         var path = Path.Combine(directory, FileName);
+        var notices = new SaveNotices();
 
-        var store = TryOpen(path, log, syncPause, out var reason);
-        if (store is not null) return store;
-
-        var movedTo = MoveAside(path, utcNow());
-        log($"settings: {path} could not be used ({reason}); moved it to {movedTo} and started an empty store");
-
-        return TryOpen(path, log, syncPause, out reason)
-            ?? throw new IOException($"A fresh settings store at {path} could not be opened: {reason}");
+        var opened = SettingsFile.TryOpen(path, log, out var cache, out var reason);
+        if (opened is null)
+        {
+            var now = utcNow();
+            var movedTo = SettingsFile.MoveAside(path, now);
+            var restored = BackupRestore.TryRestore(path, Path.Combine(directory, SettingsBackup.DirectoryName), now, log);
+            if (restored is { } backup)
+            {
+                log($"settings: {path} could not be used ({reason}); moved it to {movedTo} and restored the backup " +
+                    $"{backup.Path} of {backup.TimeUtc:yyyy-MM-dd HH:mm:ss}Z");
+                notices.Post(new SaveNotice(SaveNoticeKind.RestoredFromBackup, backup.TimeUtc));
+            }
+            else
+            {
+                log($"settings: {path} could not be used ({reason}); moved it to {movedTo}; no usable backup, " +
+                    "so the game starts afresh with an empty store");
+                notices.Post(new SaveNotice(SaveNoticeKind.StartedAfresh));
+            }
+            opened = SettingsFile.TryOpen(path, log, out cache, out reason)
+                ?? throw new IOException($"A fresh settings store at {path} could not be opened: {reason}");
+        }
+        return new SqliteSettingsStore(path, new SettingsConnection(opened, path, log, syncPause), cache, log,
+            logError ?? log, syncPause, notices);
     }
 
     public int GetInt(string key, int defaultValue = 0)
@@ -124,8 +136,9 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         ArgumentNullException.ThrowIfNull(key);
         lock (gate)
         {
-            Write(key, "int", value);
+            ObjectDisposedException.ThrowIf(disposed, this);
             cache.SetInt(key, value);
+            Write(key, SettingValue.Int(value));
         }
     }
 
@@ -136,8 +149,9 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         InMemorySettingsStore.RejectNaN(value);
         lock (gate)
         {
-            Write(key, "float", (double)value);
+            ObjectDisposedException.ThrowIf(disposed, this);
             cache.SetFloat(key, value);
+            Write(key, SettingValue.Float(value));
         }
     }
 
@@ -147,8 +161,9 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         ArgumentNullException.ThrowIfNull(value);
         lock (gate)
         {
-            Write(key, "string", value);
+            ObjectDisposedException.ThrowIf(disposed, this);
             cache.SetString(key, value);
+            Write(key, SettingValue.String(value));
         }
     }
 
@@ -157,7 +172,15 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            if (batchDepth++ == 0) begin.ExecuteNonQuery();
+            if (batchDepth++ == 0 && problem == SaveProblem.None)
+            {
+                try
+                {
+                    connection!.Begin();
+                    inTransaction = true;
+                }
+                catch (SqliteException e) { Failed(e); }
+            }
         }
         return new SettingsBatch(this);
     }
@@ -167,20 +190,61 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         lock (gate)
         {
             if (disposed || batchDepth == 0) return;
-            if (--batchDepth > 0) return;
-            commit.ExecuteNonQuery();
-            checkpointer.Committed();
+            if (--batchDepth > 0 || !inTransaction) return;
+            inTransaction = false;
+            try
+            {
+                connection!.Commit();
+                connection.Checkpointer?.Committed();
+            }
+            catch (SqliteException e) { Failed(e); }
         }
     }
 
-    /// <summary>Copies the live database into <paramref name="destination"/> with SQLite's online backup.</summary>
-    internal void BackupTo(SqliteConnection destination)
+    /// <summary>
+    /// Writes everything the memory copy holds when writing has been failing; true when nothing is held any more.
+    /// The retry timer calls it; so does closing the store.
+    /// </summary>
+    internal bool TryWriteHeld()
     {
         lock (gate)
         {
-            ObjectDisposedException.ThrowIf(disposed, this);
-            connection.BackupDatabase(destination);
+            if (problem == SaveProblem.None) return true;
+            // A batch still being filled is written whole, on the next round.
+            if (batchDepth > 0 || (disposed && connection is null)) return false;
+            try
+            {
+                // A connection SQLite opened read-only, or one told the file became so, stays so: open it again.
+                if (connection is null || connection.IsReadOnly || problem == SaveProblem.ReadOnly)
+                {
+                    connection?.Dispose();
+                    connection = null;
+                    var reopened = new SettingsConnection(SettingsFile.Reopen(FilePath, log), FilePath, log, syncPause);
+                    connection = reopened;
+                    if (reopened.IsReadOnly) return false;
+                }
+                var rows = cache.Entries().ToList();
+                connection.WriteAll(rows);
+                connection.Checkpointer?.Committed();
+            }
+            catch (SqliteException)
+            {
+                // Still failing: said once already.
+                return false;
+            }
+            log($"settings: saving works again; wrote the {cache.Count} settings held in memory to {FilePath}");
+            problem = SaveProblem.None;
+            retry.Change(Timeout.Infinite, Timeout.Infinite);
+            Notices.Post(new SaveNotice(SaveNoticeKind.SavingResumed));
+            return true;
         }
+    }
+
+    // On a pool thread: whatever goes wrong is logged, never thrown (that would end the game).
+    private void RetryRound()
+    {
+        try { TryWriteHeld(); }
+        catch (Exception e) { log($"settings: trying to write again failed: {e}"); }
     }
 
     public void Dispose()
@@ -189,202 +253,71 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         {
             if (disposed) return;
             disposed = true;
+            retry.Dispose();
             // A batch left open still commits: its sets are already in the read copy.
-            if (batchDepth > 0) commit.ExecuteNonQuery();
+            if (inTransaction)
+            {
+                try { connection!.Commit(); }
+                catch (SqliteException e) { Failed(e); }
+            }
+            inTransaction = false;
             batchDepth = 0;
-            checkpointer.Dispose();
-            upsert.Dispose();
-            begin.Dispose();
-            commit.Dispose();
-            // The last connection to close checkpoints the WAL into the main file, synced, and deletes the WAL.
-            connection.Dispose();
+            if (problem != SaveProblem.None && !TryWriteHeld())
+                log($"settings: the game quits with changes that could not be written to {FilePath}");
+            connection?.Dispose();
+            connection = null;
         }
     }
 
-    // Outside a batch the single statement is its own transaction, committed when it returns.
-    private void Write(string key, string type, object value)
+    // Outside a batch the single statement is its own transaction, committed when it returns. While writing fails
+    // nothing is tried here: the frame never waits on a failing disk, and the retry writes the whole memory copy.
+    private void Write(string key, SettingValue value)
     {
-        ObjectDisposedException.ThrowIf(disposed, this);
-        keyParameter.Value = key;
-        typeParameter.Value = type;
-        valueParameter.Value = value;
-        upsert.ExecuteNonQuery();
-        if (batchDepth == 0) checkpointer.Committed();
-    }
-
-    /// <summary>Opens the file as this store, or returns null with the reason when the file is unusable.</summary>
-    private static SqliteSettingsStore? TryOpen(string path, Action<string> log,
-        Action<TimeSpan, CancellationToken>? syncPause, out string reason)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString());
+        if (problem != SaveProblem.None) return;
         try
         {
-            connection.Open();
-            var problem = QuickCheck(connection) ?? CheckShape(connection);
-            if (problem is not null)
-            {
-                connection.Dispose();
-                reason = problem;
-                return null;
-            }
-
-            var journal = Scalar(connection, "PRAGMA journal_mode=WAL");
-            if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
-                log($"settings: {path} could not switch to WAL (journal mode is {journal})");
-            // NORMAL: commits do not sync; the checkpointer's thread does. Nor does this connection checkpoint on its
-            // own, and a busy lock (the checkpointer opening a WAL generation) is waited out, not failed.
-            Execute(connection, "PRAGMA synchronous=NORMAL");
-            Execute(connection, "PRAGMA wal_autocheckpoint=0");
-            Execute(connection, "PRAGMA busy_timeout=5000");
-            // The type CHECK's IN list is built as an ephemeral table on every upsert; kept in memory
-            // that costs a few microseconds, through a temp file it quadruples the cost of a set.
-            Execute(connection, "PRAGMA temp_store=MEMORY");
-            Execute(connection, CreateTable);
-
-            var cache = Load(connection, out var skipped);
-            if (skipped > 0)
-                log($"settings: skipped {skipped} unreadable row(s) in {path}");
-
-            reason = "";
-            var checkpointer = new WalCheckpointer(path, log, syncPause);
-            checkpointer.SyncSoon();
-            return new SqliteSettingsStore(path, connection, cache, checkpointer);
+            connection!.Write(key, value);
+            if (batchDepth == 0) connection.Checkpointer?.Committed();
         }
-        catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase)
-        {
-            connection.Dispose();
-            reason = e.Message;
-            return null;
-        }
-        catch
-        {
-            // Busy, permission and I/O errors say nothing about the file's contents: leave it alone.
-            connection.Dispose();
-            throw;
-        }
+        catch (SqliteException e) { Failed(e); }
     }
 
-    /// <summary>
-    /// Structural damage fails the check. Rows that break the table's CHECK or NOT NULL rules are only
-    /// bad rows: loading skips them, so they do not make the file unusable.
-    /// </summary>
-    private static string? QuickCheck(SqliteConnection connection)
+    private void Failed(SqliteException e)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA quick_check";
-        using var reader = command.ExecuteReader();
-        var problems = new List<string>();
-        while (reader.Read())
-        {
-            var line = reader.GetString(0);
-            if (line == "ok" || line.StartsWith("CHECK constraint failed", StringComparison.Ordinal)
-                || line.StartsWith("NULL value in", StringComparison.Ordinal))
-                continue;
-            problems.Add(line);
-        }
-        return problems.Count == 0 ? null : "quick_check: " + string.Join("; ", problems.Take(3));
+        if (inTransaction) connection?.TryRollback();
+        inTransaction = false;
+        if (problem != SaveProblem.None) return;
+        Hold(Classify(e), $"settings: cannot write {FilePath}; keeping changes in memory and trying again: {e}");
     }
 
-    /// <summary>An existing <c>settings</c> object must be a table with exactly the three expected columns.</summary>
-    private static string? CheckShape(SqliteConnection connection)
+    private void Hold(SaveProblem why, string logLine)
     {
-        using (var command = connection.CreateCommand())
-        {
-            command.CommandText = "SELECT type FROM sqlite_schema WHERE name = 'settings' COLLATE NOCASE";
-            var kind = command.ExecuteScalar() as string;
-            if (kind is null) return null;
-            if (kind != "table") return $"'settings' is a {kind}, not a table";
-        }
-
-        var columns = new List<string>();
-        using (var command = connection.CreateCommand())
-        {
-            command.CommandText = "SELECT name, upper(type), \"notnull\", pk FROM pragma_table_info('settings') ORDER BY cid";
-            using var reader = command.ExecuteReader();
-            while (reader.Read())
-                columns.Add(string.Create(CultureInfo.InvariantCulture,
-                    $"{reader.GetString(0).ToLowerInvariant()} {reader.GetString(1)} {reader.GetInt64(2)} {reader.GetInt64(3)}"));
-        }
-
-        string[] expected = ["key TEXT 1 1", "type TEXT 1 0", "value  1 0"];
-        return columns.SequenceEqual(expected)
-            ? null
-            : "the settings table has the wrong shape: " + string.Join(", ", columns);
+        problem = why;
+        logError(logLine);
+        Notices.Post(new SaveNotice(SaveNoticeKind.CannotSave, Problem: why));
+        // Closing makes its own last try.
+        if (!disposed) retry.Change(RetryEvery, RetryEvery);
     }
 
-    private static InMemorySettingsStore Load(SqliteConnection connection, out int skipped)
+    private const int SqliteReadOnly = 8;
+    private const int SqliteFull = 13;
+
+    private SaveProblem Classify(SqliteException e)
     {
-        var cache = new InMemorySettingsStore();
-        skipped = 0;
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT typeof(key), key, type, typeof(value), value FROM settings";
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
+        switch (e.SqliteErrorCode & 0xFF)
         {
-            if (reader.GetString(0) != "text" || reader.IsDBNull(2))
-            {
-                skipped++;
-                continue;
-            }
-
-            var key = reader.GetString(1);
-            var storage = reader.GetString(3);
-            switch (reader.GetString(2))
-            {
-                case "int" when storage == "integer" && reader.GetInt64(4) is >= int.MinValue and <= int.MaxValue:
-                    cache.SetInt(key, (int)reader.GetInt64(4));
-                    break;
-                case "float" when (storage is "real" or "integer") && FitsFloat(reader.GetDouble(4)):
-                    cache.SetFloat(key, (float)reader.GetDouble(4));
-                    break;
-                case "string" when storage == "text":
-                    cache.SetString(key, reader.GetString(4));
-                    break;
-                default:
-                    skipped++;
-                    break;
-            }
+            case SqliteReadOnly: return SaveProblem.ReadOnly;
+            case SqliteFull: return SaveProblem.DiskFull;
         }
-        return cache;
-    }
-
-    private static bool FitsFloat(double d) =>
-        !double.IsNaN(d) && (double.IsInfinity(d) || Math.Abs(d) <= float.MaxValue);
-
-    /// <summary>Renames the unusable file (and its journal files) to <c>settings.db.corrupt-YYYYMMDDTHHMMSSZ</c>.</summary>
-    private static string MoveAside(string path, DateTime utcNow)
-    {
-        var stamp = utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = $"{path}.corrupt-{stamp}";
-        for (var n = 2; File.Exists(target) || File.Exists(target + "-wal"); n++)
-            target = $"{path}.corrupt-{stamp}-{n}";
-
-        File.Move(path, target);
-        foreach (var side in new[] { "-wal", "-journal" })
+        // An I/O error on a disk with no room left is the disk being full.
+        try
         {
-            if (File.Exists(path + side)) File.Move(path + side, target + side);
+            var root = Path.GetDirectoryName(FilePath)!;
+            return new DriveInfo(root).AvailableFreeSpace < 64 * 1024 ? SaveProblem.DiskFull : SaveProblem.WriteError;
         }
-        // The shared-memory index holds no data and is rebuilt from the WAL.
-        if (File.Exists(path + "-shm")) File.Delete(path + "-shm");
-        return target;
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private static string? Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar() as string;
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return SaveProblem.WriteError;
+        }
     }
 }

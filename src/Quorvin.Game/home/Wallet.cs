@@ -11,14 +11,12 @@ public sealed class Wallet : Behaviour
     private static GameRuntime Running => GameRuntime.Current;
 
     /// <summary>
-    /// Adds any amount, negative ones too, then refreshes the displays (0 just refreshes them). A sum beyond the
-    /// 32 bits the balance is stored in stops at their limit rather than wrapping round to the other sign.
+    /// Adds any amount, negative ones too, then refreshes the displays (0 just refreshes them); the balance stops at
+    /// its limit (see <see cref="StoredCounters"/>).
     /// </summary>
     public static void increaseCoins(int value)
     {
-        var store = Running.Settings;
-        var sum = (long)store.GetInt(Key, 0) + value;
-        store.SetInt(Key, (int)Math.Clamp(sum, int.MinValue, int.MaxValue));
+        StoredCounters.Add(Running.Settings, Key, value);
         updateUI();
     }
 
@@ -44,12 +42,13 @@ public sealed class Wallet : Behaviour
     public static void updateUI()
     {
         var scene = Running.ActiveScene;
-        var text = getAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The text is made only for a scene that shows the balance.
+        string? text = null;
         foreach (var name in Displays)
         {
             var label = scene?.Find(name)?.GetComponent<Text>();
             if (label == null) return;
-            label.Value = text;
+            label.Value = text ??= NumberTexts.Plain.Of(getAmount());
         }
     }
 }

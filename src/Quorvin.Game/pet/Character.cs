@@ -32,11 +32,11 @@ public sealed partial class Character : Behaviour, IDumpState
 
     protected override void Start()
     {
-        happiness = Settings.GetFloat("happiness", 100f);
-        foodFull = Settings.GetFloat("foodFull", 100f);
-        cleanShower = Settings.GetFloat("cleanShower", 70f);
-        cleanToilet = Settings.GetFloat("cleanToilet", 30f);
-        awake = Settings.GetFloat("awake", 100f);
+        happiness = Saved("happiness", 100f);
+        foodFull = Saved("foodFull", 100f);
+        cleanShower = Saved("cleanShower", 70f);
+        cleanToilet = Saved("cleanToilet", 30f);
+        awake = Saved("awake", 100f);
 
         animHappiness = (int)happiness;
         animFoodFull = (int)foodFull;
@@ -62,6 +62,12 @@ public sealed partial class Character : Behaviour, IDumpState
     public void updateCleanShower(float delta) => cleanShower = Apply(cleanShower, delta, 70f, "cleanShower");
     public void updateCleanToilet(float delta) => cleanToilet = Apply(cleanToilet, delta, 30f, "cleanToilet");
     public void updateAwake(float delta) => awake = Apply(awake, delta, 100f, "awake");
+
+    /// <summary>
+    /// A need as saved, kept within 0 and its full value (also its value when never saved), so a damaged store
+    /// never shows or drains from a need out of range.
+    /// </summary>
+    private float Saved(string key, float full) => Math.Clamp(Settings.GetFloat(key, full), 0f, full);
 
     private float Apply(float value, float delta, float bound, string key)
     {
@@ -125,11 +131,11 @@ public sealed partial class Character : Behaviour, IDumpState
 
     public void DumpState(Utf8JsonWriter writer)
     {
-        writer.WriteNumber("happiness", happiness);
-        writer.WriteNumber("foodFull", foodFull);
-        writer.WriteNumber("cleanShower", cleanShower);
-        writer.WriteNumber("cleanToilet", cleanToilet);
-        writer.WriteNumber("awake", awake);
+        writer.WriteNumberOrNull("happiness", happiness);
+        writer.WriteNumberOrNull("foodFull", foodFull);
+        writer.WriteNumberOrNull("cleanShower", cleanShower);
+        writer.WriteNumberOrNull("cleanToilet", cleanToilet);
+        writer.WriteNumberOrNull("awake", awake);
         writer.WriteNumber("animHappiness", animHappiness);
         writer.WriteNumber("animFoodFull", animFoodFull);
         writer.WriteNumber("animClean", animClean);

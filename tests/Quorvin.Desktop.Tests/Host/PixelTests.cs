@@ -47,34 +47,31 @@ public class PixelTests
     }
 
     [Fact]
-    public void Host_keys_fire_once_per_press()
+    public void Host_keys_act_once_per_press_as_they_go_down_between_frames_and_not_on_their_repeats()
     {
         var keys = new HostKeys();
-        Assert.Equal(HostAction.ToggleFullScreen, keys.Update(new KeyboardState(Keys.F11), false));
-        Assert.Equal(HostAction.None, keys.Update(new KeyboardState(Keys.F11), false));
-        Assert.Equal(HostAction.None, keys.Update(new KeyboardState(Keys.LeftAlt), false));
-        Assert.Equal(HostAction.ToggleFullScreen, keys.Update(new KeyboardState(Keys.LeftAlt, Keys.Enter), false));
-        Assert.Equal(HostAction.None, keys.Update(new KeyboardState(), false));
-        Assert.Equal(HostAction.ToggleMute | HostAction.Screenshot, keys.Update(new KeyboardState(Keys.M, Keys.F12), false));
-    }
-
-    [Fact]
-    public void F3_toggles_the_frame_graph_once_per_press_also_between_frames_and_not_on_its_repeats()
-    {
-        var keys = new HostKeys();
-        var seen = new[] { (Keys.F3, true), (Keys.F3, true), (Keys.F3, false), (Keys.F3, true), (Keys.F3, false), (Keys.F2, true) }
-            .Select(e => keys.KeyEvent(e.Item1, e.Item2)).ToArray();
-        Assert.Equal(new[] { HostAction.ToggleFrameStats, HostAction.None, HostAction.None, HostAction.ToggleFrameStats, HostAction.None, HostAction.None }, seen);
-        Assert.Equal(HostAction.None, keys.Update(new KeyboardState(Keys.F3), false));
+        var events = new (Keys Key, bool Down, HostAction Action)[]
+        {
+            (Keys.F11, true, HostAction.ToggleFullScreen), (Keys.F11, true, HostAction.None), (Keys.F11, false, HostAction.None),
+            (Keys.LeftAlt, true, HostAction.None), (Keys.Enter, true, HostAction.ToggleFullScreen), (Keys.Enter, false, HostAction.None),
+            (Keys.M, true, HostAction.None), (Keys.M, false, HostAction.None), (Keys.LeftAlt, false, HostAction.None),
+            (Keys.Enter, true, HostAction.None), (Keys.Enter, false, HostAction.None),
+            (Keys.M, true, HostAction.ToggleMute), (Keys.M, false, HostAction.None),
+            // Two taps of F12 before the next frame are two screenshots.
+            (Keys.F12, true, HostAction.Screenshot), (Keys.F12, false, HostAction.None),
+            (Keys.F12, true, HostAction.Screenshot), (Keys.F12, false, HostAction.None),
+            (Keys.F3, true, HostAction.ToggleFrameStats), (Keys.F3, true, HostAction.None), (Keys.F2, true, HostAction.None),
+        };
+        Assert.Equal(events.Select(e => e.Action), events.Select(e => keys.KeyEvent(e.Key, e.Down)));
     }
 
     [Fact]
     public void M_is_left_to_a_focused_text_field()
     {
         var keys = new HostKeys();
-        Assert.Equal(HostAction.None, keys.Update(new KeyboardState(Keys.M), true));
-        Assert.Equal(HostAction.None, keys.Update(new KeyboardState(), true));
-        Assert.Equal(HostAction.ToggleMute, keys.Update(new KeyboardState(Keys.M), false));
+        Assert.Equal(HostAction.None, keys.KeyEvent(Keys.M, true, textFieldFocused: true));
+        keys.KeyEvent(Keys.M, false);
+        Assert.Equal(HostAction.ToggleMute, keys.KeyEvent(Keys.M, true));
     }
 
     [Fact]

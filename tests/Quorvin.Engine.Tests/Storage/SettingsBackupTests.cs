@@ -15,7 +15,9 @@ public sealed class SettingsBackupTests : IDisposable
     private string Backups => Path.Combine(dir.Path, "backups");
 
     private string[] BackupNames() =>
-        Directory.GetFiles(Backups).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
+        Directory.Exists(Backups)
+            ? Directory.GetFiles(Backups).Select(f => Path.GetFileName(f)).Order(StringComparer.Ordinal).ToArray()
+            : [];
 
     private static int ReadCoins(string backupFile)
     {
@@ -30,59 +32,66 @@ public sealed class SettingsBackupTests : IDisposable
     }
 
     [Fact]
-    public void Writes_one_consistent_copy_a_day_and_leaves_todays_alone()
+    public void Each_copy_is_consistent_and_stamped_with_its_time()
     {
         store.SetInt("coins", 10);
-        var first = SettingsBackup.RunDaily(store, dir.Path, Day1, log.Add);
-        Assert.Equal(Path.Combine(Backups, "settings-20250310.db"), first);
-
+        var first = SettingsBackup.Make(dir.Path, Day1, log.Add);
         store.SetInt("coins", 20);
-        Assert.Null(SettingsBackup.RunDaily(store, dir.Path, Day1.AddHours(15), log.Add));
-        Assert.Equal(10, ReadCoins(first!));
+        var second = SettingsBackup.Make(dir.Path, Day1.AddHours(1), log.Add);
 
-        var second = SettingsBackup.RunDaily(store, dir.Path, Day1.AddDays(1), log.Add);
-        Assert.Equal(20, ReadCoins(second!));
-        Assert.Equal(["settings-20250310.db", "settings-20250311.db"], BackupNames());
+        Assert.Equal(["settings-20250310-083000.db", "settings-20250310-093000.db"], BackupNames());
+        Assert.Equal((10, 20), (ReadCoins(first!), ReadCoins(second!)));
+        Assert.Equal(Day1, File.GetLastWriteTimeUtc(first!));
         Assert.Empty(log);
-    }
-
-    [Fact]
-    public void Keeps_the_seven_newest_by_the_date_in_the_name()
-    {
-        Directory.CreateDirectory(Backups);
-        // Written out of date order, so file times say nothing about which are newest.
-        foreach (var day in new[] { 9, 1, 5, 3, 8, 2, 7, 4, 6 })
-            File.WriteAllText(Path.Combine(Backups, $"settings-202503{day:00}.db"), "old");
-        File.WriteAllText(Path.Combine(Backups, "settings-latest.db"), "not a dated backup");
-
-        SettingsBackup.RunDaily(store, dir.Path, Day1, log.Add);
-
-        Assert.Equal(
-            ["settings-20250304.db", "settings-20250305.db", "settings-20250306.db", "settings-20250307.db",
-             "settings-20250308.db", "settings-20250309.db", "settings-20250310.db", "settings-latest.db"],
-            BackupNames());
     }
 
     [Fact]
     public void A_failure_is_logged_not_thrown_and_leaves_no_partial_file()
     {
+        File.WriteAllText(Backups, "a file where the folder should be");
+        Assert.Null(SettingsBackup.Make(dir.Path, Day1, log.Add));
+        Assert.StartsWith("settings backup failed", Assert.Single(log), StringComparison.Ordinal);
+
+        File.Delete(Backups);
         store.Dispose();
-
-        Assert.Null(SettingsBackup.RunDaily(store, dir.Path, Day1, log.Add));
-
-        Assert.Contains(log, l => l.StartsWith("settings backup failed", StringComparison.Ordinal));
-        Assert.Empty(BackupNames());
-        // The next start tries again rather than believing today is done.
-        Assert.Null(SettingsBackup.RunDaily(store, dir.Path, Day1, log.Add));
+        File.Delete(dir.File("settings.db"));
+        Assert.Null(SettingsBackup.Make(dir.Path, Day1, log.Add));
         Assert.Equal(2, log.Count);
+        Assert.Empty(BackupNames());
     }
 
     [Fact]
-    public void An_unwritable_backup_folder_is_logged_not_thrown()
+    public void The_schedule_backs_up_at_start_unless_a_recent_copy_exists_retries_a_failure_and_backs_up_at_quit()
     {
-        File.WriteAllText(Backups, "a file where the folder should be");
-        Assert.Null(SettingsBackup.RunDaily(store, dir.Path, Day1, log.Add));
-        Assert.Single(log);
+        var now = Day1.Ticks;
+        DateTime Clock() => new(Interlocked.Read(ref now), DateTimeKind.Utc);
+        void SetClock(DateTime t) => Interlocked.Exchange(ref now, t.Ticks);
+        Directory.CreateDirectory(Backups);
+        var recent = Path.Combine(Backups, "settings-20250310-080000.db");
+        File.WriteAllText(recent, "made half an hour ago");
+        File.SetLastWriteTimeUtc(recent, Day1.AddMinutes(-30));
+
+        var schedule = new BackupSchedule(dir.Path, log.Add, Clock, TimeSpan.FromHours(1), TimeSpan.FromMinutes(5),
+            TimeSpan.FromMilliseconds(20));
+        using (schedule)
+        {
+            schedule.Start();
+            Thread.Sleep(300);
+            Assert.Equal(0, schedule.Made);
+
+            // Due half an hour later: the folder is blocked then, so it fails, and is tried again 5 minutes on.
+            Directory.Delete(Backups, recursive: true);
+            File.WriteAllText(Backups, "blocked");
+            SetClock(Day1.AddMinutes(31));
+            Assert.True(SpinWait.SpinUntil(() => log.Count > 0, 5000));
+            File.Delete(Backups);
+            SetClock(Day1.AddMinutes(37));
+            Assert.True(SpinWait.SpinUntil(() => schedule.Made == 1, 5000));
+        }
+        Assert.Single(log, l => l.StartsWith("settings backup failed", StringComparison.Ordinal));
+        // The quit's copy is the second; of two in one hour of the last day one is kept.
+        Assert.Equal(2, schedule.Made);
+        Assert.StartsWith("settings-20250310-090700", Assert.Single(BackupNames()), StringComparison.Ordinal);
     }
 
     public void Dispose()

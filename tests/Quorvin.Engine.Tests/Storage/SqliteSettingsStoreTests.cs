@@ -35,7 +35,7 @@ public sealed class SqliteSettingsStoreTests : IDisposable
     public static TheoryData<float> Floats => new()
     {
         0.1f, -0f, 1f / 3f, float.MaxValue, float.MinValue, float.Epsilon, -1.17549435E-38f,
-        float.PositiveInfinity, float.NegativeInfinity, 16777217f,
+        16777217f,
     };
 
     public static TheoryData<string> Strings => new()
@@ -59,6 +59,20 @@ public sealed class SqliteSettingsStoreTests : IDisposable
         using (var store = Open()) store.SetFloat("k", value);
         using var reopened = Open();
         Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(reopened.GetFloat("k", 42f)));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_stored_infinity_reads_as_absent_before_and_after_a_reopen(float value)
+    {
+        using (var store = Open())
+        {
+            store.SetFloat("k", value);
+            Assert.Equal(42f, store.GetFloat("k", 42f));
+        }
+        using var reopened = Open();
+        Assert.Equal(42f, reopened.GetFloat("k", 42f));
     }
 
     [Theory]
@@ -177,6 +191,62 @@ public sealed class SqliteSettingsStoreTests : IDisposable
         using var reopened = Open();
         Assert.Equal(11, reopened.GetInt("after"));
         Assert.Empty(log);
+    }
+
+    /// <summary>A backup in the backups folder: its coins (or what else it is) and its file time, in hours from the clock's.</summary>
+    private void Backup(string name, string kind, double hoursFromNow)
+    {
+        var backups = dir.File("backups");
+        Directory.CreateDirectory(backups);
+        var path = Path.Combine(backups, name);
+        if (kind == "garbage") File.WriteAllText(path, "not a database");
+        else
+        {
+            using var c = new SqliteConnection($"Data Source={path};Pooling=False");
+            c.Open();
+            Exec(c, kind == "tableless"
+                ? "CREATE TABLE other(x)"
+                : "CREATE TABLE settings(key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL CHECK (type IN ('int','float','string')), value NOT NULL);" +
+                  $"INSERT INTO settings VALUES ('Wallet', 'int', {kind})");
+        }
+        SqliteConnection.ClearAllPools();
+        File.SetLastWriteTimeUtc(path, RenameTime.AddHours(hoursFromNow));
+    }
+
+    /// <summary>Backup sets beside a damaged file, and the coins the store opens with (-1: started afresh).</summary>
+    public static TheoryData<string, int> BackupSets => new()
+    {
+        { "newest:garbage:-1 older:40:-2", 40 },
+        { "newest:tableless:-1 older:30:-5 oldest:20:-30", 30 },
+        { "ahead:99:+48 today:15:-1", 15 },
+        { "ahead:99:+48", 99 },
+        { "a:garbage:-1 b:tableless:-2", -1 },
+        { "", -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackupSets))]
+    public void A_damaged_file_is_replaced_by_the_newest_sound_backup_and_the_player_is_told(string set, int coins)
+    {
+        var times = new Dictionary<string, DateTime>();
+        foreach (var entry in set.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = entry.Split(':');
+            Backup($"settings-2025010{times.Count + 1}-120000.db", parts[1], double.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture));
+            times[parts[0]] = File.GetLastWriteTimeUtc(dir.File($"backups/settings-2025010{times.Count + 1}-120000.db"));
+        }
+        Arrange("garbage");
+
+        using var store = SqliteSettingsStore.Open(dir.Path, log.Add, () => RenameTime);
+        Assert.Equal(coins, store.GetInt("Wallet", -1));
+        Assert.True(File.Exists(dir.File(CorruptName)));
+        Assert.True(store.Notices.TryTake(out var notice));
+        Assert.Equal(coins < 0 ? SaveNoticeKind.StartedAfresh : SaveNoticeKind.RestoredFromBackup, notice.Kind);
+        if (coins >= 0) Assert.Contains(notice.BackupTimeUtc!.Value, times.Values);
+        Assert.Contains(log, l => l.Contains(coins < 0 ? "starts afresh" : "restored the backup", StringComparison.Ordinal));
+        // The store is writable as any other, and the backups are left as they were.
+        store.SetInt("Wallet", 1);
+        Assert.Equal(times.Count, Directory.Exists(dir.File("backups")) ? Directory.GetFiles(dir.File("backups")).Length : 0);
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public sealed class FoodGameplayUIManager : Behaviour, IDumpState
         }
         if (Named("MusicManager")?.GetComponent<AudioSource>() is { } music) music.Enabled = false;
         var store = Running.Settings;
-        store.SetInt("numberOfGameovers", store.GetInt("numberOfGameovers", 0) + 1);
+        StoredCounters.Add(store, "numberOfGameovers", 1);
     }
 
     public void reloadGame() => MinigameExits.Reload(this);
@@ -148,7 +148,7 @@ public sealed class FoodGameplayUIManager : Behaviour, IDumpState
 
     private static void SetText(string name, int value)
     {
-        if (Named(name)?.GetComponent<Text>() is { } text) text.Value = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Named(name)?.GetComponent<Text>() is { } text) text.Value = NumberTexts.Plain.Of(value);
     }
 
     private static void SetCanvas(string name, bool on)

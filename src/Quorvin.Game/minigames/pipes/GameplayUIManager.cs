@@ -237,7 +237,7 @@ public sealed class GameplayUIManager : Behaviour, IDumpState
         if (music == null) return;
         music.Enabled = false;
         var store = PipesObjects.Runtime.Settings;
-        store.SetInt("numberOfGameovers", store.GetInt("numberOfGameovers", 0) + 1);
+        StoredCounters.Add(store, "numberOfGameovers", 1);
     }
 
     public void reloadGame() => MinigameExits.Reload(this);
