@@ -15,6 +15,8 @@ public abstract class FrameBenchBase
     public const float FrameTime = 1 / 60f;
 
     private readonly DrawListBuilder drawList = new();
+    // The one-shots the host would hand to its sound device each frame.
+    private readonly List<(Quorvin.Engine.Audio.AudioSource, Quorvin.Engine.Audio.AudioClip, float)> shots = new(256);
 
     protected GameRuntime Runtime { get; set; } = null!;
     protected int FrameNumber { get; private set; }
@@ -39,6 +41,8 @@ public abstract class FrameBenchBase
         Runtime.Update(FrameTime);
         drawList.Build(Runtime.ActiveScene!);
         Runtime.EndFrame();
+        Runtime.Audio.TakeOneShots(shots);
+        shots.Clear();
         return drawList.Items.Count;
     }
 

@@ -33,11 +33,16 @@ public class SceneFrameBench : FrameBenchBase
         play = ScenePlay.For(Scene);
         play.BeforeLoad(Runtime);
         Runtime.SceneManager.SynchronousBaking = true;
+        // The scene's pictures and sounds are made before it is shown, as a player's load makes them.
+        var assets = Runtime.SceneManager.Definition(Scene)!.Assets?.Invoke() ?? [];
+        foreach (var path in Runtime.Resources.Expand(assets)) Runtime.Resources.Bake(path);
         Runtime.SceneManager.LoadScene(Scene);
         for (var i = 0; i < 2; i++) Runtime.Step(FrameTime);
         play.AfterLoad(Runtime);
-        // Past the first drain tick and any opening animation, so the measured frames are steady ones.
-        Warm(900);
+        // Past the first drain tick and any opening animation, and long enough (almost three minutes of play) for the
+        // kept copies of bullets and fruit and the physics engines' buffers to reach what the play needs at most, so
+        // the measured frames are steady ones.
+        Warm(10_000);
         MeasureAllocations(Scene, 600);
     }
 

@@ -54,6 +54,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     /// <summary>Screenshots asked for (F12, the photo button) and not yet saved.</summary>
     private int screenshotsWanted;
     private bool applyingSize;
+    private readonly SizeRequests sizeRequests = new();
 
     public WindowHost(FrameDriver driver) : this(driver, SystemFonts.Find() ?? throw new MissingFontException()) { }
 
@@ -141,6 +142,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         text = new TextRenderer(fonts, batcher, white);
         var disc = textures.Pin(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
+        runtime.SceneManager.ReadyToShow = new ScenePreloader(textures, runtime.SceneManager, runtime.Resources).ReadyToShow;
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
     }
@@ -266,6 +268,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         {
             graphics.PreferredBackBufferWidth = windowedSize.X;
             graphics.PreferredBackBufferHeight = windowedSize.Y;
+            sizeRequests.Asked(windowedSize.X, windowedSize.Y);
         }
         graphics.IsFullScreen = on;
         graphics.ApplyChanges();
@@ -288,6 +291,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         graphics.PreferredBackBufferWidth = h;
         graphics.PreferredBackBufferHeight = w;
         graphics.ApplyChanges();
+        sizeRequests.Asked(h, w);
         applyingSize = false;
         UpdateArea();
         runtime.Screen.SetSize(area.Width, area.Height);
@@ -299,6 +303,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         var b = Window.ClientBounds;
         if (b.Width <= 0 || b.Height <= 0) return;
         if (b.Width == graphics.PreferredBackBufferWidth && b.Height == graphics.PreferredBackBufferHeight) return;
+        if (sizeRequests.IsStale(b.Width, b.Height)) return;
         applyingSize = true;
         graphics.PreferredBackBufferWidth = b.Width;
         graphics.PreferredBackBufferHeight = b.Height;

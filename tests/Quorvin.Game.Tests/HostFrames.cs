@@ -11,6 +11,8 @@ internal sealed class HostFrames(GameFixture game)
     public const float Dt = 1 / 60f;
 
     private readonly DrawListBuilder drawList = new();
+    // As big as the most one-shots a frame can hand over, as the host's own list is.
+    private readonly List<(Quorvin.Engine.Audio.AudioSource, Quorvin.Engine.Audio.AudioClip, float)> shots = new(256);
 
     public IReadOnlyList<DrawItem> Drawn => drawList.Items;
 
@@ -18,7 +20,8 @@ internal sealed class HostFrames(GameFixture game)
     public static void Bake(GameFixture game, string scene)
     {
         var runtime = game.Runtime;
-        foreach (var asset in runtime.SceneManager.Definition(scene)!.Assets?.Invoke() ?? []) runtime.Resources.Bake(asset);
+        var assets = runtime.SceneManager.Definition(scene)!.Assets?.Invoke() ?? [];
+        foreach (var path in runtime.Resources.Expand(assets)) runtime.Resources.Bake(path);
     }
 
     /// <summary>Runs the frames, calling <paramref name="beforeFrame"/> with each frame's number first, and returns the bytes allocated.</summary>
@@ -39,6 +42,9 @@ internal sealed class HostFrames(GameFixture game)
             runtime.Update(Dt);
             drawList.Build(runtime.ActiveScene!);
             runtime.EndFrame();
+            // The one-shots the host hands to its sound device.
+            runtime.Audio.TakeOneShots(shots);
+            shots.Clear();
         }
     }
 }

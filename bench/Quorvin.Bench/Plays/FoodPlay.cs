@@ -8,7 +8,7 @@ namespace Quorvin.Bench;
 public sealed class FoodPlay : ScenePlay
 {
     // The lives display starts from this, so dropped food never ends the run.
-    public override void BeforeLoad(GameRuntime runtime) => FoodGameplayUIManager.lives = 1_000_000;
+    public override void BeforeLoad(GameRuntime runtime) => FoodGameplayUIManager.lives = 9_000;
 
     public override void BeforeFrame(GameRuntime runtime, int frame)
     {

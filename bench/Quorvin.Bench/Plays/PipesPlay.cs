@@ -13,6 +13,6 @@ public sealed class PipesPlay : ScenePlay
         Get<Rigidbody2D>(runtime, "player").IsKinematic = true;
         Get<Player>(runtime, "player").isUsingEagleEye = true;
         // Skulls on the course must not end the run while it is measured.
-        GameplayUIManager.lives = 1_000_000;
+        GameplayUIManager.lives = 9_000;
     }
 }

@@ -13,7 +13,7 @@ public sealed class SlicingPlay : ScenePlay
     {
         var spawner = Get<Game10_SpawnFruit>(runtime, "Spawner");
         spawner.bomb = spawner.apple;
-        Get<Game10_Player>(runtime, "Player").lives = 1_000_000;
+        Get<Game10_Player>(runtime, "Player").lives = 9_000;
     }
 
     public override void BeforeFrame(GameRuntime runtime, int frame)

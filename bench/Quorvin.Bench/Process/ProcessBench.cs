@@ -11,6 +11,7 @@ public static class ProcessBench
 {
     private const string Usage = """
         usage: process startup [--scene NAME] [--runs R]
+               process tour [--tours T]   (every room and minigame, T times: memory and switch frames)
                process render [--scene NAME]... [--runs R] [--frames N]
                process cores [--scene NAME]... [--runs R] [--warmup S] [--seconds S] [--window WxH]
                process quads --scene NAME --out FILE   (the bare program's --quads list for a scene)
@@ -26,6 +27,7 @@ public static class ProcessBench
         var scenes = new List<string>();
         var runs = BenchOptions.Short ? 2 : 5;
         var frames = BenchOptions.Short ? 360 : 900;
+        var tours = BenchOptions.Short ? 3 : 10;
         string? output = null;
         string? window = null;
         double warmup = 6, seconds = BenchOptions.Short ? 5 : 10;
@@ -42,6 +44,7 @@ public static class ProcessBench
                 case "--window": window = Next(); break;
                 case "--frames": frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--out": output = Next(); break;
+                case "--tours": tours = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 default: Console.Error.WriteLine($"unknown argument {args[i]}\n{Usage}"); return 2;
             }
         }
@@ -65,6 +68,7 @@ public static class ProcessBench
             switch (args[0])
             {
                 case "startup": Startup(programs, work, scenes.Count > 0 ? scenes[0] : "Main", runs); return 0;
+                case "tour": TourBench.Run(programs, work, tours); return 0;
                 case "render":
                     var list = scenes.Count > 0 ? scenes : ScenePlay.SceneNames.ToList();
                     RenderTable.Print(list.Select(s => Render(programs, work, s, runs, frames)).ToList(), runs, frames);

@@ -85,9 +85,19 @@ public sealed class Scene
     public List<GameObject> FindAllWithTag(string tag)
     {
         var list = new List<GameObject>();
-        foreach (var o in objects)
-            if (o.Tag == tag && !o.IsDestroyed && o.ActiveInHierarchy) list.Add(o);
+        FindAllWithTag(tag, list);
         return list;
+    }
+
+    /// <summary>Fills a list the caller keeps (cleared first), so a search made during play allocates nothing.</summary>
+    public void FindAllWithTag(string tag, List<GameObject> into)
+    {
+        into.Clear();
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o.Tag == tag && !o.IsDestroyed && o.ActiveInHierarchy) into.Add(o);
+        }
     }
 
     /// <summary>The first component of the type on an active object, in creation order.</summary>

@@ -202,14 +202,17 @@ public sealed class PhysicsWorld2D
         }
     }
 
+    // The one contact object every collision callback gets.
+    private Collision2D? reusedCollision;
+
     private void SendCollision(GameObject target, Collider2D other, Collider2D own)
     {
-        Collision2D? collision = null;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b || !b.IsActiveAndEnabled) continue;
-            collision ??= new Collision2D(other, own);
+            // Refilled for each callback, in case the last one's code met another contact meanwhile.
+            var collision = (reusedCollision ??= new Collision2D(other, own)).Of(other, own);
             try { b.OnCollisionEnter2D(collision); }
             catch (Exception ex) { runtime.Log.Exception(b, ex); }
         }

@@ -4,40 +4,31 @@ namespace Quorvin.Engine.Storage;
 
 /// <summary>
 /// The writer's connection to <c>settings.db</c> with its prepared statements and the thread that syncs its commits.
-/// A connection SQLite could only open read-only has no such thread: there is nothing of its to sync.
+/// A connection SQLite could only open read-only has no such thread: there is nothing of its to sync. The statements
+/// are bound and stepped through SQLite's own calls, so a write allocates nothing.
 /// </summary>
 internal sealed class SettingsConnection : IDisposable
 {
     private const string Upsert =
-        "INSERT INTO settings(key, type, value) VALUES ($key, $type, $value) " +
+        "INSERT INTO settings(key, type, value) VALUES (?1, ?2, ?3) " +
         "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value";
 
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter keyParameter;
-    private readonly SqliteParameter typeParameter;
-    private readonly SqliteParameter valueParameter;
-    private readonly SqliteCommand begin;
-    private readonly SqliteCommand commit;
-    private readonly SqliteCommand rollback;
+    private readonly PreparedStatement upsert;
+    private readonly PreparedStatement begin;
+    private readonly PreparedStatement commit;
+    private readonly PreparedStatement rollback;
 
     public SettingsConnection(SqliteConnection connection, string path, Action<string> log,
         Action<TimeSpan, CancellationToken>? syncPause)
     {
         this.connection = connection;
         IsReadOnly = SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
-        upsert = connection.CreateCommand();
-        upsert.CommandText = Upsert;
-        keyParameter = upsert.Parameters.Add("$key", SqliteType.Text);
-        typeParameter = upsert.Parameters.Add("$type", SqliteType.Text);
-        valueParameter = upsert.CreateParameter();
-        valueParameter.ParameterName = "$value";
-        upsert.Parameters.Add(valueParameter);
-        upsert.Prepare();
+        upsert = new PreparedStatement(connection, Upsert);
         // IMMEDIATE takes the write lock at the start, so a batch never fails half way for want of it.
-        begin = Command("BEGIN IMMEDIATE");
-        commit = Command("COMMIT");
-        rollback = Command("ROLLBACK");
+        begin = new PreparedStatement(connection, "BEGIN IMMEDIATE");
+        commit = new PreparedStatement(connection, "COMMIT");
+        rollback = new PreparedStatement(connection, "ROLLBACK");
         if (IsReadOnly) return;
         Checkpointer = new WalCheckpointer(path, log, syncPause);
         Checkpointer.SyncSoon();
@@ -48,23 +39,28 @@ internal sealed class SettingsConnection : IDisposable
 
     public WalCheckpointer? Checkpointer { get; }
 
-    public void Write(string key, string type, object value)
+    public void Write(string key, SettingValue value)
     {
-        keyParameter.Value = key;
-        typeParameter.Value = type;
-        valueParameter.Value = value;
-        upsert.ExecuteNonQuery();
+        upsert.BindText(1, key);
+        upsert.BindText(2, value.Type);
+        switch (value.Type)
+        {
+            case "int": upsert.BindInteger(3, value.Integer); break;
+            case "float": upsert.BindReal(3, value.Real); break;
+            default: upsert.BindText(3, value.Text!); break;
+        }
+        upsert.Execute();
     }
 
-    public void Begin() => begin.ExecuteNonQuery();
+    public void Begin() => begin.Execute();
 
-    public void Commit() => commit.ExecuteNonQuery();
+    public void Commit() => commit.Execute();
 
     /// <summary>Ends a transaction a failed write left open; SQLite may already have rolled it back itself.</summary>
     public void TryRollback()
     {
         if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) != 0) return;
-        try { rollback.ExecuteNonQuery(); }
+        try { rollback.Execute(); }
         catch (SqliteException) { }
     }
 
@@ -74,7 +70,7 @@ internal sealed class SettingsConnection : IDisposable
         Begin();
         try
         {
-            foreach (var (key, type, value) in rows) Write(key, type, value);
+            foreach (var (key, type, value) in rows) Write(key, SettingValue.Of(type, value));
             Commit();
         }
         catch
@@ -93,12 +89,5 @@ internal sealed class SettingsConnection : IDisposable
         rollback.Dispose();
         // The last connection to close checkpoints the WAL into the main file, synced, and deletes the WAL.
         connection.Dispose();
-    }
-
-    private SqliteCommand Command(string sql)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command;
     }
 }

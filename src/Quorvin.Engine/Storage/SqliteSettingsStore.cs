@@ -138,7 +138,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         {
             ObjectDisposedException.ThrowIf(disposed, this);
             cache.SetInt(key, value);
-            Write(key, "int", value);
+            Write(key, SettingValue.Int(value));
         }
     }
 
@@ -151,7 +151,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         {
             ObjectDisposedException.ThrowIf(disposed, this);
             cache.SetFloat(key, value);
-            Write(key, "float", (double)value);
+            Write(key, SettingValue.Float(value));
         }
     }
 
@@ -163,7 +163,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
         {
             ObjectDisposedException.ThrowIf(disposed, this);
             cache.SetString(key, value);
-            Write(key, "string", value);
+            Write(key, SettingValue.String(value));
         }
     }
 
@@ -271,12 +271,12 @@ public sealed class SqliteSettingsStore : ISettingsStore, IBatchedStore
 
     // Outside a batch the single statement is its own transaction, committed when it returns. While writing fails
     // nothing is tried here: the frame never waits on a failing disk, and the retry writes the whole memory copy.
-    private void Write(string key, string type, object value)
+    private void Write(string key, SettingValue value)
     {
         if (problem != SaveProblem.None) return;
         try
         {
-            connection!.Write(key, type, value);
+            connection!.Write(key, value);
             if (batchDepth == 0) connection.Checkpointer?.Committed();
         }
         catch (SqliteException e) { Failed(e); }

@@ -42,12 +42,13 @@ public sealed class Wallet : Behaviour
     public static void updateUI()
     {
         var scene = Running.ActiveScene;
-        var text = getAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The text is made only for a scene that shows the balance.
+        string? text = null;
         foreach (var name in Displays)
         {
             var label = scene?.Find(name)?.GetComponent<Text>();
             if (label == null) return;
-            label.Value = text;
+            label.Value = text ??= NumberTexts.Plain.Of(getAmount());
         }
     }
 }

@@ -148,7 +148,7 @@ public sealed class FoodGameplayUIManager : Behaviour, IDumpState
 
     private static void SetText(string name, int value)
     {
-        if (Named(name)?.GetComponent<Text>() is { } text) text.Value = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Named(name)?.GetComponent<Text>() is { } text) text.Value = NumberTexts.Plain.Of(value);
     }
 
     private static void SetCanvas(string name, bool on)

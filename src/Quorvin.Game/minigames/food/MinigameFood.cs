@@ -110,5 +110,5 @@ public sealed class MinigameFood : Behaviour
         text.Value = Decimal(value + by);
     }
 
-    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Decimal(int value) => NumberTexts.Plain.Of(value);
 }

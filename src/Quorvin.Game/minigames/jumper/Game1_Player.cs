@@ -147,7 +147,7 @@ public sealed class Game1_Player : Behaviour
         {
             Wallet.increaseCoins(d - score);
             score = d;
-            scoreText = "Score: " + score.ToString(CultureInfo.InvariantCulture);
+            scoreText = NumberTexts.Score.Of(score);
         }
         if (cameraGo != null) cameraGo.Transform.Position = new Vector3(0, bestYPosition, -10);
     }

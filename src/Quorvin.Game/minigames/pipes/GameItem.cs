@@ -20,6 +20,9 @@ public sealed partial class GameItem : Behaviour
     public Vector3 originalPosition;
     public int powerUpNumber = 1;
 
+    private static readonly string[] HintLabels = [null!, "PowerUpHint1", "PowerUpHint2", "PowerUpHint3"];
+    private Invokable? resetMultiplier;
+
     /// <summary>Coins credited per touch, before the multiplier.</summary>
     public static int CoinValue(string name) => name switch
     {
@@ -61,7 +64,8 @@ public sealed partial class GameItem : Behaviour
     public void powerUpHint(string text, Color color)
     {
         powerUpNumber = powerUpNumber + 1 > 3 ? 1 : powerUpNumber + 1;
-        var label = Find("PowerUpHint" + powerUpNumber);
+        // Only labels 1 to 3 exist; a number set from outside beyond them finds none.
+        var label = powerUpNumber is >= 1 and <= 3 ? Find(HintLabels[powerUpNumber]) : null;
         if (label?.GetComponent<Text>() is not { } hint) return;
         hint.Value = text;
         hint.Color = color;

@@ -57,7 +57,7 @@ public sealed partial class GameItem
                 if (GateOpen(two ? "2 times more coins!" : "3 times more coins!", two ? Cyan : White))
                 {
                     coinMultiplier = two ? 2 : 3;
-                    Invoker.InvokeDelayed(resetCoinMultiplier, SavedDuration);
+                    Invoker.InvokeDelayed(resetMultiplier ??= resetCoinMultiplier, SavedDuration);
                 }
                 break;
             case "winged_boots":
@@ -104,7 +104,11 @@ public sealed partial class GameItem
     }
 
     /// <summary>Seconds the multipliers and the invincible item last for this character; 0 unless set from outside.</summary>
-    private float SavedDuration => Settings.GetInt(GameplayUIManager.character + "_time", 0);
+    private float SavedDuration => Settings.GetInt(DurationKeys.Of(GameplayUIManager.character ?? ""), 0);
+
+    // "<character>_time", joined once per character.
+    private static readonly PathCache DurationKeys = new("", "_time");
+    private static readonly PathCache ItemPictures = new("Minigames/BoppleGame/Gameplay/Items/");
 
     private void Hide()
     {
@@ -126,7 +130,7 @@ public sealed partial class GameItem
         var icon = Find("PowerUpImage");
         if (icon != null)
         {
-            if (Resources.Load<Sprite>("Minigames/BoppleGame/Gameplay/Items/" + GameObject.Name) is { } sprite
+            if (Resources.Load<Sprite>(ItemPictures.Of(GameObject.Name)) is { } sprite
                 && icon.GetComponent<Image>() is { } image)
                 image.OverrideSprite = sprite;
             if (icon.GetComponent<Canvas>() is { } canvas) canvas.Enabled = true;

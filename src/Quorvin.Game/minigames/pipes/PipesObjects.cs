@@ -21,7 +21,17 @@ public static class PipesObjects
 
     public static void PlayOnce(AudioClip? clip) => Effects?.PlayOneShot(clip);
 
-    public static AudioClip? Sound(string name) => Runtime.Resources.Load<AudioClip>("Minigames/BoppleGame/Sounds/" + name);
+    private static readonly PathCache SoundPaths = new("Minigames/BoppleGame/Sounds/");
 
-    public static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static AudioClip? Sound(string name) => Runtime.Resources.Load<AudioClip>(SoundPaths.Of(name));
+
+    /// <summary>The text of a number on a display; the usual ones are made once, not on every change.</summary>
+    public static string Decimal(int value) => NumberTexts.Plain.Of(value);
+
+    /// <summary>The course's pipes, into a list the caller keeps, so looking for them allocates nothing.</summary>
+    public static List<GameObject> Pipes(Scene scene, List<GameObject> into)
+    {
+        scene.FindAllWithTag("pipes", into);
+        return into;
+    }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Text.Json;
 using Quorvin.Engine.Diagnostics;
 using Quorvin.Engine.Physics2D;
@@ -11,7 +10,7 @@ namespace Quorvin.Game.Minigames.Pipes;
 /// invincible, and dies when the lives run out. Carries the power-ups the course's items grant; their ends are
 /// timed on real time by the invoker.
 /// </summary>
-public sealed partial class Player : Behaviour, IDumpState
+public sealed partial class Player : Behaviour, IDumpState, BlinkSchedule.ITarget
 {
     public Vector2 jumpForce = new(0, 250);
     public AudioClip? jumpAudioClip;
@@ -38,6 +37,17 @@ public sealed partial class Player : Behaviour, IDumpState
     public static bool isDead;
     private float oldTime;
     private float? protectionOnResume;
+    // Kept, so a power-up's search for the pipes allocates nothing.
+    private readonly List<GameObject> pipes = new();
+    private readonly BlinkSchedule blinking = new();
+    // The power-ups' ends, made once: the real-time invoker keeps them until they are due.
+    private Invokable? endInvincible;
+    private Invokable? endJetPack;
+    private Invokable? endGiant;
+    private Invokable? endMagnet;
+    private Invokable? endAnt;
+    private Invokable? endEagleEye;
+    private static readonly PathCache BoppleTriggers = new("", "bopple");
 
     private Rigidbody2D? Body => GetComponent<Rigidbody2D>();
     private Animator? Anim => GetComponent<Animator>();
@@ -107,30 +117,26 @@ public sealed partial class Player : Behaviour, IDumpState
     /// <summary>Turns the player translucent and protected, until the blinking that follows the duration ends.</summary>
     public void useInvincible(float duration)
     {
-        StopCoroutine(nameof(stopUseInvincibleAnimation));
+        blinking.Clear();
         if (GameplayUIManager.isPaused) return;
         isUsingInvincible = true;
         SetAlpha(0.3f);
         PlayOnce(useInvincibleAudioClip);
-        Invoker.InvokeDelayed(stopUseInvincible, duration);
+        Invoker.InvokeDelayed(endInvincible ??= stopUseInvincible, duration);
     }
 
     /// <summary>Starts the blinking: five blinks a second for 3 s of game time, protected until 3.3 s.</summary>
     public void stopUseInvincible()
     {
         if (!isUsingInvincible) return;
-        for (var d = 0f; d < 3f; d += 0.2f)
-        {
-            StartCoroutine(stopUseInvincibleAnimation(d, 0.3f, false));
-            StartCoroutine(stopUseInvincibleAnimation(d + 0.1f, 1f, false));
-        }
-        StartCoroutine(stopUseInvincibleAnimation(3.3f, 1f, true));
+        blinking.Start(Time);
     }
 
-    /// <summary>One blinking step: after its delay in game time, sets the player's alpha; the final one ends the protection.</summary>
-    public IEnumerator stopUseInvincibleAnimation(float delay, float alpha, bool isFinal)
+    /// <summary>The blinking's steps that are due, on the frame's game time after the delayed calls of the frame.</summary>
+    protected override void LateUpdate() => blinking.Run(Time, this);
+
+    void BlinkSchedule.ITarget.Blink(float alpha, bool isFinal)
     {
-        yield return new WaitForSeconds(delay);
         SetAlpha(alpha);
         if (isFinal) isUsingInvincible = false;
     }
@@ -138,7 +144,7 @@ public sealed partial class Player : Behaviour, IDumpState
     /// <summary>Lets every pipe be pushed sideways by the player, never up or down.</summary>
     public void setPipesKinematic()
     {
-        foreach (var pipe in Scene.FindAllWithTag("pipes"))
+        foreach (var pipe in PipesObjects.Pipes(Scene, pipes))
         {
             if (pipe.GetComponent<Rigidbody2D>() is not { } body) continue;
             body.IsKinematic = false;

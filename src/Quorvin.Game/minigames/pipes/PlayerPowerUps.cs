@@ -26,7 +26,7 @@ public sealed partial class Player
         Anim?.SetTrigger("jetpack_anim");
         if (Body is { } body) body.IsKinematic = true;
         ShowImage("colored_bg", true);
-        Invoker.InvokeDelayed(stopUseJetPack, PowerUpSeconds);
+        Invoker.InvokeDelayed(endJetPack ??= stopUseJetPack, PowerUpSeconds);
     }
 
     public void stopUseJetPack()
@@ -37,7 +37,7 @@ public sealed partial class Player
         SetEffectsPitch(1f);
         GameplayUIManager.setRunTimeScale(oldTime);
         GameManager.oldTimeScale = oldTime;
-        Anim?.SetTrigger(Character + "bopple");
+        Anim?.SetTrigger(BoppleTriggers.Of(Character));
         Anim?.SetTrigger("isFlapping");
         GameplayUIManager.setPlayerKinematic(false);
         ShowImage("colored_bg", false);
@@ -53,7 +53,7 @@ public sealed partial class Player
         Time.TimeScale = oldTime * 2f;
         SetEffectsPitch(2f);
         PlayOnce(useGiantAudioClip);
-        Invoker.InvokeDelayed(stopUseGiant, PowerUpSeconds);
+        Invoker.InvokeDelayed(endGiant ??= stopUseGiant, PowerUpSeconds);
     }
 
     public void stopUseGiant()
@@ -73,7 +73,7 @@ public sealed partial class Player
         isUsingMagnet = true;
         GameItem.useMagnet = true;
         PlayOnce(useMagnetAudioClip);
-        Invoker.InvokeDelayed(stopUseMagnet, PowerUpSeconds);
+        Invoker.InvokeDelayed(endMagnet ??= stopUseMagnet, PowerUpSeconds);
     }
 
     public void stopUseMagnet()
@@ -105,7 +105,7 @@ public sealed partial class Player
         if (Refused(isUsingAnt)) return;
         isUsingAnt = true;
         Anim?.SetTrigger("useAnt");
-        Invoker.InvokeDelayed(stopUseAnt, PowerUpSeconds);
+        Invoker.InvokeDelayed(endAnt ??= stopUseAnt, PowerUpSeconds);
     }
 
     public void stopUseAnt()
@@ -121,7 +121,7 @@ public sealed partial class Player
     {
         isUsingEagleEye = true;
         SetRocks(hidden: true);
-        Invoker.InvokeDelayed(stopUseEagleEye, PowerUpSeconds);
+        Invoker.InvokeDelayed(endEagleEye ??= stopUseEagleEye, PowerUpSeconds);
     }
 
     public void stopUseEagleEye()
@@ -150,7 +150,7 @@ public sealed partial class Player
 
     private void SetRocks(bool hidden)
     {
-        foreach (var pipe in Scene.FindAllWithTag("pipes"))
+        foreach (var pipe in PipesObjects.Pipes(Scene, pipes))
         {
             foreach (var name in Rocks)
             {

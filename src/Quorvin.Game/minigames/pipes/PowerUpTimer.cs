@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Text.Json;
 using Quorvin.Engine.Diagnostics;
 using static Quorvin.Game.Minigames.Pipes.PipesObjects;
@@ -20,6 +19,9 @@ public sealed class PowerUpTimer : Behaviour, IDumpState
 
     private float secondStart;
     private float countdownStart;
+    // The gauge the running countdown empties, and the frame it started on.
+    private Image? countingFill;
+    private int countStartFrame;
 
     public void initializePowerUp()
     {
@@ -30,16 +32,25 @@ public sealed class PowerUpTimer : Behaviour, IDumpState
         totalSeconds = 3;
         countingSeconds = 3;
         SetText(countingSeconds);
-        StartCoroutine(Counter());
-    }
-
-    public IEnumerator Counter()
-    {
         GetComponent<Animator>()?.SetTrigger("start");
         secondStart = countdownStart = Time.UnscaledTime;
         isCounting = true;
-        var fill = Get<Image>("timer");
-        while (fill != null && fill.FillAmount > 0f)
+        countingFill = Get<Image>("timer");
+        countStartFrame = Time.FrameCount;
+        CountStep();
+    }
+
+    /// <summary>The countdown's later steps, one a frame from the next frame on, after the frame's delayed calls.</summary>
+    protected override void LateUpdate()
+    {
+        if (isCounting && Time.FrameCount > countStartFrame) CountStep();
+    }
+
+    /// <summary>Counts the seconds down and empties the gauge on real time; the empty gauge ends the announcement.</summary>
+    private void CountStep()
+    {
+        var fill = countingFill;
+        if (fill != null && fill.FillAmount > 0f)
         {
             var now = Time.UnscaledTime;
             if (now - secondStart >= 1f)
@@ -49,8 +60,9 @@ public sealed class PowerUpTimer : Behaviour, IDumpState
                 SetText(countingSeconds);
             }
             fill.FillAmount = 1f - (now - countdownStart) / totalSeconds;
-            yield return null;
+            return;
         }
+        countingFill = null;
         SetText(0);
         GetComponent<Animator>()?.SetTrigger("end");
         isCounting = false;

@@ -21,6 +21,6 @@ internal static class ScoreCounter
         score++;
         var shown = PipesObjects.Decimal(score);
         if (counter.Find("Score")?.GetComponent<Text>() is { } scoreText) scoreText.Value = shown;
-        if (counter.Find("game_over_score")?.GetComponent<Text>() is { } overText) overText.Value = "Score: " + shown;
+        if (counter.Find("game_over_score")?.GetComponent<Text>() is { } overText) overText.Value = NumberTexts.Score.Of(score);
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvin.Game.Minigames.Shooter;
 
 /// <summary>A bullet: flies along its own up axis, damages the first enemy it meets and goes, or goes at the end of its life.</summary>
@@ -12,6 +10,8 @@ public sealed class Game9_Bullet : Behaviour
     public int damage = Damage;
 
     private bool spent;
+    // Made once per bullet object; fired bullets are reused, so their end costs nothing a shot.
+    private Action? expire;
 
     protected override void OnReuse()
     {
@@ -19,13 +19,10 @@ public sealed class Game9_Bullet : Behaviour
         spent = false;
     }
 
-    protected override void Start() => StartCoroutine(DestroyGo());
+    /// <summary>The bullet goes once it has flown for its life, on game time.</summary>
+    protected override void Start() => Invoke(expire ??= Expire, destroyTime);
 
-    private IEnumerator DestroyGo()
-    {
-        yield return new WaitForSeconds(destroyTime);
-        Destroy(GameObject);
-    }
+    private void Expire() => Destroy(GameObject);
 
     protected override void Update() =>
         Transform.Position += Vector3.Transform(Vector3.UnitY, Transform.Rotation) * (speed * Time.DeltaTime);

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvin.Game.Minigames.Shooter;
 
 /// <summary>
@@ -22,8 +20,9 @@ public sealed class Game9_Enemy : Behaviour
     public bool canBeHit = true;
     public AudioClip? audioHit;
 
-    private static readonly WaitForSeconds FlashWait = new(FlashTime);
     private AudioSource? sounds;
+    // Made once per enemy object; enemies are reused, so a flash costs nothing a hit.
+    private Action? endFlash;
 
     protected override void OnReuse()
     {
@@ -48,7 +47,7 @@ public sealed class Game9_Enemy : Behaviour
     public void Hit(int damage)
     {
         if (!canBeHit) return;
-        StartCoroutine(Hit2());
+        Flash();
         hp -= damage;
         if (hp > 0)
         {
@@ -60,11 +59,16 @@ public sealed class Game9_Enemy : Behaviour
         Destroy(GameObject);
     }
 
-    private IEnumerator Hit2()
+    /// <summary>Red and safe from hits for <see cref="FlashTime"/> of game time.</summary>
+    private void Flash()
     {
         canBeHit = false;
         Tint(new Color(1f, 0f, 0f, 1f));
-        yield return FlashWait;
+        Invoke(endFlash ??= EndFlash, FlashTime);
+    }
+
+    private void EndFlash()
+    {
         Tint(Color.White);
         canBeHit = true;
     }

@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Globalization;
 using Quorvin.Engine.Gui;
 using Quorvin.Game.Home;
 using Quorvin.Game.Minigames.Common;
@@ -38,7 +36,8 @@ public sealed class Game9_Player : Behaviour
     public AudioClip? audioHurt;
     public AudioClip? audioDead;
 
-    private static readonly WaitForSeconds BlinkWait = new(BlinkStep);
+    private int blinks;
+    private Action? nextBlink;
     private readonly MinigameOverlay overlay = new(SceneName, backRestoresTimeScale: false);
     private string scoreText = "Score: 0";
     private string livesText = "Lives: 3";
@@ -132,7 +131,7 @@ public sealed class Game9_Player : Behaviour
         }
         else
         {
-            StartCoroutine(Hit());
+            StartBlink();
             PlayOneShot(audioHurt);
         }
         if (explosion != null) Instantiate(explosion, Transform.Position, Quaternion.Identity);
@@ -140,14 +139,23 @@ public sealed class Game9_Player : Behaviour
     }
 
     /// <summary>The blink after a ramming: hidden and safe, shown and hidden every 0.2 s, whole again after 1 s.</summary>
-    private IEnumerator Hit()
+    private void StartBlink()
     {
         canBeHit = false;
         SetModelScale(0f);
-        for (var i = 1; i <= 5; i++)
+        blinks = 0;
+        Invoke(nextBlink ??= Blink, BlinkStep);
+    }
+
+    // Each step waits 0.2 s of game time from the frame the last one ran on.
+    private void Blink()
+    {
+        blinks++;
+        SetModelScale(blinks % 2 == 1 ? ModelScale : 0f);
+        if (blinks < 5)
         {
-            yield return BlinkWait;
-            SetModelScale(i % 2 == 1 ? ModelScale : 0f);
+            Invoke(nextBlink!, BlinkStep);
+            return;
         }
         SetModelScale(ModelScale);
         canBeHit = true;
@@ -169,12 +177,12 @@ public sealed class Game9_Player : Behaviour
         if (score != shownScore)
         {
             shownScore = score;
-            scoreText = "Score: " + score.ToString(CultureInfo.InvariantCulture);
+            scoreText = NumberTexts.Score.Of(score);
         }
         if (hp != shownLives)
         {
             shownLives = hp;
-            livesText = "Lives: " + hp.ToString(CultureInfo.InvariantCulture);
+            livesText = NumberTexts.Lives.Of(hp);
         }
         MinigameOverlay.UseSkin(GUI, skin);
         MinigameOverlay.Label(GUI, 10, scoreText);

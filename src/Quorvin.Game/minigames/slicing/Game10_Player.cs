@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Minigames.Common;
@@ -120,13 +119,13 @@ public sealed class Game10_Player : Behaviour
         if (score != shownScore)
         {
             shownScore = score;
-            scoreText = score.ToString(CultureInfo.InvariantCulture);
+            scoreText = NumberTexts.Plain.Of(score);
         }
         var shown = dead ? 0 : lives;
         if (shown != shownLives)
         {
             shownLives = shown;
-            livesText = "Lives: " + shown.ToString(CultureInfo.InvariantCulture);
+            livesText = NumberTexts.Lives.Of(shown);
         }
         MinigameOverlay.Label(GUI, 10, scoreText);
         MinigameOverlay.Label(GUI, Screen.Height - 35, livesText);
