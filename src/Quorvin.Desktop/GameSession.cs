@@ -28,19 +28,24 @@ public sealed class GameSession : IDisposable
     public SqliteSettingsStore Store { get; }
     public GameRuntime Runtime { get; }
 
-    /// <summary>Opens the session, or returns null with the reason when another copy holds the data directory.</summary>
-    public static GameSession? Open(HostOptions options, out string? refusal)
+    /// <summary>
+    /// Takes the data directory for this run, or returns null with the reason when another copy holds it. Done before
+    /// the window opens, so a second copy is refused without one.
+    /// </summary>
+    public static DataDirectoryLock? Lock(HostOptions options, out string? refusal)
     {
         refusal = null;
         var dir = Path.GetFullPath(options.DataDirectory);
         Directory.CreateDirectory(dir);
         var dataLock = DataDirectoryLock.TryAcquire(dir);
-        if (dataLock == null)
-        {
-            refusal = $"Quorvin is already running with the data directory {dir}.";
-            return null;
-        }
+        if (dataLock == null) refusal = $"Quorvin is already running with the data directory {dir}.";
+        return dataLock;
+    }
 
+    /// <summary>Opens the session on a data directory this run holds: the log, the store and its backups, the game installed.</summary>
+    public static GameSession Open(DataDirectoryLock dataLock, HostOptions options)
+    {
+        var dir = Path.GetFullPath(options.DataDirectory);
         var log = new GameLog { Verbose = options.Verbose };
         var file = LogFile.Attach(log, dir);
         if (!Console.IsErrorRedirected || Environment.GetEnvironmentVariable("QUORVIN_LOG_STDERR") == "1")

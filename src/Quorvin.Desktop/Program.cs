@@ -1,5 +1,6 @@
 using Quorvin.Desktop;
 using Quorvin.Engine.Diagnostics;
+using Quorvin.Engine.Storage;
 using Quorvin.Game;
 
 var parsed = CommandLine.Parse(args, DataPaths.DefaultDataDirectory());
@@ -32,31 +33,50 @@ if (StartupChecks.Check(options.DataDirectory) is { } unusable)
     Console.Error.WriteLine(unusable.Message);
     return unusable.ExitCode;
 }
-GameSession? opened;
+// The main thread decides, before any window opens, everything that ends a run at once: the data directory is
+// taken here (a second copy is refused without a window) and the first scene is checked by name.
+DataDirectoryLock? dataLock;
 string? refusal;
-try { opened = GameSession.Open(options, out refusal); }
+try { dataLock = GameSession.Lock(options, out refusal); }
 catch (Exception ex) when (StartupChecks.IsDataDirectoryFault(ex))
 {
     Console.Error.WriteLine(StartupChecks.Unopenable(options.DataDirectory, ex));
     return StartupChecks.UnusableEnvironment;
 }
-using var session = opened;
-if (session == null)
+if (dataLock == null)
 {
     Console.Error.WriteLine(refusal);
     return 1;
 }
-var runtime = session.Runtime;
 var firstScene = options.Scene ?? QuorvinGame.FirstScene;
-if (!runtime.SceneManager.Exists(firstScene))
+if (!QuorvinGame.SceneNames.Contains(firstScene))
 {
-    Console.Error.WriteLine($"quorvin: --scene: no scene named '{firstScene}' (scenes: {string.Join(", ", runtime.SceneManager.SceneNames)})");
+    dataLock.Dispose();
+    Console.Error.WriteLine($"quorvin: --scene: no scene named '{firstScene}' (scenes: {string.Join(", ", QuorvinGame.SceneNames)})");
     return 2;
 }
-if (!options.Headless) ArtSetup.Configure(runtime, options, DataPaths.DefaultCacheDirectory());
-runtime.SceneManager.LoadScene(firstScene);
-if (!options.Headless) runtime.SceneManager.WarmCache();
 
-var driver = new FrameDriver(runtime, options, script);
-using var quitSignals = new QuitSignals(driver.RequestQuit);
-return options.Headless ? HeadlessHost.Run(driver) : WindowHost.Run(driver);
+// A window's run makes the session on a worker while this thread opens the window; the window joins it in its
+// Initialize, before it touches the runtime. A headless run makes it here and now.
+using var start = GameStart.Begin(dataLock, options, firstScene);
+QuitSignals? quitSignals = null;
+try
+{
+    return options.Headless ? HeadlessHost.Run(Drive(start.Join())) : WindowHost.Run(options, () => Drive(start.Join()));
+}
+catch (StartFailedException ex)
+{
+    Console.Error.WriteLine(ex.Message);
+    return ex.ExitCode;
+}
+finally
+{
+    quitSignals?.Dispose();
+}
+
+FrameDriver Drive(GameSession session)
+{
+    var driver = new FrameDriver(session.Runtime, options, script);
+    quitSignals = new QuitSignals(driver.RequestQuit);
+    return driver;
+}

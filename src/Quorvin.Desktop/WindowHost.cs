@@ -25,17 +25,20 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     /// <summary>The bars around the game area.</summary>
     private static readonly Color BarColor = new(0x2B, 0x22, 0x42);
 
-    private readonly FrameDriver driver;
-    private readonly GameRuntime runtime;
     private readonly HostOptions options;
+    /// <summary>Hands over the game's own start, made on a worker while the window opens; called once, in Initialize.</summary>
+    private readonly Func<FrameDriver> joinStart;
+    // The game's side, set in Initialize once the start has joined; nothing before it touches them.
+    private FrameDriver driver = null!;
+    private GameRuntime runtime = null!;
+    private AudioOutput audio = null!;
+    private IHostMicrophone microphone = null!;
+    private WindowManners manners = null!;
     private readonly SystemFonts fonts;
     private readonly GraphicsDeviceManager graphics;
     private readonly InputFeeder input = new();
     private readonly HostKeys hostKeys = new();
-    private readonly AudioOutput audio;
-    private readonly IHostMicrophone microphone;
     private readonly FramePacer pacer = new();
-    private readonly WindowManners manners;
     private SdlWindow? sdlWindow;
     private double displayHz = FramePacer.DefaultHz;
     private FrameStatsOverlay? statsOverlay;
@@ -56,14 +59,15 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private bool applyingSize;
     private readonly SizeRequests sizeRequests = new();
 
-    public WindowHost(FrameDriver driver) : this(driver, SystemFonts.Find() ?? throw new MissingFontException()) { }
+    /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
+    public WindowHost(HostOptions options, Func<FrameDriver> joinStart)
+        : this(options, joinStart, SystemFonts.Find() ?? throw new MissingFontException()) { }
 
-    private WindowHost(FrameDriver driver, SystemFonts fonts)
+    private WindowHost(HostOptions options, Func<FrameDriver> joinStart, SystemFonts fonts)
     {
-        this.driver = driver;
+        this.options = options;
+        this.joinStart = joinStart;
         this.fonts = fonts;
-        runtime = driver.Runtime;
-        options = driver.Options;
 
         var (w, h) = options.Window ?? (DefaultWidth, DefaultHeight);
         windowedSize = new Point(w, h);
@@ -81,7 +85,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         IsFixedTimeStep = false;
         // The pacer alone decides how long a frame waits, also without the focus.
         InactiveSleepTime = TimeSpan.Zero;
-        manners = new WindowManners(runtime);
         IsMouseVisible = true;
         Window.Title = "Quorvin";
         Window.AllowUserResizing = true;
@@ -90,8 +93,16 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         Window.KeyDown += (_, e) => OnKeyEvent(e.Key, true);
         Window.KeyUp += (_, e) => OnKeyEvent(e.Key, false);
         Exiting += (_, _) => Shutdown();
-        runtime.Screen.OrientationChanged += OnOrientationChanged;
+    }
 
+    /// <summary>Takes the game over from the start's worker: from here on only the main thread touches the runtime.</summary>
+    private void Attach(FrameDriver joined)
+    {
+        driver = joined;
+        runtime = joined.Runtime;
+        runtime.AdoptThread();
+        manners = new WindowManners(runtime);
+        runtime.Screen.OrientationChanged += OnOrientationChanged;
         audio = AudioOutput.Start(runtime.Log);
         if (options.Mute) runtime.Audio.Muted = true;
         microphone = MakeMicrophone();
@@ -101,30 +112,35 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (options.FixedDt != null) runtime.SceneManager.SynchronousBaking = true;
     }
 
-    /// <summary>Runs the game in a window until it ends; the exit code of the run (3 when no font exists).</summary>
-    public static int Run(FrameDriver driver)
+    /// <summary>
+    /// Runs the game in a window until it ends; the exit code of the run (3 when no font exists). The game's own
+    /// start runs on a worker meanwhile: <paramref name="joinStart"/> waits for it and is called on this thread.
+    /// </summary>
+    public static int Run(HostOptions options, Func<FrameDriver> joinStart)
     {
         WindowHost host;
         try
         {
-            host = new WindowHost(driver);
+            host = new WindowHost(options, joinStart);
         }
         catch (MissingFontException ex)
         {
             Console.Error.WriteLine(ex.Message);
-            driver.Runtime.Log.Error(ex.Message);
+            joinStart().Runtime.Log.Error(ex.Message);
             return 3;
         }
         using (host)
         {
             host.Run();
             host.Shutdown();
+            return host.driver.ExitCode;
         }
-        return driver.ExitCode;
     }
 
     protected override void Initialize()
     {
+        // SDL and the GL device are up (the constructor and Run up to here); the game is joined before anything here touches it.
+        Attach(joinStart());
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
         sdlWindow = new SdlWindow(Window.Handle);
@@ -222,7 +238,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     /// <summary>Once, however the run ends: the quit calls run, then the driver finishes.</summary>
     private void Shutdown()
     {
-        if (finished) return;
+        if (finished || driver == null) return;
         finished = true;
         if (sceneRenderer != null) runtime.Log.Info(sceneRenderer.Summary());
         if (!runtime.HasQuit)
@@ -386,11 +402,14 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing)
+        if (disposing && runtime != null)
         {
             runtime.Screen.OrientationChanged -= OnOrientationChanged;
             microphone.Dispose();
             audio.Dispose();
+        }
+        if (disposing)
+        {
             text?.Dispose();
             textures?.Dispose();
             batcher?.Dispose();

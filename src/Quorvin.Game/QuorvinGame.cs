@@ -10,6 +10,9 @@ public static class QuorvinGame
     /// <summary>The scene a normal start opens.</summary>
     public const string FirstScene = BootScene.Name;
 
+    /// <summary>The names of the game's scenes, known without installing the game.</summary>
+    public static IReadOnlyList<string> SceneNames { get; } = [.. Definitions().Select(s => s.Name)];
+
     public static void Install(GameRuntime runtime)
     {
         GameArt.Register(runtime.Resources);
@@ -17,16 +20,21 @@ public static class QuorvinGame
         Templates.Register(runtime.Resources);
         ShopTemplates.Register(runtime.Resources);
         var scenes = runtime.SceneManager;
-        scenes.Register(BootScene.Definition);
-        scenes.Register(BorningScene.Definition);
-        scenes.Register(StatsScene.Definition);
-        foreach (var room in RoomKind.All) scenes.Register(RoomScene.Definition(room));
-        scenes.Register(Scenes.Pipes.PipesScene.Definition);
-        scenes.Register(Scenes.Food.FoodScene.Definition);
-        scenes.Register(Scenes.Jumper.JumperScene.Definition);
-        scenes.Register(Scenes.Shooter.ShooterScene.Definition);
-        scenes.Register(Scenes.Slicing.SlicingScene.Definition);
+        foreach (var scene in Definitions()) scenes.Register(scene);
         scenes.SceneLoaded += Platform.SaveNoticeCard.Attach;
         scenes.ChosenAssets = name => ChosenLook.Assets(runtime.Settings, name);
+    }
+
+    private static IEnumerable<SceneDefinition> Definitions()
+    {
+        yield return BootScene.Definition;
+        yield return BorningScene.Definition;
+        yield return StatsScene.Definition;
+        foreach (var room in RoomKind.All) yield return RoomScene.Definition(room);
+        yield return Scenes.Pipes.PipesScene.Definition;
+        yield return Scenes.Food.FoodScene.Definition;
+        yield return Scenes.Jumper.JumperScene.Definition;
+        yield return Scenes.Shooter.ShooterScene.Definition;
+        yield return Scenes.Slicing.SlicingScene.Definition;
     }
 }

@@ -102,6 +102,9 @@ public sealed class GameRuntime
         }
     }
 
+    /// <summary>The calling thread takes the runtime over from the one that made it (a host that starts the game on a worker).</summary>
+    public void AdoptThread() => current = this;
+
     internal long NextCreationIndex() => ++creationCounter;
 
     /// <summary>Steps 1 to 7 and the GUI pass of one frame. Call <see cref="EndFrame"/> after drawing.</summary>
