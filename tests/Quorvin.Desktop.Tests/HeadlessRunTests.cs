@@ -50,6 +50,7 @@ public class HeadlessRunTests
     [InlineData("--bogus", "unknown option")]
     [InlineData("--frame-stats --headless", "needs a value")]
     [InlineData("--scene Nowhere --headless --frames 1", "no scene named")]
+    [InlineData("--scene Nowhere --frames 1", "no scene named")]
     [InlineData("--input /nonexistent/script.txt", "no such file")]
     [InlineData("--headless --frames 2 --screenshot shot.png", "a headless run draws nothing")]
     public void A_bad_flag_is_explained_and_exits_with_2(string args, string expected)
@@ -114,6 +115,10 @@ public class HeadlessRunTests
             var second = game.Run("--scene Main --headless --frames 1");
             Assert.Equal(1, second.ExitCode);
             Assert.Contains("already running", second.StdErr);
+            // A window's run is refused the same way, before its game starts on the worker.
+            var windowed = game.Run("--scene Main --frames 1 --mute");
+            Assert.Equal(1, windowed.ExitCode);
+            Assert.Contains("already running", windowed.StdErr);
         }
         finally
         {
