@@ -1,5 +1,5 @@
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Scenes;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Platform;
 

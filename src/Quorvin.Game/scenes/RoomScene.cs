@@ -1,5 +1,6 @@
 using Quorvin.Game.Home;
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 

@@ -1,5 +1,6 @@
 using Quorvin.Engine.Resources;
 using Quorvin.Game.Art;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Tests.Art;
 

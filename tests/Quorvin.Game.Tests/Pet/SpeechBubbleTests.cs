@@ -1,5 +1,6 @@
 using Quorvin.Game.Pet;
 using Quorvin.Game.Scenes;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Tests.Pet;
 

@@ -1,8 +1,9 @@
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Home;
 using Quorvin.Game.Home.Ads;
+using Quorvin.Game.Home;
 using Quorvin.Game.Minigames.Food;
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Food;
 
