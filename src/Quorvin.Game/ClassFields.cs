@@ -18,7 +18,6 @@ public static class ClassFields
         Minigames.Food.FoodGameplayUIManager.ResetClassFields();
         Platform.AndroidBridge.Reset();
         Platform.DisplayAds.Reset();
-        Platform.AnalyticsService.Reset();
         Platform.SaveNoticeCard.ResetClassFields();
         Home.StatsCard.ResetClassFields();
     }

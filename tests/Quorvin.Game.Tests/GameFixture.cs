@@ -19,13 +19,14 @@ internal sealed class GameFixture
         Store = new InMemorySettingsStore();
         prepare?.Invoke(Store);
         Clock = new FixedCalendarClock(utcNow ?? Noon);
-        Runtime = new GameRuntime(Store, Clock, seed: 1234);
+        Runtime = new GameRuntime(Store, Clock, seed: 1234) { Analytics = Analytics };
         QuorvinGame.Install(Runtime);
     }
 
     public InMemorySettingsStore Store { get; }
     public FixedCalendarClock Clock { get; }
     public GameRuntime Runtime { get; }
+    public RecordedAnalytics Analytics { get; } = new();
     public Scene Scene => Runtime.ActiveScene!;
 
     public GameFixture Load(string scene, int frames = 1)
