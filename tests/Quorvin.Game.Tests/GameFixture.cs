@@ -3,8 +3,6 @@ using Quorvin.Engine.Core;
 using Quorvin.Engine.Storage;
 using Quorvin.Game;
 
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Quorvin.Game.Tests;
 
 /// <summary>The real game in a runtime with an in-memory store, a fixed calendar and a seeded random source.</summary>

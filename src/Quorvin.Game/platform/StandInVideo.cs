@@ -13,6 +13,9 @@ public static class StandInVideo
 
     public static bool IsShowing => current is { IsDestroyed: false };
 
+    /// <summary>No card on show, as a new process has it.</summary>
+    internal static void ResetClassFields() => current = null;
+
     /// <summary>Opens the card in the running scene; false when there is no scene to show it in.</summary>
     public static bool Open(Action<ShowResult> onEnd)
     {
