@@ -6,8 +6,8 @@ using Quorvin.Game.Art;
 namespace Quorvin.Desktop;
 
 /// <summary>
-/// How a windowed run bakes its pictures: at the size the window shows them, through the disk cache in the
-/// platform's cache folder, and before a scene is shown rather than on its first frame.
+/// How a windowed run bakes its pictures and makes its sounds: pictures at the size the window shows them, both
+/// through disk caches in the platform's cache folder, and before a scene is shown rather than on its first frame.
 /// </summary>
 public static class ArtSetup
 {
@@ -19,6 +19,8 @@ public static class ArtSetup
     {
         var baking = runtime.Resources.Baking;
         baking.Cache = new DiskPixelCache(cacheDirectory, SkiaBaker.PainterVersion, runtime.Log.Info);
+        // The painter's version names the game's build, which holds the synthesiser too.
+        runtime.Resources.SoundCache = new DiskSoundCache(cacheDirectory, SkiaBaker.PainterVersion, runtime.Log.Info);
         // Full screen's size is known only once the display is open: bake at full size until then.
         if (!options.FullScreen)
         {

@@ -15,6 +15,7 @@ if (parsed.Options is not { } options)
     return 2;
 }
 
+if (!options.Headless) Quorvin.Desktop.Platform.SystemFonts.Prefetch();
 InputScript? script = null;
 if (options.InputFile != null)
 {

@@ -75,6 +75,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             // Scripted runs with a fixed frame time go as fast as they can.
             SynchronizeWithVerticalRetrace = options.FixedDt == null,
             GraphicsProfile = GraphicsProfile.HiDef,
+            // Everything is drawn in order, without depth: no depth buffer to clear every frame.
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         IsFixedTimeStep = false;
         // The pacer alone decides how long a frame waits, also without the focus.
@@ -140,6 +142,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         text = new TextRenderer(fonts, batcher, white);
         var disc = textures.Pin(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
+        runtime.SceneManager.ReadyToShow = new ScenePreloader(textures, runtime.SceneManager, runtime.Resources).ReadyToShow;
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
     }

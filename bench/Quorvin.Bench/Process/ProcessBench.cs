@@ -11,7 +11,9 @@ public static class ProcessBench
 {
     private const string Usage = """
         usage: process startup [--scene NAME] [--runs R]
+               process tour [--tours T]   (every room and minigame, T times: memory and switch frames)
                process render [--scene NAME]... [--runs R] [--frames N]
+               process cores [--scene NAME]... [--runs R] [--warmup S] [--seconds S] [--window WxH]
                process quads --scene NAME --out FILE   (the bare program's --quads list for a scene)
         (add --short for fewer runs and frames)
         """;
@@ -25,16 +27,24 @@ public static class ProcessBench
         var scenes = new List<string>();
         var runs = BenchOptions.Short ? 2 : 5;
         var frames = BenchOptions.Short ? 360 : 900;
+        var tours = BenchOptions.Short ? 3 : 10;
         string? output = null;
+        string? window = null;
+        double warmup = 6, seconds = BenchOptions.Short ? 5 : 10;
+        var runsGiven = false;
         for (var i = 1; i < args.Count; i++)
         {
             string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
             switch (args[i])
             {
                 case "--scene": scenes.Add(Next()); break;
-                case "--runs": runs = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--runs": runs = int.Parse(Next(), CultureInfo.InvariantCulture); runsGiven = true; break;
+                case "--warmup": warmup = CoreUse.Seconds(Next()); break;
+                case "--seconds": seconds = CoreUse.Seconds(Next()); break;
+                case "--window": window = Next(); break;
                 case "--frames": frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--out": output = Next(); break;
+                case "--tours": tours = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 default: Console.Error.WriteLine($"unknown argument {args[i]}\n{Usage}"); return 2;
             }
         }
@@ -58,9 +68,14 @@ public static class ProcessBench
             switch (args[0])
             {
                 case "startup": Startup(programs, work, scenes.Count > 0 ? scenes[0] : "Main", runs); return 0;
+                case "tour": TourBench.Run(programs, work, tours); return 0;
                 case "render":
                     var list = scenes.Count > 0 ? scenes : ScenePlay.SceneNames.ToList();
                     RenderTable.Print(list.Select(s => Render(programs, work, s, runs, frames)).ToList(), runs, frames);
+                    return 0;
+                case "cores":
+                    if (!ProcStat.Available) { Console.Error.WriteLine("process cores reads /proc: Linux only"); return 2; }
+                    CoreUse.Run(programs, work, scenes.Count > 0 ? scenes : ScenePlay.SceneNames, runsGiven ? runs : 1, warmup, seconds, window);
                     return 0;
                 default: Console.Error.WriteLine(Usage); return 2;
             }

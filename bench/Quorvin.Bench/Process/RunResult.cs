@@ -8,7 +8,8 @@ public readonly record struct RunResult(int ExitCode, double WallSeconds, double
 {
     private const string GnuTime = "/usr/bin/time";
 
-    public static RunResult Run(string file, IReadOnlyList<string> args, int timeoutSeconds = 300, bool captureOut = false)
+    public static RunResult Run(string file, IReadOnlyList<string> args, int timeoutSeconds = 300, bool captureOut = false,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         // GNU time reports the child's own peak; its CPU time is still counted through ours.
         var peakFile = File.Exists(GnuTime) ? Path.GetTempFileName() : null;
@@ -18,6 +19,7 @@ public readonly record struct RunResult(int ExitCode, double WallSeconds, double
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) psi.Environment[name] = value;
         if (peakFile != null)
             foreach (var a in new[] { "-f", "%M", "-o", peakFile, file }) psi.ArgumentList.Add(a);
         foreach (var a in args) psi.ArgumentList.Add(a);

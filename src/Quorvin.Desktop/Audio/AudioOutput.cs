@@ -95,6 +95,7 @@ public sealed class AudioOutput : IDisposable
     {
         if (!voices.TryGetValue(source, out var voice)) voices[source] = voice = new Voice();
         voice.SeenFrame = frame;
+        if (voice.Clip != null) bank.Hold(voice.Clip);
         var instance = voice.Instance;
         var wantsPlay = source.MainPlaying && source.Enabled && source.Clip != null;
 
@@ -108,6 +109,7 @@ public sealed class AudioOutput : IDisposable
                 instance?.Dispose();
                 voice.Instance = instance = effect.CreateInstance();
                 voice.Effect = effect;
+                voice.Clip = source.Clip;
             }
             else instance.Stop();
             instance.IsLooped = source.Loop;
@@ -153,6 +155,8 @@ public sealed class AudioOutput : IDisposable
         public int PlayId;
         public long SeenFrame;
         public SoundEffect? Effect;
+        /// <summary>The clip whose buffer <see cref="Effect"/> is, kept from being freed while this voice lasts.</summary>
+        public AudioClip? Clip;
         public SoundEffectInstance? Instance;
         public float Volume = -1;
         public float Pitch = float.NaN;

@@ -9,6 +9,12 @@ namespace Quorvin.Desktop.Rendering;
 /// </summary>
 public readonly record struct PixelFacts(int Width, int Height, RectInt Visible, bool Opaque)
 {
+    /// <summary>For a large texture with empty or opaque parts: which cells are which.</summary>
+    public CellMap? Cells { get; init; }
+
+    /// <summary>The one colour (premultiplied RGBA) of a texture whose texels are all the same, or null.</summary>
+    public Microsoft.Xna.Framework.Color? Uniform { get; init; }
+
     public bool IsEmpty => Visible.Width == 0 || Visible.Height == 0;
 
     /// <summary>Reads RGBA8 rows from the top (alpha in every fourth byte).</summary>
@@ -34,7 +40,16 @@ public readonly record struct PixelFacts(int Width, int Height, RectInt Visible,
 
         var visible = new RectInt(left, top, right - left + 1, bottom - top + 1);
         var whole = visible.Width == width && visible.Height == height;
-        return new PixelFacts(width, height, visible, whole && AllOpaque(rgba, width, visible));
+        var facts = new PixelFacts(width, height, visible, whole && AllOpaque(rgba, width, visible));
+        return facts with { Cells = CellMap.Of(rgba, width, height, facts), Uniform = whole ? UniformColor(rgba) : null };
+    }
+
+    private static Microsoft.Xna.Framework.Color? UniformColor(ReadOnlySpan<byte> rgba)
+    {
+        var texels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(rgba);
+        foreach (var t in texels)
+            if (t != texels[0]) return null;
+        return new Microsoft.Xna.Framework.Color(rgba[0], rgba[1], rgba[2], rgba[3]);
     }
 
     private static bool AllOpaque(ReadOnlySpan<byte> rgba, int width, RectInt box)

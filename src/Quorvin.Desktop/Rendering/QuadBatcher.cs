@@ -6,7 +6,10 @@ namespace Quorvin.Desktop.Rendering;
 /// <summary>
 /// Collects textured quads with arbitrary corners (already in window pixels) and draws them in as few calls as
 /// the texture and blending changes allow. Quads are blended with premultiplied alpha unless marked opaque (then
-/// they overwrite, which costs the rasteriser less). Filtering is bilinear; textures with mipmap levels get trilinear.
+/// they overwrite, which costs the rasteriser less). Filtering is bilinear, or none for quads marked exact (texel for
+/// pixel, where it gives the same colours); textures with mipmap levels get trilinear.
+/// A fade (<see cref="SetFade"/>) draws quads as they look under a translucent full-screen layer of one colour, so
+/// that layer need not be drawn.
 /// </summary>
 public sealed class QuadBatcher : IDisposable
 {
@@ -26,10 +29,19 @@ public sealed class QuadBatcher : IDisposable
         AddressV = TextureAddressMode.Clamp,
         MipMapLevelOfDetailBias = LodBias,
     };
+    /// <summary>For art drawn texel for pixel: bilinear filtering would give the same colours, at more cost.</summary>
+    private readonly SamplerState point = new()
+    {
+        Filter = TextureFilter.Point,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
     private Texture2D? texture;
     private bool opaque;
+    private bool exact;
     private bool deviceOpaque;
     private int quads;
+    private Fade fade = Fade.None;
     private Rectangle clip;
 
     public QuadBatcher(GraphicsDevice device)
@@ -50,11 +62,27 @@ public sealed class QuadBatcher : IDisposable
         effect.World = Matrix.Identity;
         device.BlendState = BlendState.AlphaBlend;
         deviceOpaque = false;
+        SetFade(Fade.None);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = scissored;
         device.ScissorRectangle = clip;
         this.clip = clip;
         Stats.BeginFrame(clip.Width * clip.Height);
+    }
+
+    /// <summary>The fade the quads added from now on are drawn under.</summary>
+    public void SetFade(in Fade next)
+    {
+        if (next == fade) return;
+        Flush();
+        fade = next;
+        // The effect's fog mixes each texel towards the colour times its alpha: what a layer of that colour and
+        // alpha over it makes, counted per layer so the sum over the layers is exact. Vertices are at depth 0, so a
+        // fog range from -amount to 1 - amount gives every pixel the amount.
+        effect.FogEnabled = next.Amount > 0;
+        effect.FogColor = next.Color;
+        effect.FogStart = -next.Amount;
+        effect.FogEnd = 1 - next.Amount;
     }
 
     public void SetClip(Rectangle clip)
@@ -66,13 +94,14 @@ public sealed class QuadBatcher : IDisposable
 
     /// <summary>Corners in window pixels; tl/tr are the texture's top edge. Opaque quads are drawn without blending.</summary>
     public void Add(Texture2D tex, in VertexPositionColorTexture tl, in VertexPositionColorTexture tr,
-        in VertexPositionColorTexture bl, in VertexPositionColorTexture br, bool opaque = false)
+        in VertexPositionColorTexture bl, in VertexPositionColorTexture br, bool opaque = false, bool exact = false)
     {
-        if (!ReferenceEquals(tex, texture) || opaque != this.opaque || quads == MaxQuads)
+        if (!ReferenceEquals(tex, texture) || opaque != this.opaque || exact != this.exact || quads == MaxQuads)
         {
             Flush();
             texture = tex;
             this.opaque = opaque;
+            this.exact = exact;
         }
         var v = quads * 4;
         vertices[v] = tl;
@@ -84,13 +113,13 @@ public sealed class QuadBatcher : IDisposable
     }
 
     public void Add(Texture2D tex, System.Numerics.Vector2 tl, System.Numerics.Vector2 tr, System.Numerics.Vector2 bl,
-        System.Numerics.Vector2 br, Color color, float u0, float v0, float u1, float v1, bool opaque = false)
+        System.Numerics.Vector2 br, Color color, float u0, float v0, float u1, float v1, bool opaque = false, bool exact = false)
     {
         Add(tex,
             new VertexPositionColorTexture(new Vector3(tl.X, tl.Y, 0), color, new Vector2(u0, v0)),
             new VertexPositionColorTexture(new Vector3(tr.X, tr.Y, 0), color, new Vector2(u1, v0)),
             new VertexPositionColorTexture(new Vector3(bl.X, bl.Y, 0), color, new Vector2(u0, v1)),
-            new VertexPositionColorTexture(new Vector3(br.X, br.Y, 0), color, new Vector2(u1, v1)), opaque);
+            new VertexPositionColorTexture(new Vector3(br.X, br.Y, 0), color, new Vector2(u1, v1)), opaque, exact);
     }
 
     public void Flush()
@@ -103,7 +132,7 @@ public sealed class QuadBatcher : IDisposable
         }
         var before = GC.GetAllocatedBytesForCurrentThread();
         effect.Texture = texture;
-        device.SamplerStates[0] = sampler;
+        device.SamplerStates[0] = exact ? point : sampler;
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, Indices, 0, quads * 2);
         Stats.CountDeviceBytes(GC.GetAllocatedBytesForCurrentThread() - before);
@@ -124,6 +153,7 @@ public sealed class QuadBatcher : IDisposable
         effect.Dispose();
         scissored.Dispose();
         sampler.Dispose();
+        point.Dispose();
     }
 
     private static short[] BuildIndices()

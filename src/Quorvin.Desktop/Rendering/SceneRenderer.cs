@@ -15,8 +15,16 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     public const float MipBelow = 0.45f;
     /// <summary>Quads covering less window area than this (in pixels) are not drawn.</summary>
     private const float MinArea = 0.05f;
+    /// <summary>Full-area layers of one colour folded into what they cover, at most this many a frame.</summary>
+    private const int MaxFolded = 8;
+    /// <summary>Window pixels of solid cells an item needs before they are drawn apart, without blending.</summary>
+    private const float MinSolidPixels = 24576;
+    /// <summary>Window pixels art drawn texel for pixel needs before it is sampled without filtering.</summary>
+    private const float MinExactPixels = 16384;
 
     private readonly DrawListBuilder list = new();
+    private readonly (int Index, Fade Fade)[] folded = new (int, Fade)[MaxFolded];
+    private int foldedCount;
     private Scene? lastScene;
 
     public int ItemsDrawn { get; private set; }
@@ -52,6 +60,9 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             batcher.Stats.ExcludeBytes(GC.GetAllocatedBytesForCurrentThread() - before);
             first = FirstVisible(list.Items, view, area);
         }
+        foldedCount = live ? FoldLayers(list.Items, Math.Max(0, first), view, area) : 0;
+        var next = 0;
+        batcher.SetFade(FadeFrom(next));
         // Nothing under an opaque quad that fills the game area shows, the camera's background included.
         if (camera != null && first < 0)
         {
@@ -65,6 +76,13 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         for (var i = Math.Max(0, first); i < items.Count; i++)
         {
             var item = items[i];
+            if (next < foldedCount && folded[next].Index == i)
+            {
+                // A folded layer is not drawn: what comes after it is not under it.
+                batcher.SetFade(FadeFrom(++next));
+                ItemsDrawn++;
+                continue;
+            }
             var m = item.World * view;
             if (item.Kind == DrawKind.Text)
             {
@@ -82,7 +100,43 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             }
             ItemsDrawn++;
         }
+        batcher.SetFade(Fade.None);
     }
+
+    /// <summary>
+    /// Finds the translucent layers of one colour that cover the whole area (the dimming behind a window): each is
+    /// drawn as a fade of everything before it instead of as a layer of its own, which saves filling the area again.
+    /// </summary>
+    private int FoldLayers(IReadOnlyList<DrawItem> items, int from, in Matrix4x4 view, Letterbox area)
+    {
+        var count = 0;
+        for (var i = from; i < items.Count && count < MaxFolded; i++)
+        {
+            var item = items[i];
+            if (item.Kind != DrawKind.Quad || item.Texture == null) continue;
+            var tint = ColorConvert.Premultiplied(item.Color);
+            if (tint.A == 0) continue;
+            var q = QuadGeometry.Of(item, item.World * view);
+            if (!q.IsUpright || !q.Contains(area.X, area.Y, area.X + area.Width, area.Y + area.Height)) continue;
+            if (textures.Get(item.Texture).Facts.Uniform is not { } texel) continue;
+            var layer = Multiply(texel, tint);
+            // A solid layer hides what is under it instead (see FirstVisible); a clear one shows nothing.
+            if (layer.A is 0 or 255) continue;
+            folded[count++] = (i, Fade.Of(layer));
+        }
+        return count;
+    }
+
+    /// <summary>The fade of the folded layers from the <paramref name="next"/>th on, over what is drawn before them.</summary>
+    private Fade FadeFrom(int next)
+    {
+        var fade = Fade.None;
+        for (var j = next; j < foldedCount; j++) fade = fade.Then(folded[j].Fade);
+        return fade;
+    }
+
+    private static Microsoft.Xna.Framework.Color Multiply(Microsoft.Xna.Framework.Color a, Microsoft.Xna.Framework.Color b) =>
+        new((byte)((a.R * b.R + 127) / 255), (byte)((a.G * b.G + 127) / 255), (byte)((a.B * b.B + 127) / 255), (byte)((a.A * b.A + 127) / 255));
 
     /// <summary>The last item that hides everything before it (an opaque quad over the whole area), or -1.</summary>
     private int FirstVisible(IReadOnlyList<DrawItem> items, in Matrix4x4 view, Letterbox area)
@@ -131,8 +185,21 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         var bl = q.At(tu0, tv1);
         var br = q.At(tu1, tv1);
         if (Outside(tl, tr, bl, br, area)) return;
-        var (u0, v0, u1, v1) = (su0 + du * tu0, sv0 + dv * tv0, su0 + du * tu1, sv0 + dv * tv1);
         var opaque = image.Facts.Opaque && color.A == 255;
+        // Worth a change of sampler (and so a draw call) for large art only.
+        var exact = minified == null && q.Area >= MinExactPixels && TexelForPixel(q, su0, sv0, du, dv);
+        if (minified == null && du != 0 && dv != 0 && image.Facts.Cells is { } cells)
+        {
+            var span = new TexelSpan(q, su0, sv0, du, dv);
+            // Drawing solid cells apart costs a change of blending and a draw call: worth it for a large solid part only.
+            var solid = color.A == 255 && SolidCells(cells, span, tu0, tu1, tv0, tv1) * q.Area / MathF.Abs(du * dv)
+                * CellMap.CellSize * CellMap.CellSize >= MinSolidPixels;
+            // Solid cells first, then the rest: they never overlap, so the order between them does not show.
+            if (solid) DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: true, exact);
+            DrawCells(image, cells, span, tu0, tu1, tv0, tv1, color, solid, solidPass: false, exact);
+            return;
+        }
+        var (u0, v0, u1, v1) = (su0 + du * tu0, sv0 + dv * tv0, su0 + du * tu1, sv0 + dv * tv1);
         if (minified != null)
         {
             var a = image.MinifiedUv(u0, v0);
@@ -143,9 +210,94 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         {
             var a = image.PageUv(u0, v0);
             var b = image.PageUv(u1, v1);
-            batcher.Add(image.Page!, tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque);
+            batcher.Add(image.Page!, tl, tr, bl, br, color, a.X, a.Y, b.X, b.Y, opaque, exact);
         }
     }
+
+    /// <summary>
+    /// Draws the non-empty cells in the part [tu0, tu1] x [tv0, tv1] of the item, a quad for each run of them along a
+    /// row of cells. Of an item drawn solid, the solid pass draws its opaque cells without blending and the other
+    /// pass its mixed ones; a translucent item blends all of them in the other pass. Runs meet on cell edges worked
+    /// out the same way on both sides, so they join without gaps.
+    /// </summary>
+    private void DrawCells(GpuImage image, CellMap cells, in TexelSpan span, float tu0, float tu1, float tv0, float tv1,
+        Microsoft.Xna.Framework.Color color, bool solidItem, bool solidPass, bool exact)
+    {
+        var (xlo, xhi) = Sorted(span.X(tu0), span.X(tu1));
+        var (ylo, yhi) = Sorted(span.Y(tv0), span.Y(tv1));
+        var (c0, c1, r0, r1) = CellRange(cells, span, tu0, tu1, tv0, tv1);
+        for (var r = r0; r <= r1; r++)
+        {
+            var y0 = MathF.Max(ylo, r * CellMap.CellSize);
+            var y1 = MathF.Min(yhi, (r + 1) * CellMap.CellSize);
+            if (y1 <= y0) continue;
+            var start = -1;
+            for (var c = c0; c <= c1 + 1; c++)
+            {
+                var wanted = c <= c1 && Wanted(cells.At(c, r), solidItem, solidPass);
+                if (wanted && start < 0) start = c;
+                if (wanted || start < 0) continue;
+                var x0 = MathF.Max(xlo, start * CellMap.CellSize);
+                var x1 = MathF.Min(xhi, c * CellMap.CellSize);
+                if (x1 > x0) DrawPart(image, span, x0, x1, y0, y1, color, solidPass, exact);
+                start = -1;
+            }
+        }
+    }
+
+    /// <summary>The opaque cells an item's part [tu0, tu1] x [tv0, tv1] touches.</summary>
+    private static int SolidCells(CellMap cells, in TexelSpan span, float tu0, float tu1, float tv0, float tv1)
+    {
+        var (c0, c1, r0, r1) = CellRange(cells, span, tu0, tu1, tv0, tv1);
+        var count = 0;
+        for (var r = r0; r <= r1; r++)
+            for (var c = c0; c <= c1; c++)
+                if (cells.At(c, r) == CellKind.Opaque) count++;
+        return count;
+    }
+
+    private static (int C0, int C1, int R0, int R1) CellRange(CellMap cells, in TexelSpan span, float tu0, float tu1, float tv0, float tv1)
+    {
+        var (xlo, xhi) = Sorted(span.X(tu0), span.X(tu1));
+        var (ylo, yhi) = Sorted(span.Y(tv0), span.Y(tv1));
+        var c0 = Math.Clamp((int)MathF.Floor(xlo / CellMap.CellSize), 0, cells.Columns - 1);
+        var c1 = Math.Clamp((int)MathF.Ceiling(xhi / CellMap.CellSize) - 1, c0, cells.Columns - 1);
+        var r0 = Math.Clamp((int)MathF.Floor(ylo / CellMap.CellSize), 0, cells.Rows - 1);
+        var r1 = Math.Clamp((int)MathF.Ceiling(yhi / CellMap.CellSize) - 1, r0, cells.Rows - 1);
+        return (c0, c1, r0, r1);
+    }
+
+    private static bool Wanted(CellKind cell, bool solidItem, bool solidPass) =>
+        cell != CellKind.Empty && (!solidItem || (cell == CellKind.Opaque) == solidPass);
+
+    /// <summary>The part of an item between texel columns x0..x1 and rows y0..y1 of its baked pixels.</summary>
+    private void DrawPart(GpuImage image, in TexelSpan span, float x0, float x1, float y0, float y1,
+        Microsoft.Xna.Framework.Color color, bool opaque, bool exact)
+    {
+        var (ua, ub) = Sorted(span.U(x0), span.U(x1));
+        var (va, vb) = Sorted(span.V(y0), span.V(y1));
+        var q = span.Quad;
+        var a = image.PageUv(span.X(ua), span.Y(va));
+        var b = image.PageUv(span.X(ub), span.Y(vb));
+        batcher.Add(image.Page!, q.At(ua, va), q.At(ub, va), q.At(ua, vb), q.At(ub, vb), color, a.X, a.Y, b.X, b.Y, opaque, exact);
+    }
+
+    /// <summary>
+    /// The quad shows its texels one for one on window pixels, each pixel's centre on a texel's centre (the
+    /// backgrounds, baked at the size the window shows them): bilinear filtering would give every texel as it is.
+    /// </summary>
+    public static bool TexelForPixel(in QuadGeometry q, float su0, float sv0, float du, float dv)
+    {
+        const float tolerance = 1e-3f;
+        if (!q.IsUpright || MathF.Abs(MathF.Abs(q.AlongU.X) - MathF.Abs(du)) > tolerance
+            || MathF.Abs(MathF.Abs(q.AlongV.Y) - MathF.Abs(dv)) > tolerance) return false;
+        // Pixel x maps to texel su0 +- (x - origin): their centres meet when su0 -+ origin is whole.
+        var x = su0 - MathF.Sign(q.AlongU.X) * MathF.Sign(du) * q.Origin.X;
+        var y = sv0 - MathF.Sign(q.AlongV.Y) * MathF.Sign(dv) * q.Origin.Y;
+        return MathF.Abs(x - MathF.Round(x)) <= tolerance && MathF.Abs(y - MathF.Round(y)) <= tolerance;
+    }
+
+    private static (float Lo, float Hi) Sorted(float a, float b) => a <= b ? (a, b) : (b, a);
 
     /// <summary>
     /// The part [t0, t1] of an item's texture span (from <paramref name="start"/>, <paramref name="length"/> texels,

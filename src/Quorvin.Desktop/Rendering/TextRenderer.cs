@@ -13,7 +13,7 @@ namespace Quorvin.Desktop.Rendering;
 /// Lays text out in an item's local space (y up) and draws it through the item's transform. Glyphs are rasterised
 /// at the size they appear on screen, so text stays crisp at any window size.
 /// </summary>
-public sealed class TextRenderer : IDisposable
+public sealed class TextRenderer : ITextMeasure, IDisposable
 {
     /// <summary>Shadows sit this many local units (reference pixels) down and to the right.</summary>
     private const float ShadowOffset = 3f;
@@ -25,6 +25,7 @@ public sealed class TextRenderer : IDisposable
     private readonly QuadBatcher batcher;
     private readonly Texture2D white;
     private readonly StringBuilder line = new();
+    private readonly TextFit fit = new();
 
     public TextRenderer(SystemFonts fonts, QuadBatcher batcher, Texture2D white)
     {
@@ -47,18 +48,8 @@ public sealed class TextRenderer : IDisposable
         var pixelsPerUnit = new Vector2(localToWindow.M21, localToWindow.M22).Length();
         if (!(pixelsPerUnit > 1e-4f)) return;
 
+        if (shrinkToFit && rect.Width > 0) fontSize = fit.Size(text, fontSize, isBold, pixelsPerUnit, rect.Width, this);
         var (font, fontPerUnit) = Font(fontSize, isBold, pixelsPerUnit);
-        if (shrinkToFit && rect.Width > 0)
-        {
-            // Font sizes are rounded to whole pixels, so step down until the rounded size fits too.
-            for (var tries = 0; tries < 12; tries++)
-            {
-                var widest = WidestLine(text, font) / fontPerUnit;
-                if (widest <= rect.Width) break;
-                fontSize *= MathF.Min(0.97f, rect.Width / widest);
-                (font, fontPerUnit) = Font(fontSize, isBold, pixelsPerUnit);
-            }
-        }
         var lineHeight = font.LineHeight / fontPerUnit;
         var lines = 1;
         foreach (var ch in text) if (ch == '\n') lines++;
@@ -102,6 +93,12 @@ public sealed class TextRenderer : IDisposable
         line.Clear().Append(text, start, end - start);
         if (line.Length > 0 && line[^1] == '\r') line.Length--;
         start = end + 1;
+    }
+
+    public float WidestLine(string text, float fontSize, bool bold, float pixelsPerUnit)
+    {
+        var (font, fontPerUnit) = Font(fontSize, bold, pixelsPerUnit);
+        return WidestLine(text, font) / fontPerUnit;
     }
 
     private float WidestLine(string text, DynamicSpriteFont font)

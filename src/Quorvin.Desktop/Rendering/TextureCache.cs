@@ -26,6 +26,8 @@ public sealed class TextureCache : IDisposable
     /// window growing open) to make a mipmapped copy from them if one is needed.
     /// </summary>
     public const int KeepPixelsFrames = 60;
+    /// <summary>Frames after a release before the collection that gives its memory back.</summary>
+    private const int CollectDelayFrames = 30;
     /// <summary>Edge texels repeated around each part on a page, so bilinear samples at its edge never see a neighbour.</summary>
     private const int Border = 2;
 
@@ -44,6 +46,7 @@ public sealed class TextureCache : IDisposable
     private long sceneStart;
     private long previousSceneStart;
     private long releaseAt = -1;
+    private long collectAt = -1;
 
     public TextureCache(GraphicsDevice device) => this.device = device;
 
@@ -73,6 +76,17 @@ public sealed class TextureCache : IDisposable
         }
         e.LastUsed = frame;
         return e;
+    }
+
+    /// <summary>
+    /// Puts a texture on the GPU ahead of its first draw when its pixels are baked (it never bakes here); true when it
+    /// is on the GPU now. Until it is drawn it counts as used on this frame.
+    /// </summary>
+    public bool Preload(EngineTexture source)
+    {
+        if (!entries.ContainsKey(source) && source.PeekBaked() == null) return false;
+        Get(source);
+        return true;
     }
 
     /// <summary>Marks a texture as still in use without uploading it (it is in the scene but too small to see).</summary>
@@ -126,9 +140,14 @@ public sealed class TextureCache : IDisposable
         return gpu;
     }
 
-    /// <summary>The game switched scenes: what neither it nor the scene left has drawn is released after a while.</summary>
+    /// <summary>
+    /// The game switched scenes: what neither it nor the scene left has drawn is released after a while. A release
+    /// still waiting from the switch before is made now, so quick switches (a player touring the rooms) cannot put
+    /// it off for good and gather every scene's textures.
+    /// </summary>
     public void SceneChanged()
     {
+        if (releaseAt > frame) ReleaseUnusedSince(previousSceneStart);
         previousSceneStart = sceneStart;
         sceneStart = frame;
         releaseAt = frame + SettleFrames;
@@ -146,14 +165,20 @@ public sealed class TextureCache : IDisposable
             // Not for an image released or replaced by a re-upload since.
             if (entries.TryGetValue(image.Source, out var live) && ReferenceEquals(live, image)) image.Source.HostHolds(image.Scale);
         }
-        if (frame != releaseAt) return;
+        if (frame == releaseAt) ReleaseUnusedSince(previousSceneStart);
+        if (frame == collectAt) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    }
+
+    private void ReleaseUnusedSince(long start)
+    {
+        releaseAt = -1;
         stale.Clear();
         foreach (var e in entries.Values)
-            if (e.LastUsed < previousSceneStart) stale.Add(e);
+            if (e.LastUsed < start) stale.Add(e);
         foreach (var e in stale) Release(e);
         // The baked pixels of the scene left are large arrays the GC would otherwise keep committed for a long
-        // while; a background collection hands the memory back without holding up the frame.
-        if (stale.Count > 0) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        // while; a collection hands the memory back, a little after a switch so it does not land on its first frame.
+        if (stale.Count > 0) collectAt = frame + CollectDelayFrames;
         stale.Clear();
     }
 

@@ -26,6 +26,12 @@ public sealed class SceneManager
     /// <see cref="SynchronousBaking"/> holds.
     /// </summary>
     public bool BakeBeforeSwitch { get; set; }
+    /// <summary>
+    /// Asked on each frame, once a requested scene's assets are made, whether the host is ready to show it (it may
+    /// spend a few frames putting the scene's pictures on the GPU while the old scene still shows); the switch waits
+    /// until it says yes. Not asked for the first scene of a run, nor while <see cref="SynchronousBaking"/> holds.
+    /// </summary>
+    public Func<string, bool>? ReadyToShow { get; set; }
     public event Action<Scene>? SceneLoaded;
     /// <summary>
     /// Assets a scene shows that depend on what the player chose (the furniture in use, the clothes worn), by scene
@@ -86,8 +92,8 @@ public sealed class SceneManager
     }
 
     /// <summary>
-    /// Fills the disk cache with the pictures of every scene, on one low-priority thread, once the first scene is
-    /// made: later first visits then read pixels instead of drawing them. Nothing is kept in memory.
+    /// Fills the disk caches with the pictures and sounds of every scene, on one low-priority thread, once the first
+    /// scene is made: later first visits then read them instead of making them. Nothing is kept in memory.
     /// </summary>
     public void WarmCache()
     {
@@ -121,6 +127,7 @@ public sealed class SceneManager
             if (ActiveScene != null) return;
             bake.WaitForPictures();
         }
+        if (ActiveScene != null && !SynchronousBaking && ReadyToShow != null && !ReadyToShow(pending)) return;
         var name = pending;
         pending = null;
         pendingBake = null;

@@ -12,14 +12,22 @@ namespace Quorvin.Engine.Resources;
 public sealed class ResourceRegistry
 {
     private readonly ConcurrentDictionary<string, Entry> entries = new(StringComparer.Ordinal);
+    /// <summary>Every path in ordinal order, for the folder lookups of <see cref="Expand"/>; made again after a registration.</summary>
+    private string[]? sortedPaths;
 
     /// <summary>The scale and disk cache every texture made here bakes with.</summary>
     public ArtBaking Baking { get; } = new();
 
+    /// <summary>Where sounds made here are read from when it has them, and written to once made; none by default.</summary>
+    public ISoundCache? SoundCache { get; set; }
+
     public void Register<T>(string path, Func<T> factory) where T : class
     {
         ArgumentNullException.ThrowIfNull(factory);
-        entries[path] = new Entry(typeof(T), () => Attach(factory()));
+        Volatile.Write(ref sortedPaths, null);
+        entries[path] = factory is Func<AudioClip> sound
+            ? new Entry(typeof(T), () => MakeSound(path, sound), sound)
+            : new Entry(typeof(T), () => Attach(factory()));
     }
 
     public bool Contains(string path) => entries.ContainsKey(path);
@@ -51,8 +59,11 @@ public sealed class ResourceRegistry
                 continue;
             }
             var prefix = p[..^1];
-            foreach (var match in entries.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
-                if (seen.Add(match)) result.Add(match);
+            var sorted = SortedPaths();
+            // The paths starting with the prefix sit together in ordinal order, from the first not below it.
+            var i = Array.BinarySearch(sorted, prefix, StringComparer.Ordinal);
+            for (i = i < 0 ? ~i : i; i < sorted.Length && sorted[i].StartsWith(prefix, StringComparison.Ordinal); i++)
+                if (seen.Add(sorted[i])) result.Add(sorted[i]);
         }
         return result;
     }
@@ -67,20 +78,27 @@ public sealed class ResourceRegistry
         TextureOf(entry.Value)?.Bake();
     }
 
-    /// <summary>Puts a texture's pixels into the disk cache without keeping them (other assets are left alone).</summary>
+    /// <summary>
+    /// Puts a texture's pixels, or a sound not made yet, into its disk cache without keeping them (other assets are
+    /// left alone).
+    /// </summary>
     public void WarmCache(string path)
     {
-        if (!entries.TryGetValue(path, out var entry) || !IsTexture(entry.Type)) return;
-        TextureOf(entry.Value)?.WarmCache();
+        if (!entries.TryGetValue(path, out var entry)) return;
+        if (IsTexture(entry.Type)) TextureOf(entry.Value)?.WarmCache();
+        else if (entry.Sound is { } make && !entry.IsMade && SoundCache is { } cache && !cache.Contains(path)) cache.Write(path, make());
     }
 
     /// <summary>
     /// Lets a texture made under the path drop its managed pixels (they are made again, or read from the disk cache,
-    /// when next wanted); a copy a host holds stays until the host lets it go.
+    /// when next wanted); a copy a host holds stays until the host lets it go. A sound the sound cache holds is let go
+    /// too: the next load reads it back from there (whoever still holds the old clip keeps it).
     /// </summary>
     public void Release(string path)
     {
-        if (entries.TryGetValue(path, out var entry) && entry.IsMade && TextureOf(entry.Value) is { } t) t.DropPixels();
+        if (!entries.TryGetValue(path, out var entry) || !entry.IsMade) return;
+        if (TextureOf(entry.Value) is { } t) t.DropPixels();
+        else if (entry.Sound != null && SoundCache is { } cache && cache.Contains(path)) entry.Forget();
     }
 
     /// <summary>True once the path's asset has been made (by a load or a bake).</summary>
@@ -97,6 +115,15 @@ public sealed class ResourceRegistry
     /// <summary>True when the path names a texture or a sprite (known without making it).</summary>
     public bool IsPicture(string path) => entries.TryGetValue(path, out var entry) && IsTexture(entry.Type);
 
+    private string[] SortedPaths()
+    {
+        if (Volatile.Read(ref sortedPaths) is { } made) return made;
+        var paths = entries.Keys.ToArray();
+        Array.Sort(paths, StringComparer.Ordinal);
+        Volatile.Write(ref sortedPaths, paths);
+        return paths;
+    }
+
     private static bool IsTexture(Type type) => type == typeof(Texture2D) || type == typeof(Sprite);
 
     private static Texture2D? TextureOf(object asset) => asset switch
@@ -105,6 +132,15 @@ public sealed class ResourceRegistry
         Sprite s => s.Texture,
         _ => null,
     };
+
+    private AudioClip MakeSound(string path, Func<AudioClip> factory)
+    {
+        var cache = SoundCache;
+        if (cache?.TryRead(path) is { } cached) return cached;
+        var clip = factory();
+        cache?.Write(path, clip);
+        return clip;
+    }
 
     private object Attach(object asset)
     {
@@ -122,11 +158,18 @@ public sealed class ResourceRegistry
         }
     }
 
-    private sealed class Entry(Type type, Func<object> factory)
+    private sealed class Entry(Type type, Func<object> factory, Func<AudioClip>? sound = null)
     {
-        private readonly Lazy<object> value = new(factory, LazyThreadSafetyMode.ExecutionAndPublication);
+        /// <summary>A sound's own recipe, which makes it without going through the cache or keeping it.</summary>
+        public Func<AudioClip>? Sound { get; } = sound;
+        private Lazy<object> value = New(factory);
         public Type Type { get; } = type;
-        public object Value => value.Value;
-        public bool IsMade => value.IsValueCreated;
+        public object Value => Volatile.Read(ref value).Value;
+        public bool IsMade => Volatile.Read(ref value).IsValueCreated;
+
+        /// <summary>Drops the made asset, so the next load makes it again.</summary>
+        public void Forget() => Volatile.Write(ref value, New(factory));
+
+        private static Lazy<object> New(Func<object> factory) => new(factory, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 }

@@ -50,6 +50,28 @@ public class DrawLessTests
         Assert.Equal(t1, b, 4);
     }
 
+    [Theory]
+    // the quad's corner and edges in window pixels, the texels it shows from (x, y) over (du, dv); one for one?
+    [InlineData(0f, 0f, 540f, 960f, 0f, 0f, 540f, 960f, true)]         // a background baked at the window's size
+    [InlineData(10f, 20f, 100f, 50f, 3f, 4f, 100f, 50f, true)]         // part of a sheet, on whole pixels
+    [InlineData(10.5f, 20f, 100f, 50f, 0f, 0f, 100f, 50f, false)]      // half a pixel off: bilinear blends two texels
+    [InlineData(10.5f, 20f, 100f, 50f, 0.5f, 0f, 100f, 50f, true)]     // ... unless the texels are half off too
+    [InlineData(10f, 20f, 100f, 50f, 0f, 0f, 200f, 50f, false)]        // shrunk to half
+    [InlineData(110f, 20f, -100f, 50f, 0f, 0f, 100f, 50f, true)]       // mirrored, still texel for pixel
+    [InlineData(10f, 20f, 100f, 50f, 100f, 0f, -100f, 50f, true)]      // flipped through its texture span
+    public void Art_drawn_texel_for_pixel_is_known(float ox, float oy, float w, float h, float x, float y, float du, float dv, bool exact)
+    {
+        var q = new QuadGeometry(new System.Numerics.Vector2(ox, oy), new System.Numerics.Vector2(w, 0), new System.Numerics.Vector2(0, h));
+        Assert.Equal(exact, SceneRenderer.TexelForPixel(q, x, y, du, dv));
+    }
+
+    [Fact]
+    public void A_turned_quad_is_never_texel_for_pixel()
+    {
+        var q = new QuadGeometry(new System.Numerics.Vector2(10, 20), new System.Numerics.Vector2(99.9f, 4), new System.Numerics.Vector2(-2, 50));
+        Assert.False(SceneRenderer.TexelForPixel(q, 0, 0, 100, 50));
+    }
+
     [Fact]
     public void Atlas_parts_never_overlap_or_leave_the_page()
     {

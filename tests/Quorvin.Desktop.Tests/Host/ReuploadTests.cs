@@ -7,6 +7,7 @@ using EngineTexture = Quorvin.Engine.Rendering.Texture2D;
 namespace Quorvin.Desktop.Tests.Host;
 
 /// <summary>The GPU copy of a texture when the window grows after the host took its pixels.</summary>
+[Collection(GraphicsDeviceCollection.Name)]
 public class ReuploadTests
 {
     /// <summary>Transparent but for its bottom-right quarter, at whatever pixel size it is baked.</summary>

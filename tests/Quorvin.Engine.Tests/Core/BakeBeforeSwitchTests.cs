@@ -119,4 +119,40 @@ public sealed class BakeBeforeSwitchTests : IDisposable
         Assert.Equal("Two", rt.ActiveScene!.Name);
         Assert.Empty(bakeThreads);
     }
+
+    [Fact]
+    public void The_switch_waits_until_the_host_is_ready_to_show_the_made_scene()
+    {
+        var rt = Runtime();
+        gate.Set();
+        var asked = new List<string>();
+        var ready = false;
+        rt.SceneManager.ReadyToShow = name => { asked.Add(name); return ready; };
+        rt.SceneManager.LoadScene("One");
+        rt.Step(0.02f);
+        Assert.Equal("One", rt.ActiveScene!.Name); // nothing was on screen to wait behind
+        rt.SceneManager.LoadScene("Two");
+        StepUntil(rt, () => asked.Count >= 3);
+        Assert.Equal("One", rt.ActiveScene!.Name);
+        // Asked only once the scene's assets were made.
+        Assert.True(rt.Resources.Load<Texture2D>("tex")!.IsBaked);
+        Assert.All(asked, name => Assert.Equal("Two", name));
+        ready = true;
+        rt.Step(0.02f);
+        Assert.Equal("Two", rt.ActiveScene!.Name);
+    }
+
+    [Fact]
+    public void A_run_that_bakes_on_the_frame_does_not_wait_for_the_host()
+    {
+        var rt = Runtime();
+        gate.Set();
+        rt.SceneManager.SynchronousBaking = true;
+        rt.SceneManager.ReadyToShow = _ => false;
+        rt.SceneManager.LoadScene("One");
+        rt.Step(0.02f);
+        rt.SceneManager.LoadScene("Two");
+        rt.Step(0.02f);
+        Assert.Equal("Two", rt.ActiveScene!.Name);
+    }
 }

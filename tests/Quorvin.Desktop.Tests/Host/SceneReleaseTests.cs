@@ -1,0 +1,41 @@
+using Microsoft.Xna.Framework;
+using Quorvin.Desktop.Rendering;
+using EngineTexture = Quorvin.Engine.Rendering.Texture2D;
+
+namespace Quorvin.Desktop.Tests.Host;
+
+/// <summary>When the GPU copies of the scenes left behind are let go.</summary>
+[Collection(GraphicsDeviceCollection.Name)]
+public class SceneReleaseTests
+{
+    [Fact]
+    public void Quick_switches_keep_the_scene_left_and_the_one_shown_but_not_every_scene_toured()
+    {
+        using var game = new Microsoft.Xna.Framework.Game();
+        ((IGraphicsDeviceManager)new GraphicsDeviceManager(game)).CreateDevice();
+        using var cache = new TextureCache(game.GraphicsDevice);
+        var scenes = Enumerable.Range(0, 4)
+            .Select(i => new EngineTexture($"scene{i}", 8, 8, (w, h) => Enumerable.Repeat((byte)255, w * h * 4).ToArray(), null))
+            .ToArray();
+        var held = new List<int>();
+        // Each scene is shown for fewer frames than a release waits, as a player touring the rooms does.
+        foreach (var texture in scenes)
+        {
+            cache.SceneChanged();
+            for (var f = 0; f < TextureCache.SettleFrames / 4; f++)
+            {
+                cache.Get(texture);
+                cache.EndFrame();
+            }
+            held.Add(cache.Count);
+        }
+        for (var f = 0; f < TextureCache.SettleFrames; f++)
+        {
+            cache.Get(scenes[3]);
+            cache.EndFrame();
+        }
+        held.Add(cache.Count);
+
+        Assert.Equal(new[] { 1, 2, 3, 3, 2 }, held);
+    }
+}
