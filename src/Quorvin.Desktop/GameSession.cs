@@ -14,13 +14,15 @@ public sealed class GameSession : IDisposable
     private readonly DataDirectoryLock dataLock;
     private readonly RotatingFile logFile;
     private readonly BackupSchedule backups;
+    private readonly AnalyticsFile analytics;
 
     private GameSession(DataDirectoryLock dataLock, RotatingFile logFile, SqliteSettingsStore store,
-        BackupSchedule backups, GameRuntime runtime)
+        BackupSchedule backups, GameRuntime runtime, AnalyticsFile analytics)
     {
         this.dataLock = dataLock;
         this.logFile = logFile;
         this.backups = backups;
+        this.analytics = analytics;
         Store = store;
         Runtime = runtime;
     }
@@ -60,8 +62,9 @@ public sealed class GameSession : IDisposable
         };
         runtime.Audio.Muted = options.Mute;
         QuorvinGame.Install(runtime);
-        Game.Platform.AnalyticsService.OutputPath = Path.Combine(dir, "analytics.jsonl");
-        return new GameSession(dataLock, file, store, backups, runtime);
+        var analytics = new AnalyticsFile(dir, log);
+        runtime.Analytics = analytics;
+        return new GameSession(dataLock, file, store, backups, runtime, analytics);
     }
 
     public void Dispose()
@@ -70,6 +73,8 @@ public sealed class GameSession : IDisposable
         backups.Stop();
         Store.Dispose();
         backups.Dispose();
+        // Its last records may log a write trouble, so it closes before the log does.
+        analytics.Dispose();
         Runtime.Log.Flush();
         logFile.Dispose();
         dataLock.Dispose();

@@ -107,7 +107,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (options.Mute) runtime.Audio.Muted = true;
         microphone = MakeMicrophone();
         runtime.Audio.Microphone.Backend = microphone;
-        Quorvin.Game.Platform.AndroidBridge.Clipboard = SdlClipboard.TryCreate();
+        runtime.Clipboard = SdlClipboard.TryCreate();
         // A run on a fixed clock is a script: a scene switch must come on the same frame however fast the machine bakes.
         if (options.FixedDt != null) runtime.SceneManager.SynchronousBaking = true;
     }

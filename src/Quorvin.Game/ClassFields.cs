@@ -14,12 +14,15 @@ public static class ClassFields
         GameManager.ResetClassFields();
         GameItem.ResetClassFields();
         PowerUpTimer.ResetClassFields();
+        Minigames.Pipes.Invoker.ResetClassFields();
         Player.isDead = false;
         Minigames.Food.FoodGameplayUIManager.ResetClassFields();
         Platform.AndroidBridge.Reset();
         Platform.DisplayAds.Reset();
-        Platform.AnalyticsService.Reset();
         Platform.SaveNoticeCard.ResetClassFields();
+        Platform.StandInVideo.ResetClassFields();
+        Platform.HouseAds.ResetClassFields();
+        Platform.VideoAds.ResetClassFields();
         Home.StatsCard.ResetClassFields();
     }
 }

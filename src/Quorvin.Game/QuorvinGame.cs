@@ -1,5 +1,4 @@
-using Quorvin.Game.Art;
-using Quorvin.Game.Art.Sound;
+using Quorvin.Game.Art.Registration;
 using Quorvin.Game.Scenes;
 
 namespace Quorvin.Game;

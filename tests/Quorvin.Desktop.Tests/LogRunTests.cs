@@ -36,7 +36,7 @@ public class LogRunTests
         var fullLog = new string('x', (int)LogFile.MaxBytes - 10) + "\n";
         File.WriteAllText(log, fullLog);
         for (var i = 1; i <= 3; i++) File.WriteAllText($"{log}.{i}", $"older {i}\n");
-        var fullAnalytics = new string('y', (int)Game.Platform.AnalyticsService.MaxFileBytes) + "\n";
+        var fullAnalytics = new string('y', (int)AnalyticsFile.MaxBytes) + "\n";
         File.WriteAllText(analytics, fullAnalytics);
 
         var (code, _, err) = game.Run("--headless --scene Main --frames 20 --fixed-dt 0.016");

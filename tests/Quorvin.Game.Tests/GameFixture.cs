@@ -3,8 +3,6 @@ using Quorvin.Engine.Core;
 using Quorvin.Engine.Storage;
 using Quorvin.Game;
 
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Quorvin.Game.Tests;
 
 /// <summary>The real game in a runtime with an in-memory store, a fixed calendar and a seeded random source.</summary>
@@ -19,13 +17,14 @@ internal sealed class GameFixture
         Store = new InMemorySettingsStore();
         prepare?.Invoke(Store);
         Clock = new FixedCalendarClock(utcNow ?? Noon);
-        Runtime = new GameRuntime(Store, Clock, seed: 1234);
+        Runtime = new GameRuntime(Store, Clock, seed: 1234) { Analytics = Analytics };
         QuorvinGame.Install(Runtime);
     }
 
     public InMemorySettingsStore Store { get; }
     public FixedCalendarClock Clock { get; }
     public GameRuntime Runtime { get; }
+    public RecordedAnalytics Analytics { get; } = new();
     public Scene Scene => Runtime.ActiveScene!;
 
     public GameFixture Load(string scene, int frames = 1)

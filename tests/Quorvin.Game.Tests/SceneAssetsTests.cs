@@ -4,6 +4,7 @@ using Quorvin.Game.Art.Sound.Shooter;
 
 namespace Quorvin.Game.Tests;
 
+[Collection(GameStateCollection.Name)]
 public class SceneAssetsTests
 {
     public static TheoryData<string> Scenes => new(new GameFixture().Runtime.SceneManager.SceneNames.Where(n => n != "Boot"));

@@ -1,22 +1,25 @@
 using System.Text;
+using Quorvin.Engine.Services;
 
 namespace Quorvin.Desktop.Platform;
 
 /// <summary>The system clipboard through the SDL library the window already runs on.</summary>
-internal static unsafe class SdlClipboard
+internal sealed unsafe class SdlClipboard : IClipboard
 {
-    /// <summary>A writer for the clipboard, or null when the SDL library or its call cannot be found.</summary>
-    public static Action<string>? TryCreate()
+    private readonly delegate* unmanaged[Cdecl]<byte*, int> set;
+
+    private SdlClipboard(nint export) => set = (delegate* unmanaged[Cdecl]<byte*, int>)export;
+
+    /// <summary>The clipboard, or null when the SDL library or its call cannot be found.</summary>
+    public static SdlClipboard? TryCreate() =>
+        SdlLibrary.TryGetExport("SDL_SetClipboardText", out var export) ? new SdlClipboard(export) : null;
+
+    public void SetText(string text)
     {
-        if (!SdlLibrary.TryGetExport("SDL_SetClipboardText", out var export)) return null;
-        var set = (delegate* unmanaged[Cdecl]<byte*, int>)export;
-        return text =>
+        var bytes = Encoding.UTF8.GetBytes(text + "\0");
+        fixed (byte* p = bytes)
         {
-            var bytes = Encoding.UTF8.GetBytes(text + "\0");
-            fixed (byte* p = bytes)
-            {
-                if (set(p) != 0) throw new InvalidOperationException("SDL could not set the clipboard.");
-            }
-        };
+            if (set(p) != 0) throw new InvalidOperationException("SDL could not set the clipboard.");
+        }
     }
 }

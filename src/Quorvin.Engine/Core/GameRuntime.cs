@@ -6,6 +6,7 @@ using Quorvin.Engine.Input;
 using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Resources;
 using Quorvin.Engine.Screen;
+using Quorvin.Engine.Services;
 using Quorvin.Engine.Storage;
 using Quorvin.Engine.Ui;
 
@@ -18,7 +19,8 @@ namespace Quorvin.Engine.Core;
 /// </summary>
 public sealed class GameRuntime
 {
-    [ThreadStatic] private static GameRuntime? current;
+    // Flows into the tasks the game starts from a frame, so work it hands to a background thread finds its runtime.
+    private static readonly AsyncLocal<GameRuntime?> current = new();
     private long creationCounter;
     private float fixedAccumulator;
     private Camera? cachedCamera;
@@ -47,17 +49,21 @@ public sealed class GameRuntime
         Pointer.AddPicker(Physics3D.PickObject);
         Pointer.AddPicker(Physics2D.PickObject);
         Gui = new ImmediateGui(Input, () => Screen.Height);
-        current = this;
+        current.Value = this;
     }
 
-    /// <summary>The runtime running on this thread.</summary>
-    public static GameRuntime Current => current ?? throw new InvalidOperationException("No game runtime is running.");
-    public static GameRuntime? CurrentOrNull => current;
+    /// <summary>The runtime running on this thread, or in the frame that started this task.</summary>
+    public static GameRuntime Current => current.Value ?? throw new InvalidOperationException("No game runtime is running.");
+    public static GameRuntime? CurrentOrNull => current.Value;
 
     public ISettingsStore Settings { get; }
     /// <summary>Messages about the saved game for the player (restored from a backup, cannot be saved), filled by the host.</summary>
     public SaveNotices SaveNotices { get; init; } = new();
     public ICalendarClock Calendar { get; }
+    /// <summary>The system clipboard; null where there is none (headless runs).</summary>
+    public IClipboard? Clipboard { get; set; }
+    /// <summary>Where analytics records go; null drops them.</summary>
+    public IAnalyticsSink? Analytics { get; set; }
     public RandomSource Random { get; }
     public GameLog Log { get; }
     public Time Time { get; }
@@ -110,7 +116,8 @@ public sealed class GameRuntime
     /// <summary>Steps 1 to 7 and the GUI pass of one frame. Call <see cref="EndFrame"/> after drawing.</summary>
     public void Update(float realDelta)
     {
-        current = this;
+        // Set only on a change: setting an async-local copies the execution context.
+        if (current.Value != this) current.Value = this;
         Input.BeginFrame();
         Time.Advance(realDelta);
         SceneManager.ApplyPending();
@@ -167,7 +174,7 @@ public sealed class GameRuntime
     {
         if (hasFocus == HasFocus) return;
         HasFocus = hasFocus;
-        current = this;
+        if (current.Value != this) current.Value = this;
         ActiveScene?.Broadcast(b => b.OnApplicationFocus(hasFocus));
     }
 
@@ -176,7 +183,7 @@ public sealed class GameRuntime
     {
         if (paused == IsPaused) return;
         IsPaused = paused;
-        current = this;
+        if (current.Value != this) current.Value = this;
         ActiveScene?.Broadcast(b => b.OnApplicationPause(paused));
     }
 

@@ -1,3 +1,4 @@
+using Quorvin.Game.Ui;
 namespace Quorvin.Game.Home;
 
 /// <summary>
@@ -10,7 +11,6 @@ public sealed class BonusButton : Behaviour
     public const string SpentCaption = "Bonus used";
     public const string SpentReason = "One bonus a visit: come back from another room";
     public const string SpentSprite = "Textures/UI/ButtonWideSpent";
-    private static readonly Color Ink = Color.FromHex("#3A2E5C");
 
     public Text? caption;
     public Text? reason;
@@ -26,7 +26,7 @@ public sealed class BonusButton : Behaviour
         {
             caption.Value = spent ? SpentCaption : ReadyCaption;
             // Ink reads on the pale spent pill; white on the purple one.
-            caption.Color = spent ? Ink : Color.White;
+            caption.Color = spent ? Palette.Ink : Color.White;
         }
         if (reason != null) reason.Enabled = spent;
     }

@@ -1,5 +1,5 @@
 using Quorvin.Engine.Resources;
-using static Quorvin.Game.Pet.Motion;
+using static Quorvin.Game.Ui.Motion;
 
 namespace Quorvin.Game.Pet;
 

@@ -1,14 +1,11 @@
 namespace Quorvin.Game.Platform;
 
 /// <summary>
-/// The desktop's side of the platform bridge. A plain-text send intent goes to the system clipboard (the host
-/// installs the writer) and a short notice tells the player the text is ready to paste.
+/// The desktop's side of the platform bridge. A plain-text send intent goes to the runtime's clipboard (the host
+/// provides it) and a short notice tells the player the text is ready to paste.
 /// </summary>
 public static class AndroidBridge
 {
-    /// <summary>Writes text to the system clipboard; null where there is none (headless runs).</summary>
-    public static Action<string>? Clipboard { get; set; }
-
     /// <summary>The subject and text of the last share, for the dump and tests.</summary>
     public static (string Subject, string Text)? LastShare { get; private set; }
 
@@ -24,15 +21,16 @@ public static class AndroidBridge
         intent.Extras.TryGetValue(intents.GetStatic<string>("EXTRA_TEXT"), out var text);
         LastShare = (subject ?? "", text ?? "");
         var copied = false;
-        if (Clipboard != null && text != null)
+        var runtime = GameRuntime.Current;
+        if (runtime.Clipboard is { } clipboard && text != null)
         {
             try
             {
-                Clipboard(text);
+                clipboard.SetText(text);
                 copied = true;
-                GameRuntime.Current.Log.Info("Share text copied to the clipboard.");
+                runtime.Log.Info("Share text copied to the clipboard.");
             }
-            catch (Exception ex) { GameRuntime.Current.Log.Info("Clipboard unavailable: " + ex.Message); }
+            catch (Exception ex) { runtime.Log.Info("Clipboard unavailable: " + ex.Message); }
         }
         ShareNotice.Show(copied ? "Link copied! Paste it anywhere to share." : "Sharing needs a clipboard on this machine.");
     }

@@ -1,4 +1,4 @@
-using Quorvin.Game.Scenes;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Platform;
 

@@ -15,4 +15,7 @@ public static class HouseAds
 
     /// <summary>The next line in turn (not drawn from the game's random numbers, so ads never change a seeded run).</summary>
     public static string Next() => Lines[next++ % Lines.Length];
+
+    /// <summary>Starts again from the first line, as a new process does.</summary>
+    internal static void ResetClassFields() => next = 0;
 }

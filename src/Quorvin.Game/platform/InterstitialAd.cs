@@ -1,5 +1,5 @@
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Scenes;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Platform;
 
@@ -50,8 +50,8 @@ public sealed class InterstitialAd(string adUnitId)
         var panel = kit.Image("Panel", root.Transform, "Textures/UI/Window", 0, 0, 860, 1000, raycastTarget: true).Transform;
         kit.Text("WindowTitle", panel, "Sponsored", 0, 420, 700, 110, 56, Color.White);
         kit.Image("Tile", panel, "Textures/UI/Minigames/Pipes", 0, 120, 360, 360);
-        kit.Text("Title", panel, "Bopple Flight", 0, -130, 760, 100, 64, ScreenHud.Ink);
-        kit.Text("Line", panel, "Fly your robot between the rocks\nin the minigames!", 0, -260, 760, 150, 44, ScreenHud.Ink, bold: false);
+        kit.Text("Title", panel, "Bopple Flight", 0, -130, 760, 100, 64, Palette.Ink);
+        kit.Text("Line", panel, "Fly your robot between the rocks\nin the minigames!", 0, -260, 760, 150, 44, Palette.Ink, bold: false);
         card = root;
         kit.Button("Close", panel, "Textures/UI/Close", 370, 440, 110, 110, "InterstitialAd.Close", Close);
         // Taps on the card never reach the pet underneath.

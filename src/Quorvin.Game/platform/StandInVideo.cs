@@ -1,5 +1,5 @@
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Scenes;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Platform;
 
@@ -12,6 +12,9 @@ public static class StandInVideo
     private static StandInVideoPlayer? current;
 
     public static bool IsShowing => current is { IsDestroyed: false };
+
+    /// <summary>No card on show, as a new process has it.</summary>
+    internal static void ResetClassFields() => current = null;
 
     /// <summary>Opens the card in the running scene; false when there is no scene to show it in.</summary>
     public static bool Open(Action<ShowResult> onEnd)

@@ -15,6 +15,9 @@ public static class VideoAds
         IsInitialized = true;
     }
 
+    /// <summary>Not initialised, as a new process has it.</summary>
+    internal static void ResetClassFields() => (GameId, IsInitialized) = ("", false);
+
     /// <summary>Ready once initialised, for the one placement the game uses, while no video is on show.</summary>
     public static bool IsReady(string placement) =>
         IsInitialized && placement == BuildSettings.RewardedVideoPlacement && !StandInVideo.IsShowing;

@@ -1,4 +1,5 @@
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 
@@ -8,7 +9,6 @@ public static class BorningScene
     public const string Name = "Borning";
     public static readonly Vector3 PetPlace = new(-60, -560, -106);
 
-    private static readonly Color Ink = Color.FromHex("#3A2E5C");
     private static readonly Color Border = Color.FromHex("#7A5CC8");
 
     /// <summary>The first dialogue: the robot wakes up, greets the player and asks to be looked after.</summary>
@@ -23,7 +23,7 @@ public static class BorningScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
         () => new[] { "Textures/Borning/Background", "Textures/Borning/PodBack", "Textures/Borning/PodFront", "Textures/UI/TapHint",
             "Textures/Bubbles/RoundBody", "Textures/Bubbles/RoundBorder", "Textures/Bubbles/RectBody", "Textures/Bubbles/RectBorder",
-            "Textures/Bubbles/MouseIcon", "Textures/Pet/Shadow", Art.Sound.GameSounds.PetSounds }.Concat(PetBuilder.Assets));
+            "Textures/Bubbles/MouseIcon", "Textures/Pet/Shadow", Art.Registration.GameSounds.PetSounds }.Concat(PetBuilder.Assets));
 
     private static void Build(Scene scene)
     {
@@ -46,7 +46,7 @@ public static class BorningScene
                 vMessageForm = form,
                 vBorderColor = Border,
                 vBodyColor = Color.White,
-                vFontColor = Ink,
+                vFontColor = Palette.Ink,
                 vClickToCloseBubble = true,
             });
         pet.AddComponent<BirthIntro>();

@@ -1,10 +1,11 @@
+using Quorvin.Game.Ui;
+
 namespace Quorvin.Game.Scenes;
 
 /// <summary>The minigames' shared windows: a dimmed screen under a panel with a title band, and round labelled buttons.</summary>
 public static class MinigameWindows
 {
     public const string Ui = "Minigames/BoppleGame/UI/";
-    public static readonly Color Ink = Color.FromHex("#3A2E5C");
     /// <summary>The soft shadow under white texts over the minigames' bright backdrops.</summary>
     public static readonly Color Shade = new(0.23f, 0.18f, 0.36f, 0.75f);
 
@@ -24,6 +25,6 @@ public static class MinigameWindows
     public static void Button(SceneKit kit, Transform panel, string label, string sprite, float x, float y, string description, Action click)
     {
         var button = kit.Button(label + "Button", panel, sprite, x, y, 170, 170, description, click);
-        kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Ink);
+        kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Palette.Ink);
     }
 }

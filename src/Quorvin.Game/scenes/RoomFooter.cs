@@ -1,4 +1,5 @@
 using Quorvin.Game.Home;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 

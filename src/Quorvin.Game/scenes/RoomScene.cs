@@ -1,5 +1,6 @@
 using Quorvin.Game.Home;
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 
@@ -21,7 +22,7 @@ public static class RoomScene
             .Concat(PetBuilder.Assets).Concat(RoomFooter.Assets).Concat(RoomProps.Assets(room))
             .Concat(ScreenHud.Assets).Concat(ShopWindow.Assets).Concat(ScreenWindows.Assets)
             // Every sound the room can play is made while it loads, never at its first use.
-            .Concat(new[] { Art.Sound.GameSounds.PetSounds, Art.Sound.GameSounds.InterfaceSounds });
+            .Concat(new[] { Art.Registration.GameSounds.PetSounds, Art.Registration.GameSounds.InterfaceSounds });
 
     public static Vector3 PetPlaceIn(RoomKind room) =>
         room == RoomKind.Bathroom ? BathroomPetPlace : room == RoomKind.Kitchen || room == RoomKind.Bedroom ? CloseViewPetPlace : PetPlace;

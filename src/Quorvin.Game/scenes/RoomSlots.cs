@@ -1,4 +1,5 @@
 using Quorvin.Game.Art.Furniture;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 

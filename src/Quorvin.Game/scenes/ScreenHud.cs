@@ -1,4 +1,5 @@
 using Quorvin.Game.Home;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 
@@ -8,7 +9,6 @@ namespace Quorvin.Game.Scenes;
 /// </summary>
 public static class ScreenHud
 {
-    public static readonly Color Ink = Color.FromHex("#3A2E5C");
 
     public static IEnumerable<string> Assets => new[]
     {
@@ -21,12 +21,12 @@ public static class ScreenHud
         var left = kit.Node("Left", canvas, -330, 850, 360, 120);
         var pill = kit.Button("CoinPill", left.Transform, "Textures/UI/CoinPill", 40, 0, 300, 100,
             "CommonUtils.openWalletWindow", room.openWalletWindow);
-        kit.Text("WalletTop", pill.Transform, "0", 25, 2, 220, 90, 52, Ink);
+        kit.Text("WalletTop", pill.Transform, "0", 25, 2, 220, 90, 52, Palette.Ink);
         kit.Image("CoinIcon", left.Transform, "Textures/UI/Coin", -110, 0, 110, 110);
         // In the top-left panel, so a banner moves it down with the coins; right of the camera button.
         var card = room.GameObject.AddComponent<StatsCard>();
         var tag = kit.Button("PetNameTag", left.Transform, "Textures/UI/NameTag", 145, -150, 340, 90, "StatsCard.open", card.open);
-        var name = kit.Text("PetNameTagText", tag.Transform, "", -24, 4, 232, 60, 36, Ink);
+        var name = kit.Text("PetNameTagText", tag.Transform, "", -24, 4, 232, 60, 36, Palette.Ink);
         name.ShrinkToFit = true;
         tag.GameObject.AddComponent<PetNameTag>().label = name;
 

@@ -1,4 +1,5 @@
 using Quorvin.Game.Home;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 
@@ -31,8 +32,8 @@ public static class ScreenWindows
         var (root, panel) = Window(kit, "WALLET", "Coins", 310, room.closeWalletWindow, "CommonUtils.closeWalletWindow");
         var windows = root.AddComponent<UIWindowsUtils>();
         kit.Image("CoinIcon", panel, "Textures/UI/Coin", -90, 250, 110, 110);
-        kit.Text("WalletBottom", panel, "0", 60, 250, 300, 110, 72, ScreenHud.Ink);
-        kit.Text("Offer", panel, "Watch a short video\nand get 100 coins!", 0, 80, 800, 160, 46, ScreenHud.Ink, bold: false);
+        kit.Text("WalletBottom", panel, "0", 60, 250, 300, 110, 72, Palette.Ink);
+        kit.Text("Offer", panel, "Watch a short video\nand get 100 coins!", 0, 80, 800, 160, 46, Palette.Ink, bold: false);
         var video = kit.Button("WatchVideo", panel, "Textures/UI/ButtonWide", 0, -110, 600, 150,
             "CommonUtils.ShowRewardedAd", room.ShowRewardedAd);
         kit.Text("Text", video.Transform, "Watch a video", 0, 6, 560, 120, 50, Color.White);
@@ -40,7 +41,7 @@ public static class ScreenWindows
             "UIWindowsUtils.ShowRewardedAd", windows.ShowRewardedAd);
         var bonusLook = bonus.GameObject.AddComponent<BonusButton>();
         bonusLook.caption = kit.Text("Text", bonus.Transform, BonusButton.ReadyCaption, 0, 6, 560, 120, 50, Color.White);
-        bonusLook.reason = kit.Text("SpentReason", panel, BonusButton.SpentReason, 0, -410, 820, 60, 34, ScreenHud.Ink, bold: false);
+        bonusLook.reason = kit.Text("SpentReason", panel, BonusButton.SpentReason, 0, -410, 820, 60, 34, Palette.Ink, bold: false);
         bonusLook.reason.Enabled = false;
         windows.bonusButton = bonusLook;
     }
@@ -59,7 +60,7 @@ public static class ScreenWindows
             // The window gives way to the loading screen; the pet's taps stay off until the game's scene replaces the room.
             button.OnClick.Bind($"CommonUtils.loadLevelAsync({scene})", () => room.loadLevelAsync(scene));
             button.Interactable = scenes.Exists(scene);
-            kit.Text("Title", button.Transform, button.Interactable ? title : title + " (soon)", 0, -125, 380, 50, 32, ScreenHud.Ink);
+            kit.Text("Title", button.Transform, button.Interactable ? title : title + " (soon)", 0, -125, 380, 50, 32, Palette.Ink);
         }
     }
 
@@ -76,7 +77,7 @@ public static class ScreenWindows
         kit.Text("WindowTitle", panel, "Photo", 0, 265, 700, 100, 60, Color.White);
         kit.Button("Close", panel, "Textures/UI/Close", 390, 290, 110, 110, "CommonUtils.closeGenericWindow(VideoWindow)",
             () => room.closeGenericWindow("VideoWindow"));
-        kit.Text("Offer", panel, "Say cheese! Save a picture\nof your robot.", 0, 70, 800, 160, 46, ScreenHud.Ink, bold: false);
+        kit.Text("Offer", panel, "Say cheese! Save a picture\nof your robot.", 0, 70, 800, 160, 46, Palette.Ink, bold: false);
         var booth = window.AddComponent<PhotoBooth>();
         var snap = kit.Button("RecordButton", panel, "Textures/UI/ButtonWide", 0, -170, 600, 150, "PhotoBooth.snap", booth.snap);
         kit.Text("Text", snap.Transform, "Snap", 0, 6, 560, 120, 54, Color.White);

@@ -1,4 +1,5 @@
 using Quorvin.Game.Home;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 
@@ -25,12 +26,12 @@ public static class ShopWindow
         kit.Text("Label", furnitureTab.Transform, "Furniture", 0, 4, 280, 90, 40, Color.White);
         var wardrobeTab = kit.Button("WardrobeTab", window.Transform, "Textures/UI/Tab", 170, 250, 300, 100,
             "ShopTabs.showWardrobeTab", shop.showWardrobeTab);
-        kit.Text("Label", wardrobeTab.Transform, "Wardrobe", 0, 4, 280, 90, 40, ScreenHud.Ink);
+        kit.Text("Label", wardrobeTab.Transform, "Wardrobe", 0, 4, 280, 90, 40, Palette.Ink);
         kit.Button("CloseShop", window.Transform, "Textures/UI/Close", 430, 250, 110, 110, "ShopTabs.close", shop.close);
 
         var title = kit.Node("Title", window.Transform, 0, 150, 900, 90);
         title.AddComponent<Canvas>().Enabled = false;
-        kit.Text("title", title.Transform, "", 0, 0, 900, 90, 54, ScreenHud.Ink);
+        kit.Text("title", title.Transform, "", 0, 0, 900, 90, 54, Palette.Ink);
 
         var furniture = kit.Node("FurnitureControls", window.Transform, 0, 30, 900, 160);
         for (var i = 1; i <= slots; i++)
@@ -39,7 +40,7 @@ public static class ShopWindow
             var x = (i - (slots + 1) / 2f) * 150;
             var b = kit.Button("Slot" + i, furniture.Transform, "Textures/UI/SlotButton", x, 0, 140, 140,
                 $"CommonUtils.furnitureChange({slot})", () => room.furnitureChange(slot));
-            kit.Text("Number", b.Transform, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 120, 120, 56, ScreenHud.Ink);
+            kit.Text("Number", b.Transform, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 120, 120, 56, Palette.Ink);
         }
 
         var clothes = kit.Node("WardrobeControls", window.Transform, 0, 30, 900, 160);
@@ -51,7 +52,7 @@ public static class ShopWindow
             back.Transform.LocalScale = new Vector3(-1, 1, 1);
             kit.Button(category + "Next", clothes.Transform, "Textures/UI/Arrow", x + 85, 0, 110, 110,
                 $"WardrobeUtils.nextCloth({category})", () => wardrobe.nextCloth(category));
-            kit.Text(category + "Label", clothes.Transform, category, x, -85, 260, 50, 34, ScreenHud.Ink);
+            kit.Text(category + "Label", clothes.Transform, category, x, -85, 260, 50, 34, Palette.Ink);
         }
         clothes.SetActive(false);
 

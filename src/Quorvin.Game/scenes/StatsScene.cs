@@ -1,5 +1,6 @@
 using Quorvin.Game.Home;
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 
@@ -7,7 +8,6 @@ namespace Quorvin.Game.Scenes;
 public static class StatsScene
 {
     public const string Name = StatsCard.SceneName;
-    private static readonly Color Ink = ScreenHud.Ink;
     private static readonly Color Soft = Color.FromHex("#7A5CC8");
     /// <summary>The card high on the screen and the pet standing just above the play button, so a young pet's
     /// antennas stay in sight under the card.</summary>
@@ -16,7 +16,7 @@ public static class StatsScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
         () => new[] { "Textures/Rooms/Main", "Textures/UI/StatsCard", "Textures/UI/ButtonWide", "Textures/UI/InputBox",
             "Textures/UI/Dim", "Textures/Pet/Shadow", Platform.BannerView.Art }.Concat(PetBuilder.Assets).Concat(ScreenWindows.Assets)
-        .Concat(new[] { Art.Sound.GameSounds.PetSounds, Art.Sound.GameSounds.InterfaceSounds }));
+        .Concat(new[] { Art.Registration.GameSounds.PetSounds, Art.Registration.GameSounds.InterfaceSounds }));
 
     private static void Build(Scene scene)
     {
@@ -46,7 +46,7 @@ public static class StatsScene
         var nameBox = kit.Image("PetNameBox", card, "Textures/UI/InputBox", 0, 375, 600, 110, raycastTarget: true);
         var field = nameBox.GameObject.AddComponent<InputField>();
         nameBox.GameObject.Name = "PetName";
-        field.TextComponent = kit.Text("NameText", nameBox.Transform, "", 0, 0, 540, 90, 52, Ink);
+        field.TextComponent = kit.Text("NameText", nameBox.Transform, "", 0, 0, 540, 90, 52, Palette.Ink);
         // A long name draws smaller rather than spill out of the box.
         field.TextComponent.ShrinkToFit = true;
         field.Placeholder = kit.Text("NamePlaceholder", nameBox.Transform, "Name your robot", 0, 0, 560, 90, 44, Soft, bold: false);
@@ -57,7 +57,7 @@ public static class StatsScene
         {
             var y = 450 - 190 - 82 - i * 165f;
             kit.Text(labels[i] + "Label", card, labels[i], -200, y, 360, 100, 44, Soft, alignment: TextAnchor.MiddleLeft);
-            kit.Text(values[i], card, "", 170, y, 380, 100, 50, Ink, alignment: TextAnchor.MiddleRight);
+            kit.Text(values[i], card, "", 170, y, 380, 100, 50, Palette.Ink, alignment: TextAnchor.MiddleRight);
         }
 
         var way = controllers.AddComponent<StatsCard>();

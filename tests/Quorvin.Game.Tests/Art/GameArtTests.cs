@@ -1,5 +1,7 @@
+using Quorvin.Game.Art.Registration;
 using Quorvin.Engine.Resources;
 using Quorvin.Game.Art;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Tests.Art;
 

@@ -4,6 +4,7 @@ using Quorvin.Game.Platform;
 
 namespace Quorvin.Game.Tests.Home;
 
+[Collection(GameStateCollection.Name)]
 public class AdsTests
 {
     [Fact]
@@ -89,9 +90,9 @@ public class AdsTests
         var game = new GameFixture().Load("Kitchen", 2);
         var helper = game.Get<FirebaseAnalyticsHelper>("ScreenControllers");
         await helper.Reporting!.WaitAsync(TimeSpan.FromSeconds(5));
-        // Another test's report may still land late, so this one is looked up by name.
-        var report = AnalyticsService.Reports.Last(r => r.ScreenName == "Kitchen");
-        Assert.Equal(("Kitchen", "Kitchen"), (report.ScreenName, report.ScreenClass));
-        Assert.InRange(report.Time, GameFixture.Noon, game.Clock.UtcNow);
+        var report = Assert.Single(game.Analytics.Records);
+        Assert.Equal(("Kitchen", "Kitchen"), (report["screen_name"], report["screen_class"]));
+        var time = DateTime.Parse(report["time"], null, System.Globalization.DateTimeStyles.RoundtripKind);
+        Assert.InRange(time, GameFixture.Noon, game.Clock.UtcNow);
     }
 }

@@ -4,6 +4,7 @@ using Quorvin.Game.Platform;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class StoreLinkTests
 {
     private const string Referrer = "&referrer=utm_source%3Dapp%26utm_medium%3D";
@@ -31,18 +32,14 @@ public sealed class StoreLinkTests
     public void Sharing_from_the_game_over_window_copies_the_escaped_link_and_says_so()
     {
         var pipes = new PipesFixture();
-        var copied = new List<string>();
-        AndroidBridge.Clipboard = copied.Add;
-        try
-        {
-            pipes.Ui.facebookShare();
-            pipes.Step();
-        }
-        finally { AndroidBridge.Clipboard = null; }
+        var clipboard = new RecordedClipboard();
+        pipes.Runtime.Clipboard = clipboard;
+        pipes.Ui.facebookShare();
+        pipes.Step();
         var expected = ShareAction.EscapeWholeUri(Utils.getPlaystoreLink("GameplayShareLink"));
         Assert.Contains("%253D", expected);
         Assert.Equal(("Quorvin", expected), AndroidBridge.LastShare);
-        Assert.Equal(new[] { expected }, copied);
+        Assert.Equal(new[] { expected }, clipboard.Texts);
         Assert.Contains("copied", pipes.Game.Get<Text>("ShareNotice/Back/Message").Value);
     }
 }

@@ -1,8 +1,10 @@
 using Quorvin.Game.Pet;
 using Quorvin.Game.Scenes;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Tests.Pet;
 
+[Collection(GameStateCollection.Name)]
 public class SpeechBubbleTests
 {
     /// <summary>A scene with only a camera and the pet, saying the given bubbles.</summary>

@@ -10,9 +10,8 @@ public sealed class FirebaseAnalyticsHelper : Behaviour
 
     protected override void Start()
     {
-        // Read on the main thread; the report itself comes from the background task.
+        // Read on the main thread; the report itself comes from the background task (the runtime flows into it).
         var screen = Scene.Name;
-        AnalyticsService.UseCalendar(Runtime.Calendar);
         Reporting = AnalyticsService.CheckAndFixDependenciesAsync()
             .ContinueWith(_ => AnalyticsService.SetCurrentScreen(screen, screen), TaskScheduler.Default);
     }

@@ -29,6 +29,9 @@ public sealed class Invoker : Behaviour
         }
     }
 
+    /// <summary>Forgets the invoker of an earlier scene or runtime.</summary>
+    internal static void ResetClassFields() => _instance = null;
+
     /// <summary>Schedules func once, delaySeconds of real time from now; never runs it at once, not even for 0.</summary>
     public static void InvokeDelayed(Invokable func, float delaySeconds) =>
         Instance.invokeListPendingAddition.Add(new InvokableItem(func, delaySeconds));

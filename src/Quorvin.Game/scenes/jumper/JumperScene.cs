@@ -3,6 +3,7 @@ using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Art.Jumper;
 using Quorvin.Game.Minigames.Jumper;
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Jumper;
 

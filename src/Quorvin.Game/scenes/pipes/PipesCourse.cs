@@ -1,5 +1,6 @@
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Pipes;
 

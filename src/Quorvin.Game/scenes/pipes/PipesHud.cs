@@ -1,4 +1,5 @@
 using Quorvin.Game.Minigames.Pipes;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Pipes;
 
@@ -6,7 +7,6 @@ namespace Quorvin.Game.Scenes.Pipes;
 public static class PipesHud
 {
     private const string U = MinigameWindows.Ui;
-    private static readonly Color Ink = MinigameWindows.Ink;
     private static readonly Color Shade = MinigameWindows.Shade;
 
     public static IEnumerable<string> Assets => new[]
@@ -27,9 +27,9 @@ public static class PipesHud
         kit.Button("PauseButton", hud, U + "PauseButton", -870, 455, 140, 140, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
         var lives = kit.Image("LIVES", hud, U + "LivesBadge", -645, 458, 260, 104);
         lives.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Pop("hurt");
-        kit.Text("lives_text", lives.Transform, "1", 45, 2, 150, 90, 62, Ink);
+        kit.Text("lives_text", lives.Transform, "1", 45, 2, 150, 90, 62, Palette.Ink);
         var wallet = kit.Image("wallet_button", hud, U + "WalletBadge", -665, 340, 300, 100);
-        kit.Text("wallet_text", wallet.Transform, "0", 40, 2, 200, 90, 56, Ink);
+        kit.Text("wallet_text", wallet.Transform, "0", 40, 2, 200, 90, 56, Palette.Ink);
         // The top edge is left to the banner.
         var score = kit.Text("Score", hud, "0", 0, 300, 500, 150, 120, Color.White);
         score.ShadowColor = Shade;
@@ -99,7 +99,7 @@ public static class PipesHud
     private static void BuildPauseWindow(SceneKit kit, GameplayUIManager ui)
     {
         var (_, panel) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused", -20);
-        kit.Text("Breather", panel, "Take a breather!", 0, 110, 800, 100, 60, Ink);
+        kit.Text("Breather", panel, "Take a breather!", 0, 110, 800, 100, 60, Palette.Ink);
         MinigameWindows.Button(kit, panel, "Resume", U + "PlayButton", -240, -110, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
         MinigameWindows.Button(kit, panel, "Restart", U + "RestartButton", 0, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
         MinigameWindows.Button(kit, panel, "Home", U + "HomeButton", 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
@@ -112,7 +112,7 @@ public static class PipesHud
         open.Controller = PipesAnimations.WindowOpen("open", "Panel");
         // The run is over and the clock stopped; the window still pops open.
         open.UnscaledTime = true;
-        kit.Text("game_over_score", panel, "Score: 0", 0, 110, 800, 110, 72, Ink);
+        kit.Text("game_over_score", panel, "Score: 0", 0, 110, 800, 110, 72, Palette.Ink);
         MinigameWindows.Button(kit, panel, "Retry", U + "RestartButton", -240, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
         MinigameWindows.Button(kit, panel, "Share", U + "ShareButton", 0, -110, "GameplayUIManager.facebookShare", ui.facebookShare);
         MinigameWindows.Button(kit, panel, "Home", U + "HomeButton", 240, -110, "GameplayUIManager.backToMain", ui.backToMain);

@@ -1,6 +1,7 @@
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Pipes;
 

@@ -3,6 +3,7 @@ using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Art.Shooter;
 using Quorvin.Game.Minigames.Shooter;
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Shooter;
 

@@ -3,6 +3,7 @@ using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Art.Slicing;
 using Quorvin.Game.Minigames.Slicing;
 using Quorvin.Game.Pet;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Slicing;
 

@@ -1,3 +1,4 @@
+using Quorvin.Game.Art.Registration;
 using Quorvin.Engine.Audio;
 using Quorvin.Engine.Resources;
 using Quorvin.Game.Art.Sound;

@@ -1,6 +1,7 @@
 using Quorvin.Engine.Resources;
+using Quorvin.Game.Art.Sound;
 
-namespace Quorvin.Game.Art.Sound;
+namespace Quorvin.Game.Art.Registration;
 
 /// <summary>Registers every sound of the pet, the rooms, the interface and the music; each is synthesised on first load.</summary>
 public static class GameSounds
@@ -56,10 +57,10 @@ public static class GameSounds
         Add(registry, "Sounds/Music/Lullaby", LullabyMusic.Make);
         Add(registry, "Sounds/Music/Room", RoomMusic.Make);
         Add(registry, "Sounds/Music/Minigame", MinigameMusic.Make);
-        Pipes.PipesSounds.Register(registry);
-        Jumper.JumperSounds.Register(registry);
-        Shooter.ShooterSounds.Register(registry);
-        Slicing.SlicingSounds.Register(registry);
+        Sound.Pipes.PipesSounds.Register(registry);
+        Sound.Jumper.JumperSounds.Register(registry);
+        Sound.Shooter.ShooterSounds.Register(registry);
+        Sound.Slicing.SlicingSounds.Register(registry);
     }
 
     private static void Add(ResourceRegistry registry, string path, Func<Signal> recipe)

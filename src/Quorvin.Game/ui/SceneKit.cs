@@ -1,6 +1,6 @@
 using Quorvin.Engine.Resources;
 
-namespace Quorvin.Game.Scenes;
+namespace Quorvin.Game.Ui;
 
 /// <summary>Small builders for the objects every scene is made of: camera, canvases, images, texts, buttons.</summary>
 public sealed class SceneKit(Scene scene)

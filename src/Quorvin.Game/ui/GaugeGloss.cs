@@ -1,4 +1,4 @@
-namespace Quorvin.Game.Scenes;
+namespace Quorvin.Game.Ui;
 
 /// <summary>Keeps a gauge's gloss over the filled part only, so the white wash always sits at the top of the fill.</summary>
 public sealed class GaugeGloss : Behaviour

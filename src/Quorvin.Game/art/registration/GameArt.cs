@@ -1,6 +1,6 @@
 using Quorvin.Engine.Resources;
 
-namespace Quorvin.Game.Art;
+namespace Quorvin.Game.Art.Registration;
 
 /// <summary>Registers every procedurally drawn asset; nothing is rasterised until a texture's pixels are asked for.</summary>
 public static class GameArt

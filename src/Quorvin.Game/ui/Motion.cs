@@ -1,4 +1,4 @@
-namespace Quorvin.Game.Pet;
+namespace Quorvin.Game.Ui;
 
 /// <summary>Easing and wave helpers for the procedural clips; times in seconds, results in 0..1 unless said.</summary>
 public static class Motion
