@@ -109,7 +109,7 @@ public sealed class GameRuntime
     }
 
     /// <summary>The calling thread takes the runtime over from the one that made it (a host that starts the game on a worker).</summary>
-    public void AdoptThread() => current = this;
+    public void AdoptThread() => current.Value = this;
 
     internal long NextCreationIndex() => ++creationCounter;
 
