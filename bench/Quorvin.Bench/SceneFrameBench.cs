@@ -29,6 +29,7 @@ public class SceneFrameBench : FrameBenchBase
         clock = new FixedCalendarClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
         ClassFields.Reset();
         Runtime = new GameRuntime(store, clock, seed: 1);
+        Quorvin.Content.GameContent.Install(Runtime.Resources);
         QuorvinGame.Install(Runtime);
         play = ScenePlay.For(Scene);
         play.BeforeLoad(Runtime);

@@ -1,7 +1,8 @@
 using Quorvin.Desktop.Rendering;
 using Quorvin.Engine.Core;
 using Quorvin.Engine.Resources;
-using Quorvin.Game.Art;
+using Quorvin.Content;
+using Quorvin.Content.Drawing;
 
 namespace Quorvin.Desktop;
 
@@ -14,12 +15,15 @@ public static class ArtSetup
     private const int ReferenceShort = 1080;
     private const int ReferenceLong = 1920;
 
+    /// <summary>Registers the game's pictures and sounds in the runtime's resources, before the game's scenes are.</summary>
+    public static void Install(GameRuntime runtime) => GameContent.Install(runtime.Resources);
+
     /// <summary>Called before the first scene is asked for, so its pictures bake while the window and GL start.</summary>
     public static void Configure(GameRuntime runtime, HostOptions options, string cacheDirectory)
     {
         var baking = runtime.Resources.Baking;
         baking.Cache = new DiskPixelCache(cacheDirectory, SkiaBaker.PainterVersion, runtime.Log.Info);
-        // The painter's version names the game's build, which holds the synthesiser too.
+        // The painter's version names the content's build, which holds the synthesiser too.
         runtime.Resources.SoundCache = new DiskSoundCache(cacheDirectory, SkiaBaker.PainterVersion, runtime.Log.Info);
         // Full screen's size is known only once the display is open: bake at full size until then.
         if (!options.FullScreen)

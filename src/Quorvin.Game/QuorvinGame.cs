@@ -1,4 +1,3 @@
-using Quorvin.Game.Art.Registration;
 using Quorvin.Game.Scenes;
 
 namespace Quorvin.Game;
@@ -14,8 +13,6 @@ public static class QuorvinGame
 
     public static void Install(GameRuntime runtime)
     {
-        GameArt.Register(runtime.Resources);
-        GameSounds.Register(runtime.Resources);
         Templates.Register(runtime.Resources);
         ShopTemplates.Register(runtime.Resources);
         var scenes = runtime.SceneManager;

@@ -1,6 +1,5 @@
 using Quorvin.Engine.Core;
-using Quorvin.Game.Art.Sound.Pipes;
-using Quorvin.Game.Art.Sound.Shooter;
+using Quorvin.Assets.Minigames;
 
 namespace Quorvin.Game.Tests;
 
@@ -65,9 +64,9 @@ public class SceneAssetsTests
 
     /// <summary>Sounds first asked for in play (a power-up picked, the pet slapped) are made while the scene loads.</summary>
     [Theory]
-    [InlineData("Pipes", PipesSounds.Folder + "skull")]
-    [InlineData("Pipes", PipesSounds.Folder + "golden_gem")]
-    [InlineData("Game 9", ShooterSounds.Folder + "pop")]
+    [InlineData("Pipes", PipesAssets.Sounds + "skull")]
+    [InlineData("Pipes", PipesAssets.Sounds + "golden_gem")]
+    [InlineData("Game 9", ShooterAssets.Sounds + "pop")]
     [InlineData("Main", "Sounds/Character/fart3")]
     [InlineData("Bathroom", "Sounds/Character/pee2")]
     [InlineData("Bathroom", "Sounds/bubbles")]

@@ -71,6 +71,7 @@ public static class FuzzHarness
     public static IReadOnlyList<string> AllScenes()
     {
         var runtime = new GameRuntime(new InMemorySettingsStore());
+        Quorvin.Content.GameContent.Install(runtime.Resources);
         QuorvinGame.Install(runtime);
         return runtime.SceneManager.SceneNames.ToList();
     }

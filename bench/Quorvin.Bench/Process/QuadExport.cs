@@ -25,6 +25,7 @@ public static class QuadExport
         {
             ClassFields.Reset();
             var runtime = new GameRuntime(store, new SystemCalendarClock(), seed: 1);
+            Quorvin.Content.GameContent.Install(runtime.Resources);
             QuorvinGame.Install(runtime);
             runtime.SceneManager.SynchronousBaking = true;
             runtime.SceneManager.LoadScene(scene);

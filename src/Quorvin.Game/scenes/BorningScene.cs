@@ -23,7 +23,7 @@ public static class BorningScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
         () => new[] { "Textures/Borning/Background", "Textures/Borning/PodBack", "Textures/Borning/PodFront", "Textures/UI/TapHint",
             "Textures/Bubbles/RoundBody", "Textures/Bubbles/RoundBorder", "Textures/Bubbles/RectBody", "Textures/Bubbles/RectBorder",
-            "Textures/Bubbles/MouseIcon", "Textures/Pet/Shadow", Art.Registration.GameSounds.PetSounds }.Concat(PetBuilder.Assets));
+            "Textures/Bubbles/MouseIcon", "Textures/Pet/Shadow", Quorvin.Assets.SoundFolders.PetSounds }.Concat(PetBuilder.Assets));
 
     private static void Build(Scene scene)
     {

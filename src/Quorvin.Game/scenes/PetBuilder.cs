@@ -1,5 +1,5 @@
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Art;
+using Quorvin.Assets.Pet;
 using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Scenes;
@@ -35,7 +35,7 @@ public static class PetBuilder
         Part(scene, head, "right_antenna", Anchor("right_antenna") - headAnchor, -0.003f);
 
         var face = scene.CreateObject("face", head);
-        var fa = RobotArt.FaceAnchor / PixelsPerUnit;
+        var fa = RobotRig.FaceAnchor / PixelsPerUnit;
         face.Transform.LocalPosition = new Vector3(fa.X, fa.Y, -0.004f);
         var faceMesh = face.AddComponent<MeshRenderer>();
         faceMesh.Material = new Material(res.Load<Texture2D>("Textures/Pet/Faces/happy"));
@@ -52,7 +52,7 @@ public static class PetBuilder
         // Where food counts: the mouth, named "Collider", on the face so it follows the head. Only the mouth, so food
         // on the plate beside the pet stays out of reach however the pet moves; a trigger, so a thrown ball passes.
         var mouth = scene.CreateObject("Collider", face.Transform);
-        mouth.Transform.LocalPosition = new Vector3(0, (RobotFaceArt.Height / 2f - RobotFaceArt.MouthY) / PixelsPerUnit, 0);
+        mouth.Transform.LocalPosition = new Vector3(0, (RobotRig.FaceHeight / 2f - RobotRig.MouthY) / PixelsPerUnit, 0);
         var box = mouth.AddComponent<Engine.Physics2D.BoxCollider2D>();
         box.Size = MouthSize / PixelsPerUnit;
         box.IsTrigger = true;
@@ -88,7 +88,7 @@ public static class PetBuilder
 
     private static Vector3 Anchor(string part)
     {
-        var a = RobotArt.PartAnchor(part) / PixelsPerUnit;
+        var a = RobotRig.PartAnchor(part) / PixelsPerUnit;
         return new Vector3(a.X, a.Y, 0);
     }
 
@@ -98,11 +98,11 @@ public static class PetBuilder
         obj.Transform.LocalPosition = at with { Z = z };
         var mesh = obj.AddComponent<MeshRenderer>();
         mesh.Material = new Material(scene.Runtime.Resources.Load<Texture2D>(DefaultSkin));
-        var (u, v, uw, vh) = SkinAtlas.Uv(name);
+        var (u, v, uw, vh) = SkinCells.Uv(name);
         mesh.UvRect = new RectF(u, v, uw, vh);
-        var (w, h) = RobotArt.PartSize(name);
+        var (w, h) = RobotRig.PartSize(name);
         mesh.Size = new Vector2(w, h) / PixelsPerUnit;
-        mesh.Pivot = RobotArt.PartPivot(name);
+        mesh.Pivot = RobotRig.PartPivot(name);
         return obj.Transform;
     }
 }

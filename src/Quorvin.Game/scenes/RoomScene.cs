@@ -22,7 +22,7 @@ public static class RoomScene
             .Concat(PetBuilder.Assets).Concat(RoomFooter.Assets).Concat(RoomProps.Assets(room))
             .Concat(ScreenHud.Assets).Concat(ShopWindow.Assets).Concat(ScreenWindows.Assets)
             // Every sound the room can play is made while it loads, never at its first use.
-            .Concat(new[] { Art.Registration.GameSounds.PetSounds, Art.Registration.GameSounds.InterfaceSounds });
+            .Concat(new[] { Quorvin.Assets.SoundFolders.PetSounds, Quorvin.Assets.SoundFolders.InterfaceSounds });
 
     public static Vector3 PetPlaceIn(RoomKind room) =>
         room == RoomKind.Bathroom ? BathroomPetPlace : room == RoomKind.Kitchen || room == RoomKind.Bedroom ? CloseViewPetPlace : PetPlace;

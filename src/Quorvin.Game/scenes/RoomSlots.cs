@@ -1,4 +1,4 @@
-using Quorvin.Game.Art.Furniture;
+using Quorvin.Assets.Rooms;
 using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
@@ -21,8 +21,8 @@ public static class RoomSlots
         for (var i = 1; i <= Count(room); i++)
         {
             var slot = "object0" + i;
-            if (FurnitureLayout.InFront(room, slot) != front) continue;
-            var (x, y, w, h) = FurnitureLayout.Place(room, slot);
+            if (FurnitureSlots.InFront(room, slot) != front) continue;
+            var (x, y, w, h) = FurnitureSlots.Place(room, slot);
             var node = kit.Node("Object0" + i, canvas, x, y, w, h);
             // The bathroom's curtain only shows while the pet is on the toilet.
             if (room == "Bathroom" && i == 4) node.Transform.LocalScale = Vector3.Zero;

@@ -16,7 +16,7 @@ public static class StatsScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
         () => new[] { "Textures/Rooms/Main", "Textures/UI/StatsCard", "Textures/UI/ButtonWide", "Textures/UI/InputBox",
             "Textures/UI/Dim", "Textures/Pet/Shadow", Platform.BannerView.Art }.Concat(PetBuilder.Assets).Concat(ScreenWindows.Assets)
-        .Concat(new[] { Art.Registration.GameSounds.PetSounds, Art.Registration.GameSounds.InterfaceSounds }));
+        .Concat(new[] { Quorvin.Assets.SoundFolders.PetSounds, Quorvin.Assets.SoundFolders.InterfaceSounds }));
 
     private static void Build(Scene scene)
     {

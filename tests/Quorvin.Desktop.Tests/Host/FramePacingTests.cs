@@ -51,6 +51,7 @@ public class FramePacingTests
         var store = new InMemorySettingsStore();
         store.SetFloat("foodFull", 80f);
         var runtime = new GameRuntime(store, new FixedCalendarClock(new DateTime(2026, 3, 14, 12, 0, 0)), 7);
+        Quorvin.Content.GameContent.Install(runtime.Resources);
         QuorvinGame.Install(runtime);
         runtime.Screen.SetSize(540, 960);
         runtime.SceneManager.LoadScene(name);

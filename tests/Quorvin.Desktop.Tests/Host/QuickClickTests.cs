@@ -19,6 +19,7 @@ public class QuickClickTests
     public void A_click_between_two_frames_opens_the_window_of_the_button_under_the_mouse()
     {
         var runtime = new GameRuntime(new InMemorySettingsStore(), new FixedCalendarClock(new DateTime(2026, 3, 14, 12, 0, 0)), 7);
+        Quorvin.Content.GameContent.Install(runtime.Resources);
         QuorvinGame.Install(runtime);
         runtime.Screen.SetSize(540, 960);
         runtime.SceneManager.LoadScene("Main");

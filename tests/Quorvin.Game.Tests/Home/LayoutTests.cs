@@ -1,4 +1,4 @@
-using Quorvin.Game.Art.Shop;
+using Quorvin.Content.Ui.Shop;
 using Quorvin.Game.Home;
 using Quorvin.Game.Scenes;
 

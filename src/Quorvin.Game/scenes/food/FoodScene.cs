@@ -36,7 +36,7 @@ public static class FoodScene
             .Concat(Enumerable.Range(1, 34).Select(i => "Textures/Foods/" + i))
             // The pet's sounds here are made while the scene loads, not at the first catch.
             .Concat(new[] { "eating1", "eating2", "eating3", "eating4", "bored", "slap_right" }.Select(n => "Sounds/Character/" + n))
-            .Concat(new[] { "Sounds/Music/Minigame", Art.Registration.GameSounds.InterfaceSounds })
+            .Concat(new[] { "Sounds/Music/Minigame", Quorvin.Assets.SoundFolders.InterfaceSounds })
             .Concat(PetBuilder.Assets).Concat(FoodHud.Assets);
 
     private static void Build(Scene scene)

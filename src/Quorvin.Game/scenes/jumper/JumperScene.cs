@@ -1,6 +1,6 @@
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Art.Jumper;
+using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Jumper;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
@@ -22,13 +22,13 @@ public static class JumperScene
     /// <summary>The platforms on screen at the start: x, from the bottom one under the jumper upwards.</summary>
     private static readonly float[] StartPlatforms = [0f, -1.6f, 1.4f, -0.4f, 2.2f, -2.2f, 0.8f, -1.2f, 1.8f, -0.2f];
 
-    private const string G = JumperArt.Gameplay;
-    private static readonly string[] PlatformSprites = PlatformArt.Kinds.Select(k => G + "platform_" + k.Name).ToArray();
+    private const string G = JumperAssets.Gameplay;
+    private static readonly string[] PlatformSprites = JumperAssets.PlatformKinds.Select(k => G + "platform_" + k).ToArray();
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
     private static IEnumerable<string> Assets() =>
-        new[] { G + "robot_up", G + "robot_down", G + "Background", Art.Sound.Jumper.JumperSounds.Folder + "*" }.Concat(PlatformSprites);
+        new[] { G + "robot_up", G + "robot_down", G + "Background", JumperAssets.Sounds + "*" }.Concat(PlatformSprites);
 
     private static void Build(Scene scene)
     {

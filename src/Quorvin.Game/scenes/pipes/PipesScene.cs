@@ -43,7 +43,7 @@ public static class PipesScene
             .Concat(new[] { "gold", "silver", "bronze" }.Select(k => g + "Items/" + k + "/*"))
             .Concat(PipesHud.Assets)
             // The music, the robot's and every power-up's sounds are made while the scene loads, off the frame.
-            .Append(Art.Sound.Pipes.PipesSounds.Folder + "*");
+            .Append(Quorvin.Assets.Minigames.PipesAssets.Sounds + "*");
     }
 
     private static void Build(Scene scene)

@@ -1,6 +1,6 @@
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Art.Shooter;
+using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Shooter;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
@@ -22,15 +22,15 @@ public static class ShooterScene
     public const float SpawnSpeed = 0.9f;
     public const float VolumeDepth = 30f;
 
-    private const string G = ShooterArt.Gameplay;
-    private const string S = Art.Sound.Shooter.ShooterSounds.Folder;
+    private const string G = ShooterAssets.Gameplay;
+    private const string S = ShooterAssets.Sounds;
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
     private static IEnumerable<string> Assets() =>
         new[] { "ship_a", "ship_b", "bullet", "Explosion", "Background", "CloudsFar", "CloudsNear", "HudPlate" }
-            .Concat(EnemyArt.Kinds.Select(k => "enemy_" + k)).Select(n => G + n)
-            .Append(Art.Sound.Shooter.ShooterSounds.Folder + "*");
+            .Concat(ShooterAssets.EnemyKinds.Select(k => "enemy_" + k)).Select(n => G + n)
+            .Append(ShooterAssets.Sounds + "*");
 
     private static void Build(Scene scene)
     {
@@ -50,7 +50,7 @@ public static class ShooterScene
         var plate = scene.CreateObject("HudPlate").AddComponent<SpriteRenderer>();
         plate.Sprite = res.Load<Sprite>(G + "HudPlate");
         plate.SortingOrder = 30;
-        plate.Transform.LocalPosition = new Vector3(-5.45f + BulletArt.PlateWidth / 200f, 9.7f - BulletArt.PlateHeight / 200f, 0);
+        plate.Transform.LocalPosition = new Vector3(-5.45f + ShooterAssets.PlateWidth / 200f, 9.7f - ShooterAssets.PlateHeight / 200f, 0);
 
         var templates = new ShooterTemplates(scene);
         var player = BuildPlayer(scene, res, templates);
@@ -93,12 +93,12 @@ public static class ShooterScene
         player.mesh = mesh;
 
         // The muzzles at the cannon mouths on the wing tips.
-        for (var i = 0; i < ShipArt.Muzzles.Length; i++)
+        for (var i = 0; i < ShooterAssets.Muzzles.Length; i++)
         {
-            var m = ShipArt.Muzzles[i];
-            var unit = ShooterArt.ShipWorldWidth / ShipArt.Width;
+            var m = ShooterAssets.Muzzles[i];
+            var unit = ShooterAssets.ShipWorldWidth / ShooterAssets.ShipWidth;
             var marker = scene.CreateObject("Muzzle" + (i + 1), obj.Transform);
-            marker.Transform.LocalPosition = new Vector3((m.X - ShipArt.Width / 2f) * unit, (ShipArt.Height / 2f - m.Y) * unit + 0.1f, 0);
+            marker.Transform.LocalPosition = new Vector3((m.X - ShooterAssets.ShipWidth / 2f) * unit, (ShooterAssets.ShipHeight / 2f - m.Y) * unit + 0.1f, 0);
             player.bulletSpawnPos.Add(marker);
         }
         return player;

@@ -1,5 +1,5 @@
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Art.Shooter;
+using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Shooter;
 
 namespace Quorvin.Game.Scenes.Shooter;
@@ -12,13 +12,13 @@ namespace Quorvin.Game.Scenes.Shooter;
 /// </summary>
 public sealed class ShooterTemplates
 {
-    public const int ExplosionFrames = ExplosionArt.Frames;
+    public const int ExplosionFrames = ShooterAssets.ExplosionFrames;
 
     /// <summary>Per kind: falling speed in units per second and the points for destroying it.</summary>
     public static readonly (string Kind, float Speed, int Score)[] Kinds = [("cloud", 1.8f, 10), ("rock", 2.4f, 15), ("jelly", 2.0f, 20)];
 
-    private const string G = ShooterArt.Gameplay;
-    private const string S = Art.Sound.Shooter.ShooterSounds.Folder;
+    private const string G = ShooterAssets.Gameplay;
+    private const string S = ShooterAssets.Sounds;
 
     public ShooterTemplates(Scene scene)
     {

@@ -1,6 +1,6 @@
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Art.Slicing;
+using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Slicing;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
@@ -21,14 +21,14 @@ public static class SlicingScene
     public const float FruitSize = 2.3f;
     public const float BladeRadius = 0.35f;
 
-    private const string G = SlicingArt.Gameplay;
+    private const string G = SlicingAssets.Gameplay;
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
     private static IEnumerable<string> Assets() =>
         new[] { G + "Background", G + "bomb", G + "blast", G + "splat", G + "trail", G + "tip" }
             .Concat(Enumerable.Range(1, 34).Select(i => "Textures/Foods/" + i))
-            .Append(Art.Sound.Slicing.SlicingSounds.Folder + "*");
+            .Append(SlicingAssets.Sounds + "*");
 
     private static void Build(Scene scene)
     {
@@ -44,7 +44,7 @@ public static class SlicingScene
         var audio = scene.CreateObject("AudioManager");
         audio.AddComponent<AudioSource>();
         var sounds = audio.AddComponent<SliceSounds>();
-        const string s = Art.Sound.Slicing.SlicingSounds.Folder;
+        const string s = SlicingAssets.Sounds;
         sounds.swish = res.Load<AudioClip>(s + "swish");
         sounds.splat = res.Load<AudioClip>(s + "splat");
         sounds.bomb = res.Load<AudioClip>(s + "bomb");

@@ -1,5 +1,5 @@
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Art.Slicing;
+using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Slicing;
 
 namespace Quorvin.Game.Scenes.Slicing;
@@ -16,7 +16,7 @@ public static class SlicingTemplates
     public const float LightestThrow = 0.42f;
     public const float HeaviestThrow = 0.5f;
 
-    private const string G = SlicingArt.Gameplay;
+    private const string G = SlicingAssets.Gameplay;
 
     public static Prefab Fruit(Scene scene)
     {

@@ -1,0 +1,66 @@
+using Quorvin.Assets;
+using Quorvin.Engine.Resources;
+
+namespace Quorvin.Content;
+
+/// <summary>Registers every sound of the pet, the rooms, the interface and the music; each is synthesised on first load.</summary>
+public static class GameSounds
+{
+    private const string Character = SoundFolders.Character;
+
+    public static void Register(ResourceRegistry registry)
+    {
+        Add(registry, Character + "bored", VoiceSounds.Bored);
+        Add(registry, Character + "sleeping_02", MoodSounds.Sleeping);
+        Add(registry, Character + "hungry", MoodSounds.Hungry);
+        Add(registry, Character + "needs_a_bathroom", VoiceSounds.NeedsBathroom);
+        Add(registry, Character + "dance", VoiceSounds.Dance);
+        Add(registry, Character + "slap_left", () => ImpactSounds.Slap(left: true));
+        Add(registry, Character + "slap_right", () => ImpactSounds.Slap(left: false));
+        Add(registry, Character + "punch_head", ImpactSounds.PunchHead);
+        Add(registry, Character + "fall_down2", ImpactSounds.FallDown);
+        Add(registry, Character + "hammer", ImpactSounds.Hammer);
+        Add(registry, Character + "shaking", MoodSounds.Shaking);
+        for (var i = 1; i <= FartSounds.Count; i++)
+        {
+            var n = i;
+            Add(registry, Character + "fart" + n, () => FartSounds.Make(n));
+        }
+        for (var i = 1; i <= WaterSounds.PeeCount; i++)
+        {
+            var n = i;
+            Add(registry, Character + "pee" + n, () => WaterSounds.Pee(n));
+        }
+        for (var i = 1; i <= EatingSounds.Count; i++)
+        {
+            var n = i;
+            Add(registry, Character + "eating" + n, () => EatingSounds.Make(n));
+        }
+        Add(registry, Character + "fly", MoodSounds.Fly);
+        Add(registry, "Sounds/bubbles", WaterSounds.Bubbles);
+        Add(registry, "Sounds/Bathroom/Shower", WaterSounds.Shower);
+        Add(registry, Character + "chirp_happy", VoiceSounds.Happy);
+        Add(registry, Character + "chirp_question", VoiceSounds.Question);
+        Add(registry, Character + "chirp_hello", VoiceSounds.Hello);
+        Add(registry, Character + "wakeup", VoiceSounds.Wakeup);
+        Add(registry, "Sounds/UI/click", UiSounds.Click);
+        Add(registry, "Sounds/UI/open", UiSounds.Open);
+        Add(registry, "Sounds/UI/close", UiSounds.Close);
+        Add(registry, "Sounds/UI/coin", UiSounds.Coin);
+        Add(registry, "Sounds/UI/buy", UiSounds.Buy);
+        Add(registry, "Sounds/UI/error", UiSounds.Error);
+        Add(registry, "Sounds/Music/Lullaby", LullabyMusic.Make);
+        Add(registry, "Sounds/Music/Room", RoomMusic.Make);
+        Add(registry, "Sounds/Music/Minigame", MinigameMusic.Make);
+        PipesSounds.Register(registry);
+        JumperSounds.Register(registry);
+        ShooterSounds.Register(registry);
+        SlicingSounds.Register(registry);
+    }
+
+    private static void Add(ResourceRegistry registry, string path, Func<Signal> recipe)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        registry.Register(path, () => recipe().ToClip(name));
+    }
+}

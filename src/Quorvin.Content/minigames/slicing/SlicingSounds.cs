@@ -1,0 +1,21 @@
+using Quorvin.Engine.Resources;
+
+namespace Quorvin.Content.Minigames.Slicing;
+
+/// <summary>Registers the fruit-slicing game's sounds and music; each is synthesised on first load.</summary>
+public static class SlicingSounds
+{
+    public const string Folder = SlicingAssets.Sounds;
+
+    public static void Register(ResourceRegistry registry)
+    {
+        Add(registry, "swish", BladeSounds.Swish);
+        Add(registry, "splat", BladeSounds.Splat);
+        Add(registry, "bomb", BladeSounds.Bomb);
+        Add(registry, "miss", BladeSounds.Miss);
+        Add(registry, "music", SlicingMusic.Make);
+    }
+
+    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>
+        registry.Register(Folder + name, () => recipe().ToClip(name));
+}

@@ -1,0 +1,10 @@
+namespace Quorvin.Content.Synthesis;
+
+/// <summary>Oscillator shapes.</summary>
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

@@ -1,4 +1,0 @@
-namespace Quorvin.Game.Art.Clothes;
-
-/// <summary>What a frame is made of.</summary>
-public enum FrameFinish { Plain, Wood, Chrome, Gold }

@@ -1,4 +1,0 @@
-namespace Quorvin.Game.Art.Clothes;
-
-/// <summary>What fills the lenses: clear glass, a tint, or a starry galaxy.</summary>
-public enum LensFill { Clear, Tint, Galaxy }
