@@ -9,7 +9,9 @@ public partial class RenderCostRunTests
     [Theory]
     // scene, most draw calls a frame, most blended pixels a frame as a share of the game area
     [InlineData("Main", 30, 1.0)]
-    [InlineData("Kitchen", 30, 1.8)]
+    // The kitchen's large art drawn texel for pixel takes its own sampler, and so a few draw calls more; it costs
+    // less CPU than filtering it.
+    [InlineData("Kitchen", 34, 1.8)]
     [InlineData("Pipes", 30, 1.5)]
     [InlineData("Game 1", 10, 0.5)]
     public void A_steady_scene_draws_in_few_calls_blends_little_and_allocates_nothing(string scene, double calls, double blendedShare)

@@ -180,13 +180,14 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         if (!TrimSpan(su0, du, keep.X, keep.X + keep.Width, out var tu0, out var tu1)) return;
         if (!TrimSpan(sv0, dv, keep.Y, keep.Y + keep.Height, out var tv0, out var tv1)) return;
 
+        // Worth a change of sampler (and so a draw call) for large art only.
+        if (minified == null && q.Area >= MinExactPixels) q = SnappedToTexels(q, su0, sv0, du, dv);
         var tl = q.At(tu0, tv0);
         var tr = q.At(tu1, tv0);
         var bl = q.At(tu0, tv1);
         var br = q.At(tu1, tv1);
         if (Outside(tl, tr, bl, br, area)) return;
         var opaque = image.Facts.Opaque && color.A == 255;
-        // Worth a change of sampler (and so a draw call) for large art only.
         var exact = minified == null && q.Area >= MinExactPixels && TexelForPixel(q, su0, sv0, du, dv);
         if (minified == null && du != 0 && dv != 0 && image.Facts.Cells is { } cells)
         {
@@ -288,13 +289,40 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     /// </summary>
     public static bool TexelForPixel(in QuadGeometry q, float su0, float sv0, float du, float dv)
     {
-        const float tolerance = 1e-3f;
-        if (!q.IsUpright || MathF.Abs(MathF.Abs(q.AlongU.X) - MathF.Abs(du)) > tolerance
-            || MathF.Abs(MathF.Abs(q.AlongV.Y) - MathF.Abs(dv)) > tolerance) return false;
-        // Pixel x maps to texel su0 +- (x - origin): their centres meet when su0 -+ origin is whole.
+        if (!OneToOne(q, du, dv)) return false;
+        var (fx, fy) = OffGrid(q, su0, sv0, du, dv);
+        return MathF.Abs(fx) <= GridTolerance && MathF.Abs(fy) <= GridTolerance;
+    }
+
+    /// <summary>
+    /// Art shown one texel per pixel but off the pixel grid (an odd place in the reference layout lands on a half
+    /// pixel) is moved onto it, by at most half a pixel: it then shows crisp, and is sampled without filtering.
+    /// </summary>
+    public static QuadGeometry SnappedToTexels(in QuadGeometry q, float su0, float sv0, float du, float dv)
+    {
+        if (!OneToOne(q, du, dv)) return q;
+        var (fx, fy) = OffGrid(q, su0, sv0, du, dv);
+        if (fx == 0 && fy == 0) return q;
+        var sx = MathF.Sign(q.AlongU.X) * MathF.Sign(du);
+        var sy = MathF.Sign(q.AlongV.Y) * MathF.Sign(dv);
+        return q with { Origin = q.Origin + new System.Numerics.Vector2(sx * fx, sy * fy) };
+    }
+
+    private const float GridTolerance = 1e-3f;
+
+    private static bool OneToOne(in QuadGeometry q, float du, float dv) =>
+        q.IsUpright && MathF.Abs(MathF.Abs(q.AlongU.X) - MathF.Abs(du)) <= GridTolerance
+        && MathF.Abs(MathF.Abs(q.AlongV.Y) - MathF.Abs(dv)) <= GridTolerance;
+
+    /// <summary>
+    /// How far texel centres sit from pixel centres: pixel x maps to texel su0 +- (x - origin), so they meet when
+    /// su0 -+ origin is whole.
+    /// </summary>
+    private static (float X, float Y) OffGrid(in QuadGeometry q, float su0, float sv0, float du, float dv)
+    {
         var x = su0 - MathF.Sign(q.AlongU.X) * MathF.Sign(du) * q.Origin.X;
         var y = sv0 - MathF.Sign(q.AlongV.Y) * MathF.Sign(dv) * q.Origin.Y;
-        return MathF.Abs(x - MathF.Round(x)) <= tolerance && MathF.Abs(y - MathF.Round(y)) <= tolerance;
+        return (x - MathF.Round(x), y - MathF.Round(y));
     }
 
     private static (float Lo, float Hi) Sorted(float a, float b) => a <= b ? (a, b) : (b, a);

@@ -65,6 +65,25 @@ public class DrawLessTests
         Assert.Equal(exact, SceneRenderer.TexelForPixel(q, x, y, du, dv));
     }
 
+    [Theory]
+    // the quad's corner and edges, the texels it shows from (x, y) over (du, dv); where its corner lands
+    [InlineData(10.5f, 20.5f, 100f, 50f, 0f, 0f, 100f, 50f, 10f, 20f)]     // half a pixel off: onto the grid
+    [InlineData(10.25f, 20f, 100f, 50f, 0f, 0f, 100f, 50f, 10f, 20f)]      // a quarter off
+    [InlineData(110.5f, 20f, -100f, 50f, 0f, 0f, 100f, 50f, 110f, 20f)]    // mirrored
+    [InlineData(10.5f, 20.5f, 100f, 50f, 0f, 0f, 200f, 50f, 10.5f, 20.5f)] // shrunk: left where it is
+    [InlineData(10f, 20f, 100f, 50f, 0f, 0f, 100f, 50f, 10f, 20f)]         // on the grid already
+    public void Art_shown_one_texel_per_pixel_is_moved_onto_the_pixel_grid(float ox, float oy, float w, float h,
+        float x, float y, float du, float dv, float snappedX, float snappedY)
+    {
+        var q = new QuadGeometry(new System.Numerics.Vector2(ox, oy), new System.Numerics.Vector2(w, 0), new System.Numerics.Vector2(0, h));
+        var snapped = SceneRenderer.SnappedToTexels(q, x, y, du, dv);
+        Assert.Equal(snappedX, snapped.Origin.X, 3);
+        Assert.Equal(snappedY, snapped.Origin.Y, 3);
+        Assert.Equal(q.AlongU, snapped.AlongU);
+        Assert.Equal(q.AlongV, snapped.AlongV);
+        Assert.Equal(SceneRenderer.TexelForPixel(snapped, x, y, du, dv), MathF.Abs(du) == MathF.Abs(w));
+    }
+
     [Fact]
     public void A_turned_quad_is_never_texel_for_pixel()
     {
