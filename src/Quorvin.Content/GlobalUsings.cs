@@ -18,3 +18,4 @@ global using Color = Quorvin.Engine.Rendering.Color;
 global using Quorvin.Assets.Rooms;
 global using Quorvin.Assets.Pet;
 global using Quorvin.Assets.Minigames;
+global using Quorvin.Assets.Catalogue;

@@ -24,3 +24,4 @@ global using Quorvin.Engine.Audio;
 global using Quorvin.Engine.Rendering;
 global using Quorvin.Engine.Ui;
 global using Quorvin.Content;
+global using Quorvin.Assets.Catalogue;

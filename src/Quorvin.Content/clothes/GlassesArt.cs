@@ -37,9 +37,9 @@ public static class GlassesArt
 
     public static void Register(ResourceRegistry r)
     {
-        foreach (var (name, look) in Glasses)
+        foreach (var (name, look) in ClothesPainters.Of(ClothesCatalogue.Glasses, Glasses))
         {
-            var path = "Clothes/Glasses/" + name;
+            var path = ClothRow.ArtPathOf(ClothesCatalogue.Glasses, name);
             r.Register<Sprite>(path, () => SkiaBaker.Sprite(path, GlassesPainter.Width, GlassesPainter.Height, c => GlassesPainter.Draw(c, look),
                 GlassesPainter.Pivot, PetArtUnits.PixelsPerUnit, PetArtUnits.Magnification));
         }

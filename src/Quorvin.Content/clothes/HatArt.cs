@@ -30,9 +30,9 @@ public static class HatArt
 
     public static void Register(ResourceRegistry r)
     {
-        foreach (var (name, draw) in Hats)
+        foreach (var (name, draw) in ClothesPainters.Of(ClothesCatalogue.Hats, Hats))
         {
-            var path = "Clothes/Hats/" + name;
+            var path = ClothRow.ArtPathOf(ClothesCatalogue.Hats, name);
             r.Register<Sprite>(path, () => SkiaBaker.Sprite(path, HatPainter.Width, HatPainter.Height, draw, HatPainter.Pivot, PetArtUnits.PixelsPerUnit,
                 PetArtUnits.Magnification));
         }

@@ -23,9 +23,9 @@ public static class SkinArt
 
     public static void Register(ResourceRegistry r)
     {
-        foreach (var (name, colors, decorate) in Skins)
+        foreach (var (name, (colors, decorate)) in ClothesPainters.Of(ClothesCatalogue.Skins, Skins.Select(s => (s.Name, (s.Colors, s.Decorate)))))
         {
-            var path = "Clothes/Skins/" + name;
+            var path = ClothRow.ArtPathOf(ClothesCatalogue.Skins, name);
             r.Register<Texture2D>(path, () => SkinAtlas.Texture(path, colors, decorate));
         }
     }

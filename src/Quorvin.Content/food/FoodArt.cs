@@ -9,7 +9,7 @@ public static class FoodArt
 {
     public const int IconSize = 200;
 
-    /// <summary>The foods in their numbered order: "Textures/Foods/1" is the first.</summary>
+    /// <summary>The foods in the catalogue's numbered order, from the first.</summary>
     public static readonly (string Name, Action<SKCanvas> Draw)[] Foods =
     [
         ("Apple", FruitArt.Apple), ("Banana", FruitArt.Banana), ("Cherries", FruitArt.Cherries), ("Grapes", FruitArt.Grapes),
@@ -28,17 +28,16 @@ public static class FoodArt
         ("Textures/Foods/Bad1", IconSize, IconSize, BadFoodArt.RottenCore),
         ("Textures/Foods/Bad2", IconSize, IconSize, BadFoodArt.PoisonSpike),
         // The food-catching game asks for its bad foods under these names.
-        ("Textures/Foods/badfood1", IconSize, IconSize, BadFoodArt.RottenCore),
-        ("Textures/Foods/badfood2", IconSize, IconSize, BadFoodArt.PoisonSpike),
+        (FoodCatalogue.BadFoods[0], IconSize, IconSize, BadFoodArt.RottenCore),
+        (FoodCatalogue.BadFoods[1], IconSize, IconSize, BadFoodArt.PoisonSpike),
         ("Textures/Kitchen/Plate", CareToolArt.PlateWidth, CareToolArt.PlateHeight, CareToolArt.Plate),
         ("Textures/Toys/Ball", CareToolArt.BallSize, CareToolArt.BallSize, CareToolArt.Ball),
     ];
 
-    public static string FoodPath(int number) => $"Textures/Foods/{number}";
-
     public static void Register(ResourceRegistry registry)
     {
-        for (var i = 0; i < Foods.Length; i++) Add(registry, FoodPath(i + 1), IconSize, IconSize, Foods[i].Draw);
+        // A food the catalogue counts but no painter draws is left out, so the table of assets shows it missing.
+        for (var i = 0; i < Math.Min(Foods.Length, FoodCatalogue.Count); i++) Add(registry, FoodCatalogue.PathOf(i + 1), IconSize, IconSize, Foods[i].Draw);
         foreach (var (path, w, h, draw) in Others) Add(registry, path, w, h, draw);
     }
 

@@ -6,14 +6,12 @@ using static Quorvin.Content.Furniture.ItemColors;
 namespace Quorvin.Content.Furniture;
 
 /// <summary>
-/// Every shop item for the room slots, as a lazy sprite at "Textures/Furnitures/ROOM/SLOT/NAME", sized to its slot
-/// (see <see cref="FurnitureSlots"/>). Each painter draws in its own design box; the box is fitted into the slot,
-/// centred across and resting on the bottom edge.
+/// Every row of the furniture catalogue as a lazy sprite at its art path, sized to its slot (see
+/// <see cref="FurnitureSlots"/>). Each painter, found by the row's room, slot and name, draws in its own design box;
+/// the box is fitted into the slot, centred across and resting on the bottom edge.
 /// </summary>
 public static class FurnitureArt
 {
-    public const string Root = "Textures/Furnitures/";
-
     private sealed record Item(string Room, string Slot, string Name, float Width, float Height, Action<SKCanvas> Draw);
 
     private static Item Tv(string name, SKColor c) => new("Main", "object01", name, 260, 260, k => TelevisionArt.Draw(k, c));
@@ -71,13 +69,15 @@ public static class FurnitureArt
         new("Bedroom", "object05", "BookAndClock", 260, 210, BookClockArt.Draw),
     ];
 
-    public static string PathOf(string room, string slot, string name) => Root + room + "/" + slot + "/" + name;
+    private static readonly Dictionary<(string Room, string Slot, string Name), Item> Painters = Items.ToDictionary(i => (i.Room, i.Slot, i.Name));
 
+    /// <summary>Registers every catalogue row that has a painter; a row without one shows nothing.</summary>
     public static void Register(ResourceRegistry registry)
     {
-        foreach (var item in Items)
+        foreach (var row in FurnitureCatalogue.Rows)
         {
-            var path = PathOf(item.Room, item.Slot, item.Name);
+            if (!Painters.TryGetValue((row.Room, row.Slot, row.Name), out var item)) continue;
+            var path = row.ArtPath;
             var (_, _, w, h) = FurnitureSlots.Place(item.Room, item.Slot);
             registry.Register<Sprite>(path, () => SkiaBaker.Sprite(path, (int)w, (int)h, c => Fit(c, item, w, h)));
         }

@@ -42,6 +42,7 @@ public static class SkinAtlas
     public static void Register(ResourceRegistry r)
     {
         r.Register<Texture2D>("Textures/Pet/Skins/Default", () => Texture("Textures/Pet/Skins/Default", RobotColors.Default));
-        r.Register<Texture2D>("Clothes/Skins/Empty", () => Texture("Clothes/Skins/Empty", RobotColors.Default));
+        var empty = ClothRow.ArtPathOf(ClothesCatalogue.Skins, ClothRow.EmptyTitle);
+        r.Register<Texture2D>(empty, () => Texture(empty, RobotColors.Default));
     }
 }

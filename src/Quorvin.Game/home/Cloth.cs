@@ -1,15 +1,20 @@
+using Quorvin.Assets.Catalogue;
+
 namespace Quorvin.Game.Home;
 
 /// <summary>One clothes row: a hat, a pair of glasses or a skin.</summary>
 public sealed class Cloth
 {
-    public Cloth(int price, string title, string objectName)
+    public Cloth(ClothRow row)
     {
-        this.price = price;
-        this.title = title;
-        this.objectName = objectName;
-        prefabName = title.Replace(" ", "", StringComparison.Ordinal);
+        this.row = row;
+        price = row.Price;
+        title = row.Title;
+        objectName = row.Category;
+        prefabName = row.Name;
     }
+
+    private readonly ClothRow row;
 
     public readonly int price;
     public readonly string title;
@@ -18,7 +23,7 @@ public sealed class Cloth
     /// <summary>The category: "Hats", "Glasses" or "Skins".</summary>
     public readonly string objectName;
 
-    public string TemplatePath => $"Clothes/{objectName}/Prefabs/{prefabName}";
+    public string TemplatePath => row.TemplatePath;
     /// <summary>The item's picture (for a skin, its atlas).</summary>
-    public string SkinPath => $"Clothes/{objectName}/{prefabName}";
+    public string SkinPath => row.ArtPath;
 }

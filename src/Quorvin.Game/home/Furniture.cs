@@ -1,15 +1,17 @@
+using Quorvin.Assets.Catalogue;
+
 namespace Quorvin.Game.Home;
 
 /// <summary>One catalogue row: an item for one slot of one room.</summary>
 public sealed class Furniture
 {
-    public Furniture(string sceneName, int price, string title, string objectName)
+    public Furniture(FurnitureRow row)
     {
-        this.sceneName = sceneName;
-        this.price = price;
-        this.title = title;
-        this.objectName = objectName;
-        textureName = title.Replace(" ", "", StringComparison.Ordinal);
+        sceneName = row.Room;
+        price = row.Price;
+        title = row.Title;
+        objectName = row.Slot;
+        textureName = row.Name;
     }
 
     public readonly int price;
@@ -21,8 +23,8 @@ public sealed class Furniture
     public readonly string objectName;
 
     /// <summary>The item's picture.</summary>
-    public string ArtPath => $"Textures/Furnitures/{sceneName}/{objectName}/{textureName}";
+    public string ArtPath => FurnitureRow.ArtPathOf(sceneName, objectName, textureName);
 
     /// <summary>The item's object template.</summary>
-    public string TemplatePath => $"Textures/Furnitures/{sceneName}/{objectName}/Prefabs/{textureName}";
+    public string TemplatePath => FurnitureRow.TemplatePathOf(sceneName, objectName, textureName);
 }

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 namespace Quorvin.Game.Home;
 
 /// <summary>
@@ -6,7 +7,7 @@ namespace Quorvin.Game.Home;
 /// </summary>
 public sealed class WardrobeUtils : Behaviour
 {
-    public string currentObject = "Hats";
+    public string currentObject = ClothesCatalogue.Hats;
     public int currentPrice;
     public ClothesGroup clothesGroup = null!;
     public SceneLoadOperation? async;
@@ -19,9 +20,9 @@ public sealed class WardrobeUtils : Behaviour
     protected override void Start()
     {
         Wallet.increaseCoins(0);
-        resetClothes("Hats");
-        resetClothes("Glasses");
-        resetClothes("Skins");
+        resetClothes(ClothesCatalogue.Hats);
+        resetClothes(ClothesCatalogue.Glasses);
+        resetClothes(ClothesCatalogue.Skins);
     }
 
     protected override void OnGUI() => LoadingDisplay.Show(Scene, async);
@@ -44,7 +45,7 @@ public sealed class WardrobeUtils : Behaviour
             currentObject = objectName;
             clothCounter = -1;
         }
-        var parent = objectName == "Skins" ? null : Find(objectName);
+        var parent = objectName == ClothesCatalogue.Skins ? null : Find(objectName);
         if (parent != null) removeChildObjects(parent);
         var rows = clothesGroup.getClothes(objectName);
         if (rows.Count == 0) return;
@@ -59,7 +60,7 @@ public sealed class WardrobeUtils : Behaviour
         if (Find("title")?.GetComponent<Text>() is { } title) title.Value = item.title;
         ShopButton.ShowFor(Scene, saved == clothCounter, item.price,
             Settings.GetInt(OwnedKey(currentObject, clothCounter), 0) == 1);
-        if (objectName == "Skins") PutOnSkin(item);
+        if (objectName == ClothesCatalogue.Skins) PutOnSkin(item);
         else if (parent != null) Windows.Place(this, parent, item.TemplatePath);
     }
 
@@ -92,13 +93,13 @@ public sealed class WardrobeUtils : Behaviour
     public void resetClothes(string objectName)
     {
         if (string.IsNullOrEmpty(objectName)) return;
-        var parent = objectName == "Skins" ? null : Find(objectName);
+        var parent = objectName == ClothesCatalogue.Skins ? null : Find(objectName);
         if (parent != null) removeChildObjects(parent);
         var rows = clothesGroup.getClothes(objectName);
         var index = Windows.SavedIndex(Settings, SavedKey(objectName), rows.Count);
         if (index == -1) return;
         var item = rows[index];
-        if (objectName == "Skins") PutOnSkin(item);
+        if (objectName == ClothesCatalogue.Skins) PutOnSkin(item);
         else if (parent != null) Windows.Place(this, parent, item.TemplatePath);
     }
 

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Physics2D;
 
 namespace Quorvin.Game.Pet;
@@ -23,7 +24,7 @@ public sealed class FoodTouchFollower : Behaviour
         if (image != null)
         {
             image.Enabled = true;
-            image.OverrideSprite = Resources.Load<Sprite>("Textures/Foods/" + Random.Range(1, 35));
+            image.OverrideSprite = Resources.Load<Sprite>(FoodCatalogue.PathOf(Random.Range(1, FoodCatalogue.Count + 1)));
         }
         GetComponent<Animator>()?.SetTrigger("FoodStart");
         TouchFollow.ReturnHome(this, originalPosition);

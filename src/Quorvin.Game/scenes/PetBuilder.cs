@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Pet;
 using Quorvin.Game.Pet;
@@ -42,8 +43,8 @@ public static class PetBuilder
         faceMesh.Size = new Vector2(380, 260) / PixelsPerUnit;
 
         // Where clothes go: a hat on top of the head, glasses over the face.
-        scene.CreateObject("Hats", head).Transform.LocalPosition = new Vector3(0, 400 / PixelsPerUnit, -0.005f);
-        scene.CreateObject("Glasses", head).Transform.LocalPosition = new Vector3(fa.X, fa.Y + 20 / PixelsPerUnit, -0.005f);
+        scene.CreateObject(ClothesCatalogue.Hats, head).Transform.LocalPosition = new Vector3(0, 400 / PixelsPerUnit, -0.005f);
+        scene.CreateObject(ClothesCatalogue.Glasses, head).Transform.LocalPosition = new Vector3(fa.X, fa.Y + 20 / PixelsPerUnit, -0.005f);
 
         var collider = pet.AddComponent<BoxCollider>();
         collider.Size = new Vector3(560, 800, 300) / PixelsPerUnit;

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
 
@@ -12,7 +13,7 @@ public static class RoomProps
     public static IEnumerable<string> Assets(RoomKind room)
     {
         var common = new[] { "Textures/Effects/Fly", "Textures/Effects/FlyWings" };
-        var foods = Enumerable.Range(1, 34).Select(i => "Textures/Foods/" + i);
+        var foods = FoodCatalogue.Paths;
         return room.Scene switch
         {
             "Main" => common.Concat(new[] { "Textures/Effects/BrokenGlass", "Textures/Effects/Hammer", "Textures/UI/Buttons/Fart",
@@ -128,7 +129,7 @@ public static class RoomProps
         // Above the front layer: the table there is only placed when the room starts, after everything built here.
         var canvas = kit.Canvas("ToolsCanvas", 60, front.Parent).Transform;
         kit.Image("Plate", canvas, "Textures/Kitchen/Plate", 330, -560, 260, 110);
-        var food = kit.Image("Food", canvas, "Textures/Foods/1", 330, -480, 190, 190, raycastTarget: true);
+        var food = kit.Image("Food", canvas, FoodCatalogue.PathOf(1), 330, -480, 190, 190, raycastTarget: true);
         var touch = food.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
         touch.Size = new Vector2(150, 150);
         touch.IsTrigger = true;

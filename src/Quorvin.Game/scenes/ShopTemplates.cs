@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Resources;
 using Quorvin.Game.Home;
 
@@ -16,7 +17,7 @@ public static class ShopTemplates
             var art = item.ArtPath;
             res.Register(item.TemplatePath, () => new Prefab(item.textureName, o => Furniture(o, res, art)));
         }
-        foreach (var cloth in new ClothesGroup().clothes.Where(c => c.objectName != "Skins").DistinctBy(c => c.TemplatePath))
+        foreach (var cloth in new ClothesGroup().clothes.Where(c => c.objectName != ClothesCatalogue.Skins).DistinctBy(c => c.TemplatePath))
         {
             var art = cloth.SkinPath;
             res.Register(cloth.TemplatePath, () => new Prefab(cloth.prefabName, o => Cloth(o, res, art)));

@@ -7,7 +7,7 @@ public class FoodArtTests
 {
     private static readonly (string Path, int Width, int Height)[] Expected =
     [
-        .. Enumerable.Range(1, 34).Select(i => ($"Textures/Foods/{i}", 200, 200)),
+        .. FoodCatalogue.Paths.Select(p => (p, 200, 200)),
         ("Textures/Foods/Bad1", 200, 200),
         ("Textures/Foods/Bad2", 200, 200),
         ("Textures/Foods/badfood1", 200, 200),

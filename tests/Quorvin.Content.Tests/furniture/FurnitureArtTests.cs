@@ -4,44 +4,10 @@ namespace Quorvin.Content.Tests.Furniture;
 
 public class FurnitureArtTests
 {
-    // The shop's catalogue: every item the rooms can show, by room and slot.
     private static readonly (string Room, string Slot, string Name)[] Catalogue =
-    [
-        ("Main", "object01", "PinkTelevision"), ("Main", "object01", "PurpleTelevision"), ("Main", "object01", "Gramophone"),
-        ("Main", "object01", "RedTelephone"), ("Main", "object01", "YellowTelephone"),
-        ("Main", "object02", "RedArmChair"), ("Main", "object02", "CheckerArmChair01"), ("Main", "object02", "CheckerArmChair02"),
-        ("Main", "object02", "YellowArmChair"), ("Main", "object02", "PinkChair"), ("Main", "object02", "PurpleChair"), ("Main", "object02", "WoodChair"),
-        ("Main", "object03", "BedTable"),
-        ("Main", "object04", "BlueCabinet"), ("Main", "object04", "PinkCabinet"), ("Main", "object04", "PurpleCabinet"),
-        ("Main", "object04", "GreenCabinet"), ("Main", "object04", "YellowCabinet"),
-        ("Main", "object05", "BlueCarpet"), ("Main", "object05", "PinkCarpet"), ("Main", "object05", "GreenCarpet"),
-        ("Main", "object05", "PurpleCarpet"), ("Main", "object05", "YellowCarpet"),
-        ("Kitchen", "object01", "Flower"),
-        ("Kitchen", "object02", "Blender"), ("Kitchen", "object02", "CookingPot"), ("Kitchen", "object02", "GlassCup"),
-        ("Kitchen", "object02", "Floorplant"), ("Kitchen", "object02", "BookPile"),
-        ("Kitchen", "object03", "KitchenCabinet"),
-        ("Kitchen", "object04", "RedDiningTableCloth"), ("Kitchen", "object04", "BlueDiningTableCloth"),
-        ("Kitchen", "object04", "GreenDiningTableCloth"), ("Kitchen", "object04", "YellowDiningTableCloth"),
-        ("Kitchen", "object05", "PinkFridge"), ("Kitchen", "object05", "BlueFridge"), ("Kitchen", "object05", "RedFridge"),
-        ("Kitchen", "object05", "PurpleFridge"), ("Kitchen", "object05", "GreenFridge"),
-        ("Kitchen", "object06", "KitchenCabinetSink"),
-        ("Bathroom", "object01", "BlueCarpet"), ("Bathroom", "object01", "PinkCarpet"), ("Bathroom", "object01", "GreenCarpet"),
-        ("Bathroom", "object01", "BlackCarpet"), ("Bathroom", "object01", "RedCarpet"), ("Bathroom", "object01", "PurpleCarpet"),
-        ("Bathroom", "object02", "BlueToilet"), ("Bathroom", "object02", "PinkToilet"), ("Bathroom", "object02", "GreenToilet"),
-        ("Bathroom", "object02", "OrangeToilet"), ("Bathroom", "object02", "PurpleToilet"), ("Bathroom", "object02", "YellowToilet"),
-        ("Bathroom", "object03", "BlueCabinet"), ("Bathroom", "object03", "PinkCabinet"), ("Bathroom", "object03", "PurpleCabinet"),
-        ("Bathroom", "object03", "GreenCabinet"), ("Bathroom", "object03", "YellowCabinet"), ("Bathroom", "object03", "RedCabinet"),
-        ("Bathroom", "object04", "Curtain"),
-        ("Bedroom", "object01", "Lamp"),
-        ("Bedroom", "object02", "Bedtable"),
-        ("Bedroom", "object03", "BlueBed"), ("Bedroom", "object03", "PinkBed"), ("Bedroom", "object03", "GreenBed"),
-        ("Bedroom", "object03", "PurpleBed"), ("Bedroom", "object03", "RedBed"),
-        ("Bedroom", "object04", "RedTableLamp"), ("Bedroom", "object04", "GreenTableLamp"), ("Bedroom", "object04", "YellowTableLamp"),
-        ("Bedroom", "object04", "TeddyBear"), ("Bedroom", "object04", "BlueTeddyBear"), ("Bedroom", "object04", "YellowTeddyBear"),
-        ("Bedroom", "object05", "BookAndClock"),
-    ];
+        [.. FurnitureCatalogue.Rows.Select(r => (r.Room, r.Slot, r.Name))];
 
-    private static string PathOf((string Room, string Slot, string Name) item) => $"Textures/Furnitures/{item.Room}/{item.Slot}/{item.Name}";
+    private static string PathOf((string Room, string Slot, string Name) item) => FurnitureRow.ArtPathOf(item.Room, item.Slot, item.Name);
 
     private static ResourceRegistry Registry()
     {

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 using System.Globalization;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Home;
@@ -23,8 +24,8 @@ public sealed class MinigameFood : Behaviour
     private static readonly string[] EatingSounds = { "eating1", "eating2", "eating3", "eating4" };
 
     /// <summary>The food pictures by number (index 0 is unused), and the two bad ones; made once, not on every fall.</summary>
-    internal static readonly string[] Pictures = Enumerable.Range(0, 35).Select(i => "Textures/Foods/" + i).ToArray();
-    private static readonly string[] BadPictures = ["", "Textures/Foods/badfood1", "Textures/Foods/badfood2"];
+    internal static readonly string[] Pictures = Enumerable.Range(0, FoodCatalogue.Count + 1).Select(FoodCatalogue.PathOf).ToArray();
+    private static readonly string[] BadPictures = ["", .. FoodCatalogue.BadFoods];
 
     private float loggedEdge = float.NaN;
     private string loggedEdgeText = "";

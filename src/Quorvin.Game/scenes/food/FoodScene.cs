@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Home.Ads;
 using Quorvin.Game.Home;
@@ -32,8 +33,8 @@ public static class FoodScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
     private static IEnumerable<string> Assets() =>
-        new[] { "Textures/Rooms/Kitchen", "Textures/Pet/Shadow", "Textures/Foods/badfood1", "Textures/Foods/badfood2" }
-            .Concat(Enumerable.Range(1, 34).Select(i => "Textures/Foods/" + i))
+        new[] { "Textures/Rooms/Kitchen", "Textures/Pet/Shadow", FoodCatalogue.BadFoods[0], FoodCatalogue.BadFoods[1] }
+            .Concat(FoodCatalogue.Paths)
             // The pet's sounds here are made while the scene loads, not at the first catch.
             .Concat(new[] { "eating1", "eating2", "eating3", "eating4", "bored", "slap_right" }.Select(n => "Sounds/Character/" + n))
             .Concat(new[] { "Sounds/Music/Minigame", Quorvin.Assets.SoundFolders.InterfaceSounds })

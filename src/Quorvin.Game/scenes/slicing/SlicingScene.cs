@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Minigames;
@@ -27,7 +28,7 @@ public static class SlicingScene
 
     private static IEnumerable<string> Assets() =>
         new[] { G + "Background", G + "bomb", G + "blast", G + "splat", G + "trail", G + "tip" }
-            .Concat(Enumerable.Range(1, 34).Select(i => "Textures/Foods/" + i))
+            .Concat(FoodCatalogue.Paths)
             .Append(SlicingAssets.Sounds + "*");
 
     private static void Build(Scene scene)

@@ -1,0 +1,14 @@
+namespace Quorvin.Assets.Catalogue;
+
+/// <summary>The foods the pet eats, numbered from 1, and the two bad foods of the catching game.</summary>
+public static class FoodCatalogue
+{
+    public const int Count = 34;
+
+    public static string PathOf(int number) => $"Textures/Foods/{number}";
+
+    /// <summary>Every food's picture, from the first.</summary>
+    public static IEnumerable<string> Paths => Enumerable.Range(1, Count).Select(PathOf);
+
+    public static readonly string[] BadFoods = ["Textures/Foods/badfood1", "Textures/Foods/badfood2"];
+}

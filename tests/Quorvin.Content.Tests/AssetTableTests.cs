@@ -1,0 +1,43 @@
+using Quorvin.Engine.Rendering;
+using Quorvin.Engine.Resources;
+
+namespace Quorvin.Content.Tests;
+
+/// <summary>Every id the game asks for by the shared catalogues is registered by the content and bakes real pixels.</summary>
+public class AssetTableTests
+{
+    private static readonly ResourceRegistry Content = Installed();
+
+    private static ResourceRegistry Installed()
+    {
+        var r = new ResourceRegistry();
+        GameContent.Install(r);
+        return r;
+    }
+
+    /// <summary>Each catalogue row and minigame kind, by the path the game loads it from.</summary>
+    public static TheoryData<string> Pictures()
+    {
+        var data = new TheoryData<string>();
+        foreach (var row in FurnitureCatalogue.Rows) data.Add(row.ArtPath);
+        // A hat or glasses row titled "Empty" puts nothing on; every other row, and the empty skin, has a picture.
+        // A title the catalogue lists twice is one picture.
+        foreach (var path in ClothesCatalogue.Rows.Where(r => r.Title != ClothRow.EmptyTitle || r.Category == ClothesCatalogue.Skins)
+            .Select(r => r.ArtPath).Distinct())
+            data.Add(path);
+        foreach (var path in FoodCatalogue.Paths.Concat(FoodCatalogue.BadFoods)) data.Add(path);
+        foreach (var kind in JumperAssets.PlatformKinds) data.Add(JumperAssets.Gameplay + "platform_" + kind);
+        foreach (var kind in ShooterAssets.EnemyKinds) data.Add(ShooterAssets.Gameplay + "enemy_" + kind);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void Is_registered_and_bakes_valid_non_empty_pixels(string path)
+    {
+        Assert.True(Content.IsPicture(path), $"nothing draws {path}");
+        var texture = Content.Load<Sprite>(path)?.Texture ?? Content.Load<Texture2D>(path)!;
+        Assert.True(texture.Width > 0 && texture.Height > 0, $"{path} is {texture.Width}x{texture.Height}");
+        ArtChecks.ValidAndNotEmpty(texture, path, visibleOneIn: 50);
+    }
+}
