@@ -43,4 +43,13 @@ public static class FurnitureSlots
     public static bool InFront(string room, string slot) => Front.Contains((room, slot.ToLowerInvariant()));
 
     public static IEnumerable<(string Room, string Slot)> Slots => Rects.Keys;
+
+    /// <summary>How many slots the room has, numbered from 1; none for a scene that is not a room.</summary>
+    public static int Count(string? room) => Rects.Keys.Count(k => k.Room == room);
+
+    /// <summary>The slot's name as the catalogue writes it ("object01").</summary>
+    public static string Slot(int number) => "object0" + number;
+
+    /// <summary>The name of the room's object that holds the slot's item ("Object01").</summary>
+    public static string ObjectName(int number) => "Object0" + number;
 }

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Rooms;
 using System.Globalization;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Platform;
@@ -33,7 +34,7 @@ public sealed partial class CommonUtils : Behaviour
         var container = Find("CharacterContainer");
         if (container != null) container.Transform.LocalScale = new Vector3(size, size, size);
         Wallet.increaseCoins(0);
-        for (var slot = 1; slot <= 9; slot++) resetFurnitures("Object0" + slot);
+        for (var slot = 1; slot <= FurnitureSlots.Count(Scene.Name); slot++) resetFurnitures(FurnitureSlots.ObjectName(slot));
     }
 
     /// <summary>The pet container's scale: 50 a day of age up to 60 days over 2000, and closer views in two rooms.</summary>

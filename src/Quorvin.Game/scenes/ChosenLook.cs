@@ -1,3 +1,5 @@
+using Quorvin.Assets.Rooms;
+using Quorvin.Assets.Catalogue;
 using Quorvin.Game.Home;
 
 namespace Quorvin.Game.Scenes;
@@ -8,7 +10,6 @@ namespace Quorvin.Game.Scenes;
 /// </summary>
 public static class ChosenLook
 {
-    private const int Slots = 9;
     private static readonly string[] PetScenes = RoomKind.All.Select(r => r.Scene).Concat(new[] { StatsScene.Name, BorningScene.Name, Food.FoodScene.Name }).ToArray();
     private static readonly FurnitureGroup Furniture = new();
     private static readonly ClothesGroup Clothes = new();
@@ -18,16 +19,16 @@ public static class ChosenLook
         var paths = new List<string>();
         if (RoomKind.All.Any(r => r.Scene == scene))
         {
-            for (var slot = 1; slot <= Slots; slot++)
+            for (var slot = 1; slot <= FurnitureSlots.Count(scene); slot++)
             {
-                var rows = Furniture.getFurnitures(scene, "Object0" + slot);
-                var index = Windows.SavedIndex(settings, CommonUtils.SavedKeyIn(scene, "Object0" + slot), rows.Count);
+                var rows = Furniture.getFurnitures(scene, FurnitureSlots.ObjectName(slot));
+                var index = Windows.SavedIndex(settings, CommonUtils.SavedKeyIn(scene, FurnitureSlots.ObjectName(slot)), rows.Count);
                 if (index >= 0) paths.Add(rows[index].ArtPath);
             }
         }
         if (PetScenes.Contains(scene))
         {
-            foreach (var category in new[] { "Hats", "Glasses", "Skins" })
+            foreach (var category in new[] { ClothesCatalogue.Hats, ClothesCatalogue.Glasses, ClothesCatalogue.Skins })
             {
                 var rows = Clothes.getClothes(category);
                 var index = Windows.SavedIndex(settings, WardrobeUtils.SavedKey(category), rows.Count);

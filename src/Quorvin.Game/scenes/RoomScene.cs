@@ -64,7 +64,7 @@ public static class RoomScene
         RoomFooter.Build(kit, ui, room);
         RoomProps.BuildControls(kit, ui, room);
         ScreenHud.Build(kit, ui, roomScreen, shop);
-        ShopWindow.Build(kit, ui, RoomSlots.Count(room.Scene), roomScreen, wardrobe, shop);
+        ShopWindow.Build(kit, ui, Quorvin.Assets.Rooms.FurnitureSlots.Count(room.Scene), roomScreen, wardrobe, shop);
         ScreenWindows.BuildPhoto(kit, ui, roomScreen);
         ScreenWindows.BuildWallet(kit, roomScreen);
         ScreenWindows.BuildMinigames(kit, roomScreen);

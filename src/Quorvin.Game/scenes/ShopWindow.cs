@@ -1,3 +1,5 @@
+using Quorvin.Assets.Rooms;
+using Quorvin.Assets.Catalogue;
 using Quorvin.Game.Home;
 using Quorvin.Game.Ui;
 
@@ -36,7 +38,7 @@ public static class ShopWindow
         var furniture = kit.Node("FurnitureControls", window.Transform, 0, 30, 900, 160);
         for (var i = 1; i <= slots; i++)
         {
-            var slot = "Object0" + i;
+            var slot = FurnitureSlots.ObjectName(i);
             var x = (i - (slots + 1) / 2f) * 150;
             var b = kit.Button("Slot" + i, furniture.Transform, "Textures/UI/SlotButton", x, 0, 140, 140,
                 $"CommonUtils.furnitureChange({slot})", () => room.furnitureChange(slot));
@@ -44,7 +46,7 @@ public static class ShopWindow
         }
 
         var clothes = kit.Node("WardrobeControls", window.Transform, 0, 30, 900, 160);
-        var categories = new[] { ("Hats", -300f), ("Glasses", 0f), ("Skins", 300f) };
+        var categories = new[] { (ClothesCatalogue.Hats, -300f), (ClothesCatalogue.Glasses, 0f), (ClothesCatalogue.Skins, 300f) };
         foreach (var (category, x) in categories)
         {
             var back = kit.Button(category + "Back", clothes.Transform, "Textures/UI/Arrow", x - 85, 0, 110, 110,

@@ -193,7 +193,7 @@ public class ShopTests
         var g = Room(room);
         var sheet = g.Find("FurnitureUpgradeWindow");
         var home = sheet.Transform.LocalPosition;
-        for (var i = 1; i <= Quorvin.Game.Scenes.RoomSlots.Count(room); i++)
+        for (var i = 1; i <= Quorvin.Assets.Rooms.FurnitureSlots.Count(room); i++)
         {
             g.Click("Slot" + i);
             var slot = g.Find("Object0" + i);
