@@ -37,21 +37,21 @@ public static class GameSounds
             Add(registry, Character + "eating" + n, () => EatingSounds.Make(n));
         }
         Add(registry, Character + "fly", MoodSounds.Fly);
-        Add(registry, "Sounds/bubbles", WaterSounds.Bubbles);
-        Add(registry, "Sounds/Bathroom/Shower", WaterSounds.Shower);
+        Add(registry, SoundPaths.Bubbles, WaterSounds.Bubbles);
+        Add(registry, SoundPaths.Shower, WaterSounds.Shower);
         Add(registry, Character + "chirp_happy", VoiceSounds.Happy);
         Add(registry, Character + "chirp_question", VoiceSounds.Question);
         Add(registry, Character + "chirp_hello", VoiceSounds.Hello);
         Add(registry, Character + "wakeup", VoiceSounds.Wakeup);
-        Add(registry, "Sounds/UI/click", UiSounds.Click);
+        Add(registry, SoundPaths.Click, UiSounds.Click);
         Add(registry, "Sounds/UI/open", UiSounds.Open);
         Add(registry, "Sounds/UI/close", UiSounds.Close);
         Add(registry, "Sounds/UI/coin", UiSounds.Coin);
         Add(registry, "Sounds/UI/buy", UiSounds.Buy);
         Add(registry, "Sounds/UI/error", UiSounds.Error);
-        Add(registry, "Sounds/Music/Lullaby", LullabyMusic.Make);
+        Add(registry, Music.Lullaby, LullabyMusic.Make);
         Add(registry, "Sounds/Music/Room", RoomMusic.Make);
-        Add(registry, "Sounds/Music/Minigame", MinigameMusic.Make);
+        Add(registry, Music.Minigame, MinigameMusic.Make);
         PipesSounds.Register(registry);
         JumperSounds.Register(registry);
         ShooterSounds.Register(registry);

@@ -19,3 +19,4 @@ global using Quorvin.Assets.Rooms;
 global using Quorvin.Assets.Pet;
 global using Quorvin.Assets.Minigames;
 global using Quorvin.Assets.Catalogue;
+global using Quorvin.Assets.Paths;

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Quorvin.Assets.Paths;
+using Quorvin.Engine.Audio;
 using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Resources;
 
@@ -28,8 +31,35 @@ public class AssetTableTests
         foreach (var path in FoodCatalogue.Paths.Concat(FoodCatalogue.BadFoods)) data.Add(path);
         foreach (var kind in JumperAssets.PlatformKinds) data.Add(JumperAssets.Gameplay + "platform_" + kind);
         foreach (var kind in ShooterAssets.EnemyKinds) data.Add(ShooterAssets.Gameplay + "enemy_" + kind);
+        foreach (var id in Ids().Where(id => id.StartsWith("Textures/", StringComparison.Ordinal) && !id.EndsWith('/'))) data.Add(id);
         return data;
     }
+
+    /// <summary>Every named path of the shared resource ids: the constants of the path tables and the minigames' folders.</summary>
+    private static IEnumerable<string> Ids() =>
+        typeof(UiPaths).Assembly.GetTypes()
+            .Where(t => t.Namespace is "Quorvin.Assets.Paths" or "Quorvin.Assets.Minigames" || t == typeof(Quorvin.Assets.SoundFolders))
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
+            .Select(f => (string)f.GetRawConstantValue()!)
+            .Distinct();
+
+    public static TheoryData<string> Sounds() => [.. Ids().Where(id => id.StartsWith("Sounds/", StringComparison.Ordinal) && !id.EndsWith('*') && !id.EndsWith('/'))];
+
+    public static TheoryData<string> Folders() => [.. Ids().Where(id => id.EndsWith('/') || id.EndsWith('*')).Select(id => id.TrimEnd('*'))];
+
+    [Theory]
+    [MemberData(nameof(Sounds))]
+    public void Each_sound_id_is_registered_and_not_silent(string path)
+    {
+        var clip = Content.Load<AudioClip>(path) ?? throw new Xunit.Sdk.XunitException($"no sound at {path}");
+        Assert.Contains(clip.Samples, v => MathF.Abs(v) > 0.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void Each_folder_id_holds_registered_assets(string folder) =>
+        Assert.Contains(Content.Paths, p => p.StartsWith(folder, StringComparison.Ordinal) && p.Length > folder.Length);
 
     [Theory]
     [MemberData(nameof(Pictures))]

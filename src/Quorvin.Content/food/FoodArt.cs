@@ -30,8 +30,8 @@ public static class FoodArt
         // The food-catching game asks for its bad foods under these names.
         (FoodCatalogue.BadFoods[0], IconSize, IconSize, BadFoodArt.RottenCore),
         (FoodCatalogue.BadFoods[1], IconSize, IconSize, BadFoodArt.PoisonSpike),
-        ("Textures/Kitchen/Plate", CareToolArt.PlateWidth, CareToolArt.PlateHeight, CareToolArt.Plate),
-        ("Textures/Toys/Ball", CareToolArt.BallSize, CareToolArt.BallSize, CareToolArt.Ball),
+        (RoomPaths.KitchenPlate, CareToolArt.PlateWidth, CareToolArt.PlateHeight, CareToolArt.Plate),
+        (RoomPaths.Ball, CareToolArt.BallSize, CareToolArt.BallSize, CareToolArt.Ball),
     ];
 
     public static void Register(ResourceRegistry registry)

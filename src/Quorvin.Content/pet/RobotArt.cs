@@ -65,12 +65,12 @@ public static class RobotArt
     {
         foreach (var face in RobotFaceArt.Names)
         {
-            var path = "Textures/Pet/Faces/" + face;
+            var path = PetPaths.Faces + face;
             r.Register<Texture2D>(path, () => SkiaBaker.Texture(path, RobotFaceArt.Width, RobotFaceArt.Height, c => RobotFaceArt.Draw(c, face),
                 Clothes.PetArtUnits.Magnification));
         }
-        RoomRegistry.Add(r, "Textures/Pet/Robot", RobotWidth, RobotHeight, c => DrawRobot(c, RobotColors.Default, "happy"),
+        SpriteRegistry.Add(r, "Textures/Pet/Robot", RobotWidth, RobotHeight, c => DrawRobot(c, RobotColors.Default, "happy"),
             new Vector2(0.5f, 1f - 800f / RobotHeight));
-        RoomRegistry.Add(r, "Textures/Pet/Shadow", 500, 120, c => Effects.FloorShadow(c, new SKRect(6, 6, 494, 114), 0.5f));
+        SpriteRegistry.Add(r, PetPaths.Shadow, 500, 120, c => Effects.FloorShadow(c, new SKRect(6, 6, 494, 114), 0.5f));
     }
 }

@@ -41,7 +41,7 @@ public static class SkinAtlas
     /// <summary>The default look, which is also the wardrobe's "Empty" skin.</summary>
     public static void Register(ResourceRegistry r)
     {
-        r.Register<Texture2D>("Textures/Pet/Skins/Default", () => Texture("Textures/Pet/Skins/Default", RobotColors.Default));
+        r.Register<Texture2D>(PetPaths.DefaultSkin, () => Texture(PetPaths.DefaultSkin, RobotColors.Default));
         var empty = ClothRow.ArtPathOf(ClothesCatalogue.Skins, ClothRow.EmptyTitle);
         r.Register<Texture2D>(empty, () => Texture(empty, RobotColors.Default));
     }

@@ -10,14 +10,13 @@ internal static class RoomRegistry
 {
     public static void Register(ResourceRegistry r)
     {
-        Add(r, "Textures/Rooms/Main", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawMain);
-        Add(r, "Textures/Rooms/Kitchen", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawKitchen);
+        Add(r, RoomPaths.Main, RoomStyle.Width, RoomStyle.Height, RoomArt.DrawMain);
+        Add(r, RoomPaths.Kitchen, RoomStyle.Width, RoomStyle.Height, RoomArt.DrawKitchen);
         Add(r, "Textures/Rooms/Bathroom", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBathroom);
         Add(r, "Textures/Rooms/Bedroom", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBedroom);
-        Add(r, "Textures/Rooms/BathroomShower", 360, 900, FixtureArt.DrawShower, new Vector2(0.5f, 0.03f));
-        Add(r, "Textures/UI/Splash", 1080, 1920, SplashArt.Draw);
+        Add(r, RoomPaths.BathroomShower, 360, 900, FixtureArt.DrawShower, new Vector2(0.5f, 0.03f));
     }
 
-    internal static void Add(ResourceRegistry r, string path, int w, int h, Action<SKCanvas> draw, Vector2? pivot = null) =>
-        r.Register<Sprite>(path, () => SkiaBaker.Sprite(path, w, h, draw, pivot));
+    private static void Add(ResourceRegistry r, string path, int w, int h, Action<SKCanvas> draw, Vector2? pivot = null) =>
+        SpriteRegistry.Add(r, path, w, h, draw, pivot);
 }

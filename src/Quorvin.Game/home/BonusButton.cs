@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Ui;
 namespace Quorvin.Game.Home;
 
@@ -10,7 +11,7 @@ public sealed class BonusButton : Behaviour
     public const string ReadyCaption = "Bonus reward";
     public const string SpentCaption = "Bonus used";
     public const string SpentReason = "One bonus a visit: come back from another room";
-    public const string SpentSprite = "Textures/UI/ButtonWideSpent";
+    public const string SpentSprite = UiPaths.ButtonWideSpent;
 
     public Text? caption;
     public Text? reason;

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 namespace Quorvin.Game.Home;
 
 /// <summary>The photo window's snap: the window closes, the next frame is saved as a picture, and a note says so.</summary>
@@ -15,7 +16,7 @@ public sealed class PhotoBooth : Behaviour
     private void capture()
     {
         Screen.RequestCapture();
-        var shutter = Resources.Load<AudioClip>("Sounds/UI/click");
+        var shutter = Resources.Load<AudioClip>(SoundPaths.Click);
         Find("AudioManager")?.GetComponent<AudioSource>()?.PlayOneShot(shutter);
         if (notice == null) return;
         notice.Enabled = true;

@@ -1,11 +1,12 @@
+using Quorvin.Assets.Paths;
 namespace Quorvin.Game.Home;
 
 /// <summary>The shop window's "Buy" control in its three states, shared by the furniture shop and the wardrobe.</summary>
 public static class ShopButton
 {
-    public const string Selected = "Textures/UIMenuButtons/selected";
-    public const string BuySprite = "Textures/UIMenuButtons/buy";
-    public const string Select = "Textures/UIMenuButtons/select";
+    public const string Selected = UiPaths.MenuSelected;
+    public const string BuySprite = UiPaths.MenuBuy;
+    public const string Select = UiPaths.MenuSelect;
 
     /// <summary>The caption's box (centre x, width) in the button's pixels: the whole pill, or the part right of an icon.</summary>
     public static readonly (float X, float Width) CaptionAlone = (0, 300);

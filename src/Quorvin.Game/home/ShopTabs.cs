@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 namespace Quorvin.Game.Home;
 
 /// <summary>
@@ -69,7 +70,7 @@ public sealed class ShopTabs : Behaviour
     {
         var tab = Find(name);
         if (tab?.GetComponent<Image>() is { } image)
-            image.Sprite = Resources.Load<Sprite>(selected ? "Textures/UI/TabSelected" : "Textures/UI/Tab");
+            image.Sprite = Resources.Load<Sprite>(selected ? UiPaths.TabSelected : UiPaths.Tab);
         // White on the purple selected tab, ink on the pale one.
         if (tab?.GetComponentInChildren<Text>() is { } label) label.Color = selected ? Color.White : Color.FromHex("#3A2E5C");
     }

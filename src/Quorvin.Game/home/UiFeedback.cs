@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 namespace Quorvin.Game.Home;
 
 /// <summary>
@@ -17,7 +18,7 @@ public sealed class UiFeedback : Behaviour
     protected override void Start()
     {
         source = GetComponent<AudioSource>();
-        click = Resources.Load<AudioClip>("Sounds/UI/click");
+        click = Resources.Load<AudioClip>(SoundPaths.Click);
         Runtime.Pointer.Clicked += OnClicked;
     }
 

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Resources;
 using static Quorvin.Game.Ui.Motion;
 
@@ -14,7 +15,7 @@ public static class PetAnimations
 
     public static AnimatorController Controller(ResourceRegistry res)
     {
-        Texture2D? Face(string name) => res.Load<Texture2D>("Textures/Pet/Faces/" + name);
+        Texture2D? Face(string name) => res.Load<Texture2D>(PetPaths.Faces + name);
         var f = new Faces(Face("happy"), Face("bored"), Face("sleepy"), Face("surprised"), Face("blink"), Face("talk_small"),
             Face("talk_wide"), Face("hurt"), Face("eating"), Face("dance"));
         var c = new AnimatorController("standing");

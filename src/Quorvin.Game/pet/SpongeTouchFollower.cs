@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics2D;
 
 namespace Quorvin.Game.Pet;
@@ -22,7 +23,7 @@ public sealed class SpongeTouchFollower : Behaviour
         if (other.Name == "Shower") return;
         var spot = other.GameObject.GetComponent<Image>();
         if (spot == null) return;
-        if (!spot.Enabled) TouchFollow.Sfx(this)?.PlayOneShot(Resources.Load<AudioClip>("Sounds/bubbles"));
+        if (!spot.Enabled) TouchFollow.Sfx(this)?.PlayOneShot(Resources.Load<AudioClip>(SoundPaths.Bubbles));
         spot.Enabled = true;
     }
 }

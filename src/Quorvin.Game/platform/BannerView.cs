@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Platform;
@@ -9,7 +10,7 @@ namespace Quorvin.Game.Platform;
 public sealed class BannerView
 {
     /// <summary>The stand-in banner's strip, for the asset list of a screen that shows one.</summary>
-    public const string Art = "Textures/UI/AdBanner";
+    public const string Art = UiPaths.AdBanner;
     public const string ObjectName = "AdBanner";
 
     private readonly GameObject? strip;

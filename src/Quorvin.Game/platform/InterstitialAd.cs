@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Ui;
 
@@ -46,14 +47,14 @@ public sealed class InterstitialAd(string adUnitId)
         var kit = new SceneKit(scene);
         var root = kit.Canvas(ObjectName, 4800);
         var screen = scene.Runtime.Screen;
-        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, screen.ReferenceWidth, screen.ReferenceHeight, raycastTarget: true);
-        var panel = kit.Image("Panel", root.Transform, "Textures/UI/Window", 0, 0, 860, 1000, raycastTarget: true).Transform;
+        kit.Image("Dim", root.Transform, UiPaths.Dim, 0, 0, screen.ReferenceWidth, screen.ReferenceHeight, raycastTarget: true);
+        var panel = kit.Image("Panel", root.Transform, UiPaths.Window, 0, 0, 860, 1000, raycastTarget: true).Transform;
         kit.Text("WindowTitle", panel, "Sponsored", 0, 420, 700, 110, 56, Color.White);
-        kit.Image("Tile", panel, "Textures/UI/Minigames/Pipes", 0, 120, 360, 360);
+        kit.Image("Tile", panel, UiPaths.MinigamesPipes, 0, 120, 360, 360);
         kit.Text("Title", panel, "Bopple Flight", 0, -130, 760, 100, 64, Palette.Ink);
         kit.Text("Line", panel, "Fly your robot between the rocks\nin the minigames!", 0, -260, 760, 150, 44, Palette.Ink, bold: false);
         card = root;
-        kit.Button("Close", panel, "Textures/UI/Close", 370, 440, 110, 110, "InterstitialAd.Close", Close);
+        kit.Button("Close", panel, UiPaths.Close, 370, 440, 110, 110, "InterstitialAd.Close", Close);
         // Taps on the card never reach the pet underneath.
         if (scene.Find("Character")?.GetComponent<BoxCollider>() is { Enabled: true } tap)
         {

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using System.Globalization;
 using Quorvin.Engine.Storage;
 
@@ -85,7 +86,7 @@ public sealed class SaveNoticeCard : Behaviour
         back = card.AddComponent<Image>();
         // Taps go through to whatever is under the card.
         back.RaycastTarget = false;
-        back.Sprite = Resources.Load<Sprite>("Textures/UI/PercentPill");
+        back.Sprite = Resources.Load<Sprite>(UiPaths.PercentPill);
         back.Color = new Color(0.23f, 0.18f, 0.36f, BackAlpha);
         var textObj = Scene.CreateObject("Message", card.Transform);
         textObj.AddComponent<UiRect>().Size = new Vector2(930, 180);

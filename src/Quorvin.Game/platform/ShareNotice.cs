@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 namespace Quorvin.Game.Platform;
 
 /// <summary>A short notice at the bottom of the screen that fades away on real time, so it also shows while paused.</summary>
@@ -25,7 +26,7 @@ public sealed class ShareNotice : Behaviour
         pill.Transform.LocalPosition = new Vector3(0, -screen.ReferenceHeight / 2f + 150, 0);
         pill.AddComponent<UiRect>().Size = new Vector2(940, 120);
         var image = pill.AddComponent<Image>();
-        image.Sprite = GameRuntime.Current.Resources.Load<Sprite>("Textures/UI/PercentPill");
+        image.Sprite = GameRuntime.Current.Resources.Load<Sprite>(UiPaths.PercentPill);
         image.Color = new Color(0.23f, 0.18f, 0.36f, 0.92f);
         var textObj = scene.CreateObject("Message", pill.Transform);
         textObj.AddComponent<UiRect>().Size = new Vector2(900, 100);

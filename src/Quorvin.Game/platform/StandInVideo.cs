@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Ui;
 
@@ -24,13 +25,13 @@ public static class StandInVideo
         if (scene == null || IsShowing) return false;
         var kit = new SceneKit(scene);
         var root = kit.Canvas("StandInVideo", 5000);
-        kit.Image("VideoCard", root.Transform, "Textures/UI/VideoCard", 0, 0, 1080, 1920, raycastTarget: true);
+        kit.Image("VideoCard", root.Transform, UiPaths.VideoCard, 0, 0, 1080, 1920, raycastTarget: true);
         var countdown = kit.Text("VideoCountdown", root.Transform, "", 0, -600, 900, 120, 64, Color.White);
         countdown.ShadowColor = new Color(0.23f, 0.18f, 0.36f, 0.6f);
         var player = root.AddComponent<StandInVideoPlayer>();
-        var skip = kit.Button("VideoSkip", root.Transform, "Textures/UI/ButtonWide", 330, 830, 320, 110, "StandInVideoPlayer.skip", player.skip);
+        var skip = kit.Button("VideoSkip", root.Transform, UiPaths.ButtonWide, 330, 830, 320, 110, "StandInVideoPlayer.skip", player.skip);
         kit.Text("Text", skip.Transform, "Skip", 0, 6, 300, 100, 48, Color.White);
-        var close = kit.Button("VideoClose", root.Transform, "Textures/UI/ButtonWide", 0, -780, 600, 150, "StandInVideoPlayer.close", player.close);
+        var close = kit.Button("VideoClose", root.Transform, UiPaths.ButtonWide, 0, -780, 600, 150, "StandInVideoPlayer.close", player.close);
         kit.Text("Text", close.Transform, "Collect 100 coins", 0, 6, 560, 120, 50, Color.White);
         close.GameObject.SetActive(false);
         player.Begin(onEnd, countdown, skip.GameObject, close.GameObject);

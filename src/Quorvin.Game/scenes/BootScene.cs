@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
 
@@ -9,14 +10,14 @@ public static class BootScene
     public const string Name = "Boot";
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
-        () => new[] { "Textures/UI/Splash" });
+        () => new[] { UiPaths.Splash });
 
     private static void Build(Scene scene)
     {
         var kit = new SceneKit(scene);
         kit.Camera(Color.FromHex("#E6DDF8"));
         var canvas = kit.Canvas("SplashCanvas", 0).Transform;
-        kit.Image("Splash", canvas, "Textures/UI/Splash", 0, 0, 1080, 1920);
+        kit.Image("Splash", canvas, UiPaths.Splash, 0, 0, 1080, 1920);
         var boot = scene.CreateObject("Bootup");
         boot.AddComponent<Bootup>();
         boot.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();

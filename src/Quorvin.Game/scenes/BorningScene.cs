@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
 
@@ -21,9 +22,9 @@ public static class BorningScene
     };
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
-        () => new[] { "Textures/Borning/Background", "Textures/Borning/PodBack", "Textures/Borning/PodFront", "Textures/UI/TapHint",
-            "Textures/Bubbles/RoundBody", "Textures/Bubbles/RoundBorder", "Textures/Bubbles/RectBody", "Textures/Bubbles/RectBorder",
-            "Textures/Bubbles/MouseIcon", "Textures/Pet/Shadow", Quorvin.Assets.SoundFolders.PetSounds }.Concat(PetBuilder.Assets));
+        () => new[] { RoomPaths.BorningBackground, RoomPaths.BorningPodBack, RoomPaths.BorningPodFront, UiPaths.TapHint,
+            EffectPaths.BubbleRoundBody, EffectPaths.BubbleRoundBorder, EffectPaths.BubbleRectBody, EffectPaths.BubbleRectBorder,
+            EffectPaths.BubbleMouseIcon, PetPaths.Shadow, Quorvin.Assets.SoundFolders.PetSounds }.Concat(PetBuilder.Assets));
 
     private static void Build(Scene scene)
     {
@@ -32,8 +33,8 @@ public static class BorningScene
         scene.CreateObject("AudioManager").AddComponent<AudioSource>();
 
         var canvas = kit.Canvas("RoomCanvas", 0).Transform;
-        kit.Image("Background", canvas, "Textures/Borning/Background", 0, 0, 1080, 1920);
-        kit.Image("PodBack", canvas, "Textures/Borning/PodBack", PetPlace.X, PetPlace.Y + 150, 520, 420);
+        kit.Image("Background", canvas, RoomPaths.BorningBackground, 0, 0, 1080, 1920);
+        kit.Image("PodBack", canvas, RoomPaths.BorningPodBack, PetPlace.X, PetPlace.Y + 150, 520, 420);
         var container = scene.CreateObject("CharacterContainer", canvas);
         container.Transform.LocalPosition = PetPlace;
         container.Transform.LocalScale = new Vector3(RoomScene.PetScale);
@@ -55,8 +56,8 @@ public static class BorningScene
         controllers.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
 
         var front = kit.Canvas("FrontCanvas", 10).Transform;
-        kit.Image("PodFront", front, "Textures/Borning/PodFront", PetPlace.X, PetPlace.Y + 40, 520, 300);
+        kit.Image("PodFront", front, RoomPaths.BorningPodFront, PetPlace.X, PetPlace.Y + 40, 520, 300);
         var ui = kit.Canvas("UICanvas", 100).Transform;
-        kit.Image("TapHint", ui, "Textures/UI/TapHint", 0, -830, 300, 90);
+        kit.Image("TapHint", ui, UiPaths.TapHint, 0, -830, 300, 90);
     }
 }

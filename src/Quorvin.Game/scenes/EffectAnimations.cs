@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Resources;
 using static Quorvin.Game.Ui.Motion;
 
@@ -27,7 +28,7 @@ public static class EffectAnimations
     /// <summary>A cloud that puffs up, drifts and fades on "FartStart"; it stays faded afterwards.</summary>
     public static AnimatorController FartCloud(ResourceRegistry res)
     {
-        var frames = Enumerable.Range(0, 6).Select(i => res.Load<Sprite>("Textures/AnimatedSprites/Fart/" + i)).ToArray();
+        var frames = Enumerable.Range(0, 6).Select(i => res.Load<Sprite>(EffectPaths.FartFrames + i)).ToArray();
         var gone = new AnimationClip("Gone", 1f, (p, _) => p.Tint("", Color.Clear));
         return new AnimatorController("Gone")
             .AddState(new AnimatorState("Gone", gone, Loop: true))
@@ -43,8 +44,8 @@ public static class EffectAnimations
     /// <summary>A fly circling on a loop with beating wings; phase sets where on the loop it starts.</summary>
     public static AnimatorController Fly(ResourceRegistry res, float phase, float radius)
     {
-        var up = res.Load<Sprite>("Textures/Effects/Fly");
-        var down = res.Load<Sprite>("Textures/Effects/FlyWings");
+        var up = res.Load<Sprite>(EffectPaths.Fly);
+        var down = res.Load<Sprite>(EffectPaths.FlyWings);
         return new AnimatorController("Buzz").AddState(new AnimatorState("Buzz", new AnimationClip("Buzz", 2.4f, (p, t) =>
         {
             var a = (t / 2.4f + phase) * 2 * MathF.PI;

@@ -1,3 +1,5 @@
+using Quorvin.Assets.Minigames;
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
@@ -5,7 +7,7 @@ namespace Quorvin.Game.Scenes;
 /// <summary>The minigames' shared windows: a dimmed screen under a panel with a title band, and round labelled buttons.</summary>
 public static class MinigameWindows
 {
-    public const string Ui = "Minigames/BoppleGame/UI/";
+    public const string Ui = PipesAssets.Ui;
     /// <summary>The soft shadow under white texts over the minigames' bright backdrops.</summary>
     public static readonly Color Shade = new(0.23f, 0.18f, 0.36f, 0.75f);
 
@@ -15,7 +17,7 @@ public static class MinigameWindows
         var root = kit.Canvas(name, order);
         root.GetComponent<Canvas>()!.Enabled = false;
         // Square, so it covers a portrait and a landscape screen alike.
-        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1920, 1920, raycastTarget: true);
+        kit.Image("Dim", root.Transform, UiPaths.Dim, 0, 0, 1920, 1920, raycastTarget: true);
         var panel = kit.Image("Panel", root.Transform, Ui + "Panel", 0, panelY, 1000, 680, raycastTarget: true).Transform;
         kit.Text("WindowTitle", panel, title, 0, 276, 800, 90, 60, Color.White);
         return (root, panel);

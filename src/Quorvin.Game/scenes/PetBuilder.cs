@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Pet;
@@ -15,7 +16,7 @@ public static class PetBuilder
     /// <summary>Art pixels per native unit: a container scale of about 2050 under a canvas gives a pet of about 560 px.</summary>
     public const float PixelsPerUnit = 3000f;
     /// <summary>The default skin: one atlas of the six parts (the wardrobe swaps in another atlas of the same layout).</summary>
-    public const string DefaultSkin = "Textures/Pet/Skins/Default";
+    public const string DefaultSkin = PetPaths.DefaultSkin;
 
     /// <summary>The mouth's touch area in art pixels: the width of a wide-open mouth, and a little above and below it.</summary>
     public static readonly Vector2 MouthSize = new(200, 110);
@@ -65,7 +66,7 @@ public static class PetBuilder
     /// <summary>Foam spots on the body and head: hidden until the sponge lathers them, rinsed by the shower.</summary>
     public static void AddFoamSpots(Scene scene, GameObject pet)
     {
-        var sprite = scene.Runtime.Resources.Load<Sprite>("Textures/Bathroom/Foam");
+        var sprite = scene.Runtime.Resources.Load<Sprite>(RoomPaths.BathroomFoam);
         (string Part, float X, float Y)[] spots =
         {
             ("body", -60, 160), ("body", 70, 110), ("body", 0, 60),

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Home;
 using Quorvin.Game.Ui;
 
@@ -16,8 +17,8 @@ public static class RoomFooter
 
     public static IEnumerable<string> Assets => new[]
     {
-        "Textures/UI/Footer", "Textures/UI/RoomButton", "Textures/UI/RoomButtonSelected", "Textures/UI/GaugeFill",
-        "Textures/UI/GaugeGloss", "Textures/UI/GaugeBack", "Textures/UI/PercentPill",
+        UiPaths.Footer, UiPaths.RoomButton, UiPaths.RoomButtonSelected, UiPaths.GaugeFill,
+        UiPaths.GaugeGloss, UiPaths.GaugeBack, UiPaths.PercentPill,
     }.Concat(RoomKind.All.Select(r => r.Icon));
 
     public static void Build(SceneKit kit, Transform canvas, RoomKind current)
@@ -25,7 +26,7 @@ public static class RoomFooter
         // Everything of the bar sits under "Footer", so the shop window can hide it by scale.
         var footer = kit.Node("Footer", canvas, 0, 0, 1080, 1920);
         canvas = footer.Transform;
-        kit.Image("FooterPanel", canvas, "Textures/UI/Footer", 0, -960 + Height / 2, 1080, Height, raycastTarget: true);
+        kit.Image("FooterPanel", canvas, UiPaths.Footer, 0, -960 + Height / 2, 1080, Height, raycastTarget: true);
         var switcher = footer.AddComponent<SwitchScene>();
         for (var i = 0; i < RoomKind.All.Count; i++)
         {
@@ -34,21 +35,21 @@ public static class RoomFooter
             var x = Columns[i];
             // The frame's window sits 5 px above the frame's centre.
             var gy = ButtonY + 5;
-            kit.Image(room.ButtonName + "Back", canvas, "Textures/UI/GaugeBack", x, gy, 160, 150);
-            var gauge = kit.Image(room.ButtonName + "G", canvas, "Textures/UI/GaugeFill", x, gy, 160, 150);
+            kit.Image(room.ButtonName + "Back", canvas, UiPaths.GaugeBack, x, gy, 160, 150);
+            var gauge = kit.Image(room.ButtonName + "G", canvas, UiPaths.GaugeFill, x, gy, 160, 150);
             gauge.Type = ImageType.Filled;
             gauge.FillMethod = FillMethod.Vertical;
             gauge.FillOrigin = 0;
             gauge.Color = Color.Clear;
-            var gloss = kit.Image(room.ButtonName + "Gloss", canvas, "Textures/UI/GaugeGloss", x, gy - 75, 160, 150);
+            var gloss = kit.Image(room.ButtonName + "Gloss", canvas, UiPaths.GaugeGloss, x, gy - 75, 160, 150);
             gloss.Rect.Pivot = new Vector2(0.5f, 0f);
             gloss.GameObject.AddComponent<GaugeGloss>().gauge = gauge;
             var target = room.Scene;
             var button = kit.Button(room.ButtonName, canvas,
-                selected ? "Textures/UI/RoomButtonSelected" : "Textures/UI/RoomButton", x, ButtonY, 200, 200,
+                selected ? UiPaths.RoomButtonSelected : UiPaths.RoomButton, x, ButtonY, 200, 200,
                 $"SwitchScene.Switch({target})", () => switcher.Switch(target));
             kit.Image("Icon", button.Transform, room.Icon, 0, 0, 110, 110);
-            if (selected) kit.Image("PercentPill", button.Transform, "Textures/UI/PercentPill", 0, -128, 150, 50);
+            if (selected) kit.Image("PercentPill", button.Transform, UiPaths.PercentPill, 0, -128, 150, 50);
             kit.Text("Percent", button.Transform, "100%", 0, -128, 150, 50, 34,
                 selected ? Color.White : TextOnLight);
         }

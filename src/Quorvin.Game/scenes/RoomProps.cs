@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
@@ -12,19 +13,19 @@ public static class RoomProps
 {
     public static IEnumerable<string> Assets(RoomKind room)
     {
-        var common = new[] { "Textures/Effects/Fly", "Textures/Effects/FlyWings" };
+        var common = new[] { EffectPaths.Fly, EffectPaths.FlyWings };
         var foods = FoodCatalogue.Paths;
         return room.Scene switch
         {
-            "Main" => common.Concat(new[] { "Textures/Effects/BrokenGlass", "Textures/Effects/Hammer", "Textures/UI/Buttons/Fart",
-                "Textures/UI/Buttons/Hammer", "Textures/Toys/Ball" }).Concat(Enumerable.Range(0, 6).Select(i => "Textures/AnimatedSprites/Fart/" + i)),
-            "Bathroom" => common.Concat(new[] { "Textures/Rooms/BathroomShower",
-                "Textures/Bathroom/ShowerHead", "Textures/Bathroom/ShowerTube", "Textures/Bathroom/Sponge", "Textures/Bathroom/SteamSpray",
-                "Textures/Bathroom/SoapBubble", "Textures/Effects/Circle", "Textures/UI/Buttons/Toilet", "Textures/Bathroom/Foam", "Sounds/Bathroom/Shower",
-                "Sounds/bubbles" }),
-            "Bedroom" => common.Concat(new[] { "Textures/UI/White", "Textures/Effects/Zzz",
-                "Textures/UI/Buttons/Light", "Textures/UI/Icons/LightSwitch", "Sounds/Music/Lullaby" }),
-            "Kitchen" => common.Concat(foods).Append("Textures/Kitchen/Plate"),
+            "Main" => common.Concat(new[] { EffectPaths.BrokenGlass, EffectPaths.Hammer, "Textures/UI/Buttons/Fart",
+                "Textures/UI/Buttons/Hammer", RoomPaths.Ball }).Concat(Enumerable.Range(0, 6).Select(i => EffectPaths.FartFrames + i)),
+            "Bathroom" => common.Concat(new[] { RoomPaths.BathroomShower,
+                RoomPaths.BathroomShowerHead, RoomPaths.BathroomShowerTube, RoomPaths.BathroomSponge, RoomPaths.BathroomSteamSpray,
+                RoomPaths.BathroomSoapBubble, EffectPaths.Circle, "Textures/UI/Buttons/Toilet", RoomPaths.BathroomFoam, SoundPaths.Shower,
+                SoundPaths.Bubbles }),
+            "Bedroom" => common.Concat(new[] { UiPaths.White, EffectPaths.Zzz,
+                "Textures/UI/Buttons/Light", UiPaths.IconsLightSwitch, Music.Lullaby }),
+            "Kitchen" => common.Concat(foods).Append(RoomPaths.KitchenPlate),
             _ => common,
         };
     }
@@ -34,10 +35,10 @@ public static class RoomProps
         switch (room.Scene)
         {
             case "Bathroom":
-                kit.Image("ShowerCorner", canvas, "Textures/Rooms/BathroomShower", -350, 20, 360, 900);
+                kit.Image("ShowerCorner", canvas, RoomPaths.BathroomShower, -350, 20, 360, 900);
                 break;
             case "Bedroom":
-                kit.Image("WallSwitch", canvas, "Textures/UI/Icons/LightSwitch", -430, 120, 90, 128);
+                kit.Image("WallSwitch", canvas, UiPaths.IconsLightSwitch, -430, 120, 90, 128);
                 break;
         }
     }
@@ -53,7 +54,7 @@ public static class RoomProps
         flies.Transform.LocalScale = Vector3.Zero;
         for (var i = 0; i < 3; i++)
         {
-            var fly = kit.Image("Fly", flies.Transform, "Textures/Effects/Fly", 0, 0, 60, 50);
+            var fly = kit.Image("Fly", flies.Transform, EffectPaths.Fly, 0, 0, 60, 50);
             fly.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Fly(res, i / 3f, 150 + 40 * i);
         }
 
@@ -61,8 +62,8 @@ public static class RoomProps
         {
             case "Main":
                 kit.Node("FartSprites", canvas, -150, -200);
-                var glass = kit.Image("Glass", canvas, "Textures/Effects/BrokenGlass", 0, 0, 1080, 1920);
-                var hammer = kit.Image("Hammer", glass.Transform, "Textures/Effects/Hammer", 240, 30, 260, 320);
+                var glass = kit.Image("Glass", canvas, EffectPaths.BrokenGlass, 0, 0, 1080, 1920);
+                var hammer = kit.Image("Hammer", glass.Transform, EffectPaths.Hammer, 240, 30, 260, 320);
                 hammer.Rect.Pivot = new Vector2(0.85f, 0.08f);
                 glass.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Glass();
                 BuildBall(kit, canvas);
@@ -74,16 +75,16 @@ public static class RoomProps
                 BuildFood(kit, canvas);
                 break;
             case "Bedroom":
-                var dark = kit.Image("Dark", canvas, "Textures/UI/White", 0, 0, 1080, 1920);
+                var dark = kit.Image("Dark", canvas, UiPaths.White, 0, 0, 1080, 1920);
                 dark.Color = new Color(0x0B / 255f, 0x10 / 255f, 0x30 / 255f, 0.75f);
                 dark.Enabled = false;
                 // The letters bob on a child, so the sleep toggle can scale "Zzz" itself.
                 var zzz = kit.Node("Zzz", canvas, 150, 330, 220, 200);
                 zzz.Transform.LocalScale = Vector3.Zero;
-                var letters = kit.Image("Letters", zzz.Transform, "Textures/Effects/Zzz", 0, 0, 220, 200);
+                var letters = kit.Image("Letters", zzz.Transform, EffectPaths.Zzz, 0, 0, 220, 200);
                 letters.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Zzz();
                 var music = scene.Find("MusicManager")?.GetComponent<AudioSource>();
-                if (music != null) music.Clip = res.Load<AudioClip>("Sounds/Music/Lullaby");
+                if (music != null) music.Clip = res.Load<AudioClip>(Music.Lullaby);
                 break;
         }
     }
@@ -91,35 +92,35 @@ public static class RoomProps
     private static void BuildBathroomFront(SceneKit kit, Transform canvas)
     {
         var scene = kit.Scene;
-        kit.Image("ShowerTube", canvas, "Textures/Bathroom/ShowerTube", -430, -20, 80, 500);
-        var shower = kit.Image("Shower", canvas, "Textures/Bathroom/ShowerHead", -400, 260, 200, 200, raycastTarget: true);
+        kit.Image("ShowerTube", canvas, RoomPaths.BathroomShowerTube, -430, -20, 80, 500);
+        var shower = kit.Image("Shower", canvas, RoomPaths.BathroomShowerHead, -400, 260, 200, 200, raycastTarget: true);
         var showerTouch = shower.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
         showerTouch.Size = new Vector2(160, 160);
         showerTouch.IsTrigger = true;
         shower.GameObject.AddComponent<ShowerTouchFollower>();
-        var spray = kit.Image("SteamSpray", shower.Transform, "Textures/Bathroom/SteamSpray", 30, -110, 1, 1);
+        var spray = kit.Image("SteamSpray", shower.Transform, RoomPaths.BathroomSteamSpray, 30, -110, 1, 1);
         spray.Transform.LocalScale = Vector3.Zero;
-        var sponge = kit.Image("Sponge", canvas, "Textures/Bathroom/Sponge", 400, -500, 180, 130, raycastTarget: true);
+        var sponge = kit.Image("Sponge", canvas, RoomPaths.BathroomSponge, 400, -500, 180, 130, raycastTarget: true);
         var spongeTouch = sponge.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
         spongeTouch.Size = new Vector2(160, 110);
         spongeTouch.IsTrigger = true;
         sponge.GameObject.AddComponent<SpongeTouchFollower>();
         // The shower plays the room's water sound on the sound-effect source.
         var sfx = scene.Find("AudioManager")?.GetComponent<AudioSource>();
-        if (sfx != null) sfx.Clip = scene.Runtime.Resources.Load<AudioClip>("Sounds/Bathroom/Shower");
+        if (sfx != null) sfx.Clip = scene.Runtime.Resources.Load<AudioClip>(SoundPaths.Shower);
         if (scene.Find("Character") is { } pet) PetBuilder.AddFoamSpots(scene, pet);
 
         var bubbles = kit.Canvas("Bubbles", 60, canvas.Parent);
         for (var i = 0; i < 6; i++)
         {
-            var b = kit.Image("SoapBubble", bubbles.Transform, "Textures/Bathroom/SoapBubble", -420 + i * 165, -600 + (i % 3) * 90,
+            var b = kit.Image("SoapBubble", bubbles.Transform, RoomPaths.BathroomSoapBubble, -420 + i * 165, -600 + (i % 3) * 90,
                 60 + (i % 3) * 20, 60 + (i % 3) * 20);
             b.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Bubble(i / 6f);
         }
 
         var wipeCanvas = kit.Canvas("TransitionCanvas", 200, canvas.Parent);
         // Its animator scales it from its full size: idle at 0, growing over the screen on "TransitionStart".
-        var wipe = kit.Image("BathroomTransitionCircle", wipeCanvas.Transform, "Textures/Effects/Circle", 0, 0, 2300, 2300);
+        var wipe = kit.Image("BathroomTransitionCircle", wipeCanvas.Transform, EffectPaths.Circle, 0, 0, 2300, 2300);
         wipe.GameObject.AddComponent<Animator>().Controller = EffectAnimations.Wipe();
     }
 
@@ -128,7 +129,7 @@ public static class RoomProps
     {
         // Above the front layer: the table there is only placed when the room starts, after everything built here.
         var canvas = kit.Canvas("ToolsCanvas", 60, front.Parent).Transform;
-        kit.Image("Plate", canvas, "Textures/Kitchen/Plate", 330, -560, 260, 110);
+        kit.Image("Plate", canvas, RoomPaths.KitchenPlate, 330, -560, 260, 110);
         var food = kit.Image("Food", canvas, FoodCatalogue.PathOf(1), 330, -480, 190, 190, raycastTarget: true);
         var touch = food.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
         touch.Size = new Vector2(150, 150);
@@ -157,7 +158,7 @@ public static class RoomProps
             wall.AddComponent<Engine.Physics2D.BoxCollider2D>().Size = new Vector2(w, h);
             wall.AddComponent<BallWallScript>();
         }
-        var ball = kit.Image("Ball", canvas, "Textures/Toys/Ball", 330, -300, 120, 120, raycastTarget: true);
+        var ball = kit.Image("Ball", canvas, RoomPaths.Ball, 330, -300, 120, 120, raycastTarget: true);
         ball.GameObject.AddComponent<Engine.Physics2D.CircleCollider2D>().Radius = 58;
         var body = ball.GameObject.AddComponent<Engine.Physics2D.Rigidbody2D>();
         body.Mass = 200;

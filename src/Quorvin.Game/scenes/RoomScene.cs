@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Home;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
@@ -18,7 +19,7 @@ public static class RoomScene
         new(room.Scene, scene => Build(scene, room), Engine.Screen.Orientation.Portrait, () => Assets(room));
 
     public static IEnumerable<string> Assets(RoomKind room) =>
-        new[] { room.Background, "Textures/Pet/Shadow" }
+        new[] { room.Background, PetPaths.Shadow }
             .Concat(PetBuilder.Assets).Concat(RoomFooter.Assets).Concat(RoomProps.Assets(room))
             .Concat(ScreenHud.Assets).Concat(ShopWindow.Assets).Concat(ScreenWindows.Assets)
             // Every sound the room can play is made while it loads, never at its first use.
@@ -42,7 +43,7 @@ public static class RoomScene
         RoomSlots.Build(kit, roomCanvas, room.Scene, front: false);
 
         var place = PetPlaceIn(room);
-        kit.Image("PetShadow", roomCanvas, "Textures/Pet/Shadow", place.X, place.Y + 10, 420, 100);
+        kit.Image("PetShadow", roomCanvas, PetPaths.Shadow, place.X, place.Y + 10, 420, 100);
         var container = scene.CreateObject("CharacterContainer", roomCanvas);
         container.Transform.LocalPosition = place;
         container.Transform.LocalScale = new Vector3(PetScale, PetScale, PetScale);

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Home;
 using Quorvin.Game.Ui;
 
@@ -12,20 +13,20 @@ public static class ScreenHud
 
     public static IEnumerable<string> Assets => new[]
     {
-        "Textures/UI/CoinPill", "Textures/UI/Coin", "Textures/UI/Buttons/Shop", "Textures/UI/Buttons/Wardrobe",
-        "Textures/UI/Buttons/Minigames", "Textures/UI/NameTag", Platform.BannerView.Art,
+        UiPaths.CoinPill, UiPaths.Coin, "Textures/UI/Buttons/Shop", "Textures/UI/Buttons/Wardrobe",
+        "Textures/UI/Buttons/Minigames", UiPaths.NameTag, Platform.BannerView.Art,
     };
 
     public static void Build(SceneKit kit, Transform canvas, CommonUtils room, ShopTabs shop)
     {
         var left = kit.Node("Left", canvas, -330, 850, 360, 120);
-        var pill = kit.Button("CoinPill", left.Transform, "Textures/UI/CoinPill", 40, 0, 300, 100,
+        var pill = kit.Button("CoinPill", left.Transform, UiPaths.CoinPill, 40, 0, 300, 100,
             "CommonUtils.openWalletWindow", room.openWalletWindow);
         kit.Text("WalletTop", pill.Transform, "0", 25, 2, 220, 90, 52, Palette.Ink);
-        kit.Image("CoinIcon", left.Transform, "Textures/UI/Coin", -110, 0, 110, 110);
+        kit.Image("CoinIcon", left.Transform, UiPaths.Coin, -110, 0, 110, 110);
         // In the top-left panel, so a banner moves it down with the coins; right of the camera button.
         var card = room.GameObject.AddComponent<StatsCard>();
-        var tag = kit.Button("PetNameTag", left.Transform, "Textures/UI/NameTag", 145, -150, 340, 90, "StatsCard.open", card.open);
+        var tag = kit.Button("PetNameTag", left.Transform, UiPaths.NameTag, 145, -150, 340, 90, "StatsCard.open", card.open);
         var name = kit.Text("PetNameTagText", tag.Transform, "", -24, 4, 232, 60, 36, Palette.Ink);
         name.ShrinkToFit = true;
         tag.GameObject.AddComponent<PetNameTag>().label = name;

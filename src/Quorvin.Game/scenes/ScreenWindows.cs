@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Home;
 using Quorvin.Game.Ui;
 
@@ -13,31 +14,31 @@ public static class ScreenWindows
     /// <summary>The minigames: their scene names and titles; the pipes game's scene is only named here.</summary>
     public static readonly (string Scene, string Title, string Tile)[] Minigames =
     {
-        ("Pipes", "Bopple Flight", "Textures/UI/Minigames/Pipes"),
-        ("FoodGame", "Food Catch", "Textures/UI/Minigames/Food"),
-        ("Game 1", "Jumper", "Textures/UI/Minigames/Jumper"),
-        ("Game 9", "Shooter", "Textures/UI/Minigames/Shooter"),
-        ("Game 10", "Fruit Slice", "Textures/UI/Minigames/Slicing"),
+        ("Pipes", "Bopple Flight", UiPaths.MinigamesPipes),
+        ("FoodGame", "Food Catch", UiPaths.MinigamesFood),
+        ("Game 1", "Jumper", UiPaths.MinigamesJumper),
+        ("Game 9", "Shooter", UiPaths.MinigamesShooter),
+        ("Game 10", "Fruit Slice", UiPaths.MinigamesSlicing),
     };
 
     public static IEnumerable<string> Assets => new[]
     {
-        "Textures/UI/Dim", "Textures/UI/Window", "Textures/UI/Close", "Textures/UI/ButtonWide", BonusButton.SpentSprite, "Textures/UI/Play",
+        UiPaths.Dim, UiPaths.Window, UiPaths.Close, UiPaths.ButtonWide, BonusButton.SpentSprite, UiPaths.Play,
         "Textures/UI/Buttons/Camera",
-        "Textures/UI/LoadingBar", "Textures/UI/LoadingFill",
+        UiPaths.LoadingBar, UiPaths.LoadingFill,
     }.Concat(Minigames.Select(m => m.Tile));
 
     public static void BuildWallet(SceneKit kit, CommonUtils room)
     {
         var (root, panel) = Window(kit, "WALLET", "Coins", 310, room.closeWalletWindow, "CommonUtils.closeWalletWindow");
         var windows = root.AddComponent<UIWindowsUtils>();
-        kit.Image("CoinIcon", panel, "Textures/UI/Coin", -90, 250, 110, 110);
+        kit.Image("CoinIcon", panel, UiPaths.Coin, -90, 250, 110, 110);
         kit.Text("WalletBottom", panel, "0", 60, 250, 300, 110, 72, Palette.Ink);
         kit.Text("Offer", panel, "Watch a short video\nand get 100 coins!", 0, 80, 800, 160, 46, Palette.Ink, bold: false);
-        var video = kit.Button("WatchVideo", panel, "Textures/UI/ButtonWide", 0, -110, 600, 150,
+        var video = kit.Button("WatchVideo", panel, UiPaths.ButtonWide, 0, -110, 600, 150,
             "CommonUtils.ShowRewardedAd", room.ShowRewardedAd);
         kit.Text("Text", video.Transform, "Watch a video", 0, 6, 560, 120, 50, Color.White);
-        var bonus = kit.Button("WatchBonusAd", panel, "Textures/UI/ButtonWide", 0, -290, 600, 150,
+        var bonus = kit.Button("WatchBonusAd", panel, UiPaths.ButtonWide, 0, -290, 600, 150,
             "UIWindowsUtils.ShowRewardedAd", windows.ShowRewardedAd);
         var bonusLook = bonus.GameObject.AddComponent<BonusButton>();
         bonusLook.caption = kit.Text("Text", bonus.Transform, BonusButton.ReadyCaption, 0, 6, 560, 120, 50, Color.White);
@@ -73,13 +74,13 @@ public static class ScreenWindows
             "CommonUtils.openGenericWindow(VideoWindow)", () => room.openGenericWindow("VideoWindow"));
         var window = kit.Node("VideoWindow", canvas, 0, 100, 900, 700);
         window.Transform.LocalScale = Vector3.Zero;
-        var panel = kit.Image("Panel", window.Transform, "Textures/UI/Window", 0, 0, 900, 700, raycastTarget: true).Transform;
+        var panel = kit.Image("Panel", window.Transform, UiPaths.Window, 0, 0, 900, 700, raycastTarget: true).Transform;
         kit.Text("WindowTitle", panel, "Photo", 0, 265, 700, 100, 60, Color.White);
-        kit.Button("Close", panel, "Textures/UI/Close", 390, 290, 110, 110, "CommonUtils.closeGenericWindow(VideoWindow)",
+        kit.Button("Close", panel, UiPaths.Close, 390, 290, 110, 110, "CommonUtils.closeGenericWindow(VideoWindow)",
             () => room.closeGenericWindow("VideoWindow"));
         kit.Text("Offer", panel, "Say cheese! Save a picture\nof your robot.", 0, 70, 800, 160, 46, Palette.Ink, bold: false);
         var booth = window.AddComponent<PhotoBooth>();
-        var snap = kit.Button("RecordButton", panel, "Textures/UI/ButtonWide", 0, -170, 600, 150, "PhotoBooth.snap", booth.snap);
+        var snap = kit.Button("RecordButton", panel, UiPaths.ButtonWide, 0, -170, 600, 150, "PhotoBooth.snap", booth.snap);
         kit.Text("Text", snap.Transform, "Snap", 0, 6, 560, 120, 54, Color.White);
         var notice = kit.Text("PhotoSaved", canvas, "Photo saved", 0, 600, 800, 120, 58, Color.White);
         notice.ShadowColor = new Color(0.23f, 0.18f, 0.36f, 0.8f);
@@ -91,10 +92,10 @@ public static class ScreenWindows
     {
         var root = kit.Canvas("LoadingRaycaster", 400);
         root.GetComponent<Canvas>()!.Enabled = false;
-        var dim = kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1080, 1920, raycastTarget: true);
+        var dim = kit.Image("Dim", root.Transform, UiPaths.Dim, 0, 0, 1080, 1920, raycastTarget: true);
         dim.Color = new Color(1, 1, 1, 0.9f);
-        kit.Image("LoadingBack", root.Transform, "Textures/UI/LoadingBar", 0, -200, 700, 60);
-        var fill = kit.Image("Loading", root.Transform, "Textures/UI/LoadingFill", 0, -200, 680, 44);
+        kit.Image("LoadingBack", root.Transform, UiPaths.LoadingBar, 0, -200, 700, 60);
+        var fill = kit.Image("Loading", root.Transform, UiPaths.LoadingFill, 0, -200, 680, 44);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
@@ -106,10 +107,10 @@ public static class ScreenWindows
     {
         var root = kit.Canvas(name, order);
         root.GetComponent<Canvas>()!.Enabled = false;
-        kit.Image("Dim", root.Transform, "Textures/UI/Dim", 0, 0, 1080, 1920, raycastTarget: true);
-        var panel = kit.Image("Panel", root.Transform, "Textures/UI/Window", 0, 0, 900, 1000, raycastTarget: true).Transform;
+        kit.Image("Dim", root.Transform, UiPaths.Dim, 0, 0, 1080, 1920, raycastTarget: true);
+        var panel = kit.Image("Panel", root.Transform, UiPaths.Window, 0, 0, 900, 1000, raycastTarget: true).Transform;
         kit.Text("WindowTitle", panel, title, 0, 420, 700, 110, 60, Color.White);
-        kit.Button("Close", panel, "Textures/UI/Close", 390, 440, 110, 110, closeDescription, close);
+        kit.Button("Close", panel, UiPaths.Close, 390, 440, 110, 110, closeDescription, close);
         return (root, panel);
     }
 }

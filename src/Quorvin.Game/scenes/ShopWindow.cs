@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Assets.Rooms;
 using Quorvin.Assets.Catalogue;
 using Quorvin.Game.Home;
@@ -13,8 +14,8 @@ public static class ShopWindow
 {
     public static IEnumerable<string> Assets => new[]
     {
-        "Textures/UI/ShopPanel", "Textures/UI/Tab", "Textures/UI/TabSelected", "Textures/UI/SlotButton", "Textures/UI/Arrow",
-        "Textures/UI/Close", ShopButton.Selected, ShopButton.BuySprite, ShopButton.Select,
+        UiPaths.ShopPanel, UiPaths.Tab, UiPaths.TabSelected, UiPaths.SlotButton, UiPaths.Arrow,
+        UiPaths.Close, ShopButton.Selected, ShopButton.BuySprite, ShopButton.Select,
     };
 
     public static void Build(SceneKit kit, Transform canvas, int slots, CommonUtils room, WardrobeUtils wardrobe, ShopTabs shop)
@@ -22,14 +23,14 @@ public static class ShopWindow
         var window = kit.Node("FurnitureUpgradeWindow", canvas, 0, -650, 1000, 620);
         window.Transform.LocalScale = Vector3.Zero;
         room.shopStage = window.AddComponent<ShopStage>();
-        kit.Image("ShopPanel", window.Transform, "Textures/UI/ShopPanel", 0, 0, 1000, 620, raycastTarget: true);
-        var furnitureTab = kit.Button("FurnitureTab", window.Transform, "Textures/UI/TabSelected", -170, 250, 300, 100,
+        kit.Image("ShopPanel", window.Transform, UiPaths.ShopPanel, 0, 0, 1000, 620, raycastTarget: true);
+        var furnitureTab = kit.Button("FurnitureTab", window.Transform, UiPaths.TabSelected, -170, 250, 300, 100,
             "ShopTabs.showFurnitureTab", shop.showFurnitureTab);
         kit.Text("Label", furnitureTab.Transform, "Furniture", 0, 4, 280, 90, 40, Color.White);
-        var wardrobeTab = kit.Button("WardrobeTab", window.Transform, "Textures/UI/Tab", 170, 250, 300, 100,
+        var wardrobeTab = kit.Button("WardrobeTab", window.Transform, UiPaths.Tab, 170, 250, 300, 100,
             "ShopTabs.showWardrobeTab", shop.showWardrobeTab);
         kit.Text("Label", wardrobeTab.Transform, "Wardrobe", 0, 4, 280, 90, 40, Palette.Ink);
-        kit.Button("CloseShop", window.Transform, "Textures/UI/Close", 430, 250, 110, 110, "ShopTabs.close", shop.close);
+        kit.Button("CloseShop", window.Transform, UiPaths.Close, 430, 250, 110, 110, "ShopTabs.close", shop.close);
 
         var title = kit.Node("Title", window.Transform, 0, 150, 900, 90);
         title.AddComponent<Canvas>().Enabled = false;
@@ -40,7 +41,7 @@ public static class ShopWindow
         {
             var slot = FurnitureSlots.ObjectName(i);
             var x = (i - (slots + 1) / 2f) * 150;
-            var b = kit.Button("Slot" + i, furniture.Transform, "Textures/UI/SlotButton", x, 0, 140, 140,
+            var b = kit.Button("Slot" + i, furniture.Transform, UiPaths.SlotButton, x, 0, 140, 140,
                 $"CommonUtils.furnitureChange({slot})", () => room.furnitureChange(slot));
             kit.Text("Number", b.Transform, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 120, 120, 56, Palette.Ink);
         }
@@ -49,10 +50,10 @@ public static class ShopWindow
         var categories = new[] { (ClothesCatalogue.Hats, -300f), (ClothesCatalogue.Glasses, 0f), (ClothesCatalogue.Skins, 300f) };
         foreach (var (category, x) in categories)
         {
-            var back = kit.Button(category + "Back", clothes.Transform, "Textures/UI/Arrow", x - 85, 0, 110, 110,
+            var back = kit.Button(category + "Back", clothes.Transform, UiPaths.Arrow, x - 85, 0, 110, 110,
                 $"WardrobeUtils.previousCloth({category})", () => wardrobe.previousCloth(category));
             back.Transform.LocalScale = new Vector3(-1, 1, 1);
-            kit.Button(category + "Next", clothes.Transform, "Textures/UI/Arrow", x + 85, 0, 110, 110,
+            kit.Button(category + "Next", clothes.Transform, UiPaths.Arrow, x + 85, 0, 110, 110,
                 $"WardrobeUtils.nextCloth({category})", () => wardrobe.nextCloth(category));
             kit.Text(category + "Label", clothes.Transform, category, x, -85, 260, 50, 34, Palette.Ink);
         }
@@ -64,6 +65,6 @@ public static class ShopWindow
         buy.Sprite = kit.Sprite(ShopButton.Select);
         buyCanvas.AddComponent<Button>().OnClick.Bind("ShopTabs.buy", shop.buy);
         kit.Text("Text", buyCanvas.Transform, "SELECT", ShopButton.CaptionAlone.X, 6, ShopButton.CaptionAlone.Width, 110, 46, Color.White);
-        kit.Image("Coin", buyCanvas.Transform, "Textures/UI/Coin", -120, 4, 80, 80).Enabled = false;
+        kit.Image("Coin", buyCanvas.Transform, UiPaths.Coin, -120, 4, 80, 80).Enabled = false;
     }
 }

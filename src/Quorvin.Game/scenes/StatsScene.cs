@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Home;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
@@ -14,8 +15,8 @@ public static class StatsScene
     public const float CardY = 445, PetFeetY = -705;
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait,
-        () => new[] { "Textures/Rooms/Main", "Textures/UI/StatsCard", "Textures/UI/ButtonWide", "Textures/UI/InputBox",
-            "Textures/UI/Dim", "Textures/Pet/Shadow", Platform.BannerView.Art }.Concat(PetBuilder.Assets).Concat(ScreenWindows.Assets)
+        () => new[] { RoomPaths.Main, UiPaths.StatsCard, UiPaths.ButtonWide, UiPaths.InputBox,
+            UiPaths.Dim, PetPaths.Shadow, Platform.BannerView.Art }.Concat(PetBuilder.Assets).Concat(ScreenWindows.Assets)
         .Concat(new[] { Quorvin.Assets.SoundFolders.PetSounds, Quorvin.Assets.SoundFolders.InterfaceSounds }));
 
     private static void Build(Scene scene)
@@ -24,8 +25,8 @@ public static class StatsScene
         kit.Camera(Color.FromHex("#FFE3C7"));
         scene.CreateObject("AudioManager").AddComponent<AudioSource>();
         var canvas = kit.Canvas("RoomCanvas", 0).Transform;
-        kit.Image("Background", canvas, "Textures/Rooms/Main", 0, 0, 1080, 1920);
-        kit.Image("PetShadow", canvas, "Textures/Pet/Shadow", 0, PetFeetY + 10, 420, 100);
+        kit.Image("Background", canvas, RoomPaths.Main, 0, 0, 1080, 1920);
+        kit.Image("PetShadow", canvas, PetPaths.Shadow, 0, PetFeetY + 10, 420, 100);
         var container = scene.CreateObject("CharacterContainer", canvas);
         container.Transform.LocalPosition = new Vector3(0, PetFeetY, -106);
         container.Transform.LocalScale = new Vector3(RoomScene.PetScale);
@@ -41,9 +42,9 @@ public static class StatsScene
         controllers.AddComponent<BackKey>();
 
         var ui = kit.Canvas("UICanvas", 100).Transform;
-        var card = kit.Image("Card", ui, "Textures/UI/StatsCard", 0, CardY, 900, 900).Transform;
+        var card = kit.Image("Card", ui, UiPaths.StatsCard, 0, CardY, 900, 900).Transform;
         // The card's title band holds the name field; its four rows the stats (rows start 190 px down, 165 px apart).
-        var nameBox = kit.Image("PetNameBox", card, "Textures/UI/InputBox", 0, 375, 600, 110, raycastTarget: true);
+        var nameBox = kit.Image("PetNameBox", card, UiPaths.InputBox, 0, 375, 600, 110, raycastTarget: true);
         var field = nameBox.GameObject.AddComponent<InputField>();
         nameBox.GameObject.Name = "PetName";
         field.TextComponent = kit.Text("NameText", nameBox.Transform, "", 0, 0, 540, 90, 52, Palette.Ink);
@@ -61,7 +62,7 @@ public static class StatsScene
         }
 
         var way = controllers.AddComponent<StatsCard>();
-        var play = kit.Button("PlayButton", ui, "Textures/UI/ButtonWide", 0, -830, 600, 150, "StatsCard.play", way.play);
+        var play = kit.Button("PlayButton", ui, UiPaths.ButtonWide, 0, -830, 600, 150, "StatsCard.play", way.play);
         kit.Text("Label", play.Transform, "Let's play!", 0, 6, 560, 120, 56, Color.White);
         ScreenWindows.BuildLoading(kit);
     }

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Resources;
 using Quorvin.Game.Pet;
 
@@ -30,7 +31,7 @@ public static class Templates
         text.FontSize = fontSize;
         text.Bold = true;
         text.Anchor = TextAnchor.MiddleCenter;
-        var hint = Sprite(scene, message, "MouseIcon", res.Load<Sprite>("Textures/Bubbles/MouseIcon"),
+        var hint = Sprite(scene, message, "MouseIcon", res.Load<Sprite>(EffectPaths.BubbleMouseIcon),
             new Vector3(w / 200f - 0.45f, -h / 200f + 0.35f, -0.01f), 1560);
         hint.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
     }

@@ -25,6 +25,8 @@ public class NamespaceCycleTests
     public static TheoryData<string, (string, string)[]> Assemblies => new()
     {
         { "Quorvin.Game", [] },
+        { "Quorvin.Assets", [] },
+        { "Quorvin.Content", [] },
         { "Quorvin.Engine", EngineEdgesLeft.Select(e => (Engine + e.From, Engine + e.To)).ToArray() },
     };
 

@@ -7,8 +7,8 @@ namespace Quorvin.Content.Minigames.Pipes;
 /// <summary>The pipes minigame's sprites (the course's at one unit per pixel, the HUD's at 100): columns, pickups, the flying robot, the sky and the HUD.</summary>
 public static class PipesArt
 {
-    public const string Gameplay = "Minigames/BoppleGame/Gameplay/";
-    public const string Ui = "Minigames/BoppleGame/UI/";
+    public const string Gameplay = PipesAssets.Gameplay;
+    public const string Ui = PipesAssets.Ui;
     /// <summary>The pause and results window: the game's window shape with a lower title band.</summary>
     private const int PanelWidth = 1000, PanelHeight = 680;
     private const int TapHandSize = 200;
@@ -88,7 +88,7 @@ public static class PipesArt
         foreach (var (path, w, h, draw, pivot) in Sprites)
         {
             if (path.StartsWith(Gameplay, StringComparison.Ordinal)) AddCourse(r, path, w, h, draw, pivot);
-            else RoomRegistry.Add(r, path, w, h, draw, pivot);
+            else SpriteRegistry.Add(r, path, w, h, draw, pivot);
         }
     }
 

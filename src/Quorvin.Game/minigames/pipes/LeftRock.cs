@@ -1,3 +1,4 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Engine.Physics2D;
 
 namespace Quorvin.Game.Minigames.Pipes;
@@ -154,7 +155,7 @@ public sealed class LeftRock : Behaviour
         if (pathsFor != character || rockArtPaths[n] == null)
         {
             pathsFor = character;
-            for (var i = 1; i < rockArtPaths.Length; i++) rockArtPaths[i] = "Minigames/BoppleGame/Gameplay/" + character + "/pipe" + i;
+            for (var i = 1; i < rockArtPaths.Length; i++) rockArtPaths[i] = PipesAssets.Gameplay + character + "/pipe" + i;
         }
         return rockArtPaths[n];
     }

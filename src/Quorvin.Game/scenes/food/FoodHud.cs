@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Minigames.Food;
 using Quorvin.Game.Scenes.Pipes;
 using Quorvin.Game.Ui;
@@ -13,7 +14,7 @@ public static class FoodHud
     public static IEnumerable<string> Assets => new[]
     {
         U + "LivesBadge", U + "WalletBadge", U + "Panel", U + "PauseButton", U + "PlayButton", U + "RestartButton",
-        U + "HomeButton", U + "ShareButton", "Textures/UI/Dim", Platform.BannerView.Art,
+        U + "HomeButton", U + "ShareButton", UiPaths.Dim, Platform.BannerView.Art,
     };
 
     public static void Build(SceneKit kit, FoodGameplayUIManager ui)

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Home.Ads;
@@ -33,11 +34,11 @@ public static class FoodScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
     private static IEnumerable<string> Assets() =>
-        new[] { "Textures/Rooms/Kitchen", "Textures/Pet/Shadow", FoodCatalogue.BadFoods[0], FoodCatalogue.BadFoods[1] }
+        new[] { RoomPaths.Kitchen, PetPaths.Shadow, FoodCatalogue.BadFoods[0], FoodCatalogue.BadFoods[1] }
             .Concat(FoodCatalogue.Paths)
             // The pet's sounds here are made while the scene loads, not at the first catch.
             .Concat(new[] { "eating1", "eating2", "eating3", "eating4", "bored", "slap_right" }.Select(n => "Sounds/Character/" + n))
-            .Concat(new[] { "Sounds/Music/Minigame", Quorvin.Assets.SoundFolders.InterfaceSounds })
+            .Concat(new[] { Music.Minigame, Quorvin.Assets.SoundFolders.InterfaceSounds })
             .Concat(PetBuilder.Assets).Concat(FoodHud.Assets);
 
     private static void Build(Scene scene)
@@ -46,7 +47,7 @@ public static class FoodScene
         kit.Camera(Color.FromHex("#DFF5E1"));
         scene.CreateObject("AudioManager").AddComponent<AudioSource>();
         var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = scene.Runtime.Resources.Load<AudioClip>("Sounds/Music/Minigame");
+        music.Clip = scene.Runtime.Resources.Load<AudioClip>(Music.Minigame);
         music.Loop = true;
         music.PlayOnAwake = true;
         music.Volume = 0.8f;
@@ -60,7 +61,7 @@ public static class FoodScene
         manager.AddComponent<WardrobeUtils>();
 
         var room = kit.Canvas("RoomCanvas", 0).Transform;
-        kit.Image("Background", room, "Textures/Rooms/Kitchen", 0, 0, 1080, 1920);
+        kit.Image("Background", room, RoomPaths.Kitchen, 0, 0, 1080, 1920);
         var container = scene.CreateObject("CharacterContainer", room);
         container.Transform.LocalPosition = PetPlace;
         container.Transform.LocalScale = new Vector3(RoomScene.PetScale);
@@ -71,7 +72,7 @@ public static class FoodScene
         // Under the feet and a little behind; the pet's units are its own, so the shadow is scaled back to pixels.
         shadow.Transform.LocalPosition = new Vector3(0, 0.005f, 0.02f);
         shadow.Transform.LocalScale = new Vector3(1f / (RoomScene.PetScale * 0.01f));
-        shadow.AddComponent<SpriteRenderer>().Sprite = kit.Sprite("Textures/Pet/Shadow");
+        shadow.AddComponent<SpriteRenderer>().Sprite = kit.Sprite(PetPaths.Shadow);
 
         BuildFood(scene);
         FoodHud.Build(kit, ui);

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Engine.Resources;
 using static Quorvin.Game.Ui.Motion;
 
@@ -6,7 +7,7 @@ namespace Quorvin.Game.Scenes.Pipes;
 /// <summary>The animators of the pipes game: the flying robot, the items, the badges, the windows, the hints and the sky.</summary>
 public static class PipesAnimations
 {
-    public const string Gameplay = "Minigames/BoppleGame/Gameplay/";
+    public const string Gameplay = PipesAssets.Gameplay;
 
     /// <summary>The flying robot: flapping, hurt, losing, the jetpack, giant and ant forms.</summary>
     public static AnimatorController Player(ResourceRegistry res, string character)

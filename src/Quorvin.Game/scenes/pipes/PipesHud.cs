@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Game.Minigames.Pipes;
 using Quorvin.Game.Ui;
 
@@ -13,7 +14,7 @@ public static class PipesHud
     {
         U + "LivesBadge", U + "WalletBadge", U + "Gauge", U + "Needle", U + "TimerBar", U + "TimerFrame", U + "Panel",
         U + "PauseButton", U + "PlayButton", U + "RestartButton", U + "HomeButton", U + "ShareButton", U + "TapHand",
-        "Textures/UI/Dim", "Textures/UI/White", "Textures/UI/PercentPill", PipesAnimations.Gameplay + "SpeedLines",
+        UiPaths.Dim, UiPaths.White, UiPaths.PercentPill, PipesAnimations.Gameplay + "SpeedLines",
         Platform.BannerView.Art,
     };
 
@@ -21,7 +22,7 @@ public static class PipesHud
     {
         var hud = kit.Canvas("HUD", 100).Transform;
         kit.Image("colored_bg", hud, PipesAnimations.Gameplay + "SpeedLines", 0, 0, 1920, 1080);
-        var tapArea = kit.Button("TapArea", hud, "Textures/UI/White", 0, 0, 1920, 1080, "Player.jump", player.jump);
+        var tapArea = kit.Button("TapArea", hud, UiPaths.White, 0, 0, 1920, 1080, "Player.jump", player.jump);
         tapArea.GetComponent<Image>()!.Color = Color.Clear;
 
         kit.Button("PauseButton", hud, U + "PauseButton", -870, 455, 140, 140, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
