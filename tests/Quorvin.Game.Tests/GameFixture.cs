@@ -18,7 +18,7 @@ internal sealed class GameFixture
         prepare?.Invoke(Store);
         Clock = new FixedCalendarClock(utcNow ?? Noon);
         Runtime = new GameRuntime(Store, Clock, seed: 1234) { Analytics = Analytics };
-        Quorvin.Content.GameContent.Install(Runtime.Resources);
+        BlankContent.Install(Runtime.Resources);
         QuorvinGame.Install(Runtime);
     }
 

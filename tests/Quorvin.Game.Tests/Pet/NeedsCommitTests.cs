@@ -16,7 +16,7 @@ public sealed class NeedsCommitTests : IDisposable
         ClassFields.Reset();
         var clock = new FixedCalendarClock(GameFixture.Noon);
         var runtime = new GameRuntime(store, clock, seed: 1234);
-        Quorvin.Content.GameContent.Install(runtime.Resources);
+        BlankContent.Install(runtime.Resources);
         QuorvinGame.Install(runtime);
         runtime.SceneManager.LoadScene(scene);
         Step(runtime, clock, 1);
