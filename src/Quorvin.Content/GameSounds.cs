@@ -50,7 +50,7 @@ public static class GameSounds
         Add(registry, "Sounds/UI/buy", UiSounds.Buy);
         Add(registry, "Sounds/UI/error", UiSounds.Error);
         Add(registry, Music.Lullaby, LullabyMusic.Make);
-        Add(registry, "Sounds/Music/Room", RoomMusic.Make);
+        Add(registry, Music.Room, RoomMusic.Make);
         Add(registry, Music.Minigame, MinigameMusic.Make);
         PipesSounds.Register(registry);
         JumperSounds.Register(registry);
@@ -58,9 +58,5 @@ public static class GameSounds
         SlicingSounds.Register(registry);
     }
 
-    private static void Add(ResourceRegistry registry, string path, Func<Signal> recipe)
-    {
-        var name = path[(path.LastIndexOf('/') + 1)..];
-        registry.Register(path, () => recipe().ToClip(name));
-    }
+    private static void Add(ResourceRegistry registry, string path, Func<Signal> recipe) => SoundRegistry.Add(registry, path, recipe);
 }

@@ -5,6 +5,20 @@ public static class UiPaths
 {
     public const string AdBanner = "Textures/UI/AdBanner";
     public const string Arrow = "Textures/UI/Arrow";
+    public const string Buttons = "Textures/UI/Buttons/";
+    public const string ButtonShop = Buttons + "Shop";
+    public const string ButtonWardrobe = Buttons + "Wardrobe";
+    public const string ButtonMinigames = Buttons + "Minigames";
+    public const string ButtonFart = Buttons + "Fart";
+    public const string ButtonHammer = Buttons + "Hammer";
+    public const string ButtonToilet = Buttons + "Toilet";
+    public const string ButtonLight = Buttons + "Light";
+    public const string ButtonCamera = Buttons + "Camera";
+    public const string Icons = "Textures/UI/Icons/";
+    public const string IconSmile = Icons + "Smile";
+    public const string IconForkKnife = Icons + "ForkKnife";
+    public const string IconDrop = Icons + "Drop";
+    public const string IconMoon = Icons + "Moon";
     public const string ButtonWide = "Textures/UI/ButtonWide";
     public const string ButtonWideSpent = "Textures/UI/ButtonWideSpent";
     public const string Close = "Textures/UI/Close";
@@ -15,7 +29,7 @@ public static class UiPaths
     public const string GaugeBack = "Textures/UI/GaugeBack";
     public const string GaugeFill = "Textures/UI/GaugeFill";
     public const string GaugeGloss = "Textures/UI/GaugeGloss";
-    public const string IconsLightSwitch = "Textures/UI/Icons/LightSwitch";
+    public const string IconsLightSwitch = Icons + "LightSwitch";
     public const string InputBox = "Textures/UI/InputBox";
     public const string LoadingBar = "Textures/UI/LoadingBar";
     public const string LoadingFill = "Textures/UI/LoadingFill";

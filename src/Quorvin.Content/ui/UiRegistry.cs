@@ -15,20 +15,20 @@ internal static class UiRegistry
         SpriteRegistry.Add(r, UiPaths.GaugeFill, GaugeArt.Width, GaugeArt.Height, GaugeArt.DrawFill);
         SpriteRegistry.Add(r, UiPaths.GaugeGloss, GaugeArt.Width, GaugeArt.Height, GaugeArt.DrawGloss);
         SpriteRegistry.Add(r, UiPaths.GaugeBack, GaugeArt.Width, GaugeArt.Height, GaugeArt.DrawBack);
-        Icon(r, "Smile", IconArt.DrawSmile);
-        Icon(r, "ForkKnife", IconArt.DrawForkKnife);
-        Icon(r, "Drop", IconArt.DrawDrop);
-        Icon(r, "Moon", IconArt.DrawMoon);
+        Icon(r, UiPaths.IconSmile, IconArt.DrawSmile);
+        Icon(r, UiPaths.IconForkKnife, IconArt.DrawForkKnife);
+        Icon(r, UiPaths.IconDrop, IconArt.DrawDrop);
+        Icon(r, UiPaths.IconMoon, IconArt.DrawMoon);
         SpriteRegistry.Add(r, UiPaths.IconsLightSwitch, 120, 170, IconArt.DrawLightSwitch);
         SpriteRegistry.Add(r, UiPaths.PercentPill, 150, 50, PillArt.DrawPercent);
-        Round(r, "Shop", true, GlyphArt.Sofa);
-        Round(r, "Wardrobe", true, GlyphArt.Hanger);
-        Round(r, "Minigames", true, GlyphArt.Gamepad);
-        Round(r, "Fart", false, GlyphArt.FartCloud);
-        Round(r, "Hammer", false, GlyphArt.Hammer);
-        Round(r, "Toilet", false, GlyphArt.Toilet);
-        Round(r, "Light", false, GlyphArt.Bulb);
-        Round(r, "Camera", false, GlyphArt.Camera);
+        Round(r, UiPaths.ButtonShop, true, GlyphArt.Sofa);
+        Round(r, UiPaths.ButtonWardrobe, true, GlyphArt.Hanger);
+        Round(r, UiPaths.ButtonMinigames, true, GlyphArt.Gamepad);
+        Round(r, UiPaths.ButtonFart, false, GlyphArt.FartCloud);
+        Round(r, UiPaths.ButtonHammer, false, GlyphArt.Hammer);
+        Round(r, UiPaths.ButtonToilet, false, GlyphArt.Toilet);
+        Round(r, UiPaths.ButtonLight, false, GlyphArt.Bulb);
+        Round(r, UiPaths.ButtonCamera, false, GlyphArt.Camera);
         SpriteRegistry.Add(r, UiPaths.Coin, 110, 110, CoinArt.Draw);
         SpriteRegistry.Add(r, UiPaths.CoinPill, 300, 100, PillArt.DrawCoinPill);
         SpriteRegistry.Add(r, UiPaths.NameTag, 340, 90, PillArt.DrawNameTag);
@@ -39,10 +39,10 @@ internal static class UiRegistry
         SpriteRegistry.Add(r, UiPaths.AdBanner, AdBannerArt.Width, AdBannerArt.Height, AdBannerArt.Draw);
     }
 
-    private static void Icon(ResourceRegistry r, string name, Action<SKCanvas> draw) =>
-        SpriteRegistry.Add(r, "Textures/UI/Icons/" + name, IconArt.Size, IconArt.Size, draw);
+    private static void Icon(ResourceRegistry r, string path, Action<SKCanvas> draw) =>
+        SpriteRegistry.Add(r, path, IconArt.Size, IconArt.Size, draw);
 
-    private static void Round(ResourceRegistry r, string name, bool primary, Action<SKCanvas> glyph) =>
-        SpriteRegistry.Add(r, "Textures/UI/Buttons/" + name, RoundButtonArt.Size, RoundButtonArt.Size,
+    private static void Round(ResourceRegistry r, string path, bool primary, Action<SKCanvas> glyph) =>
+        SpriteRegistry.Add(r, path, RoundButtonArt.Size, RoundButtonArt.Size,
             c => { if (primary) RoundButtonArt.Primary(c, glyph); else RoundButtonArt.Secondary(c, glyph); });
 }

@@ -17,14 +17,14 @@ public static class RoomProps
         var foods = FoodCatalogue.Paths;
         return room.Scene switch
         {
-            "Main" => common.Concat(new[] { EffectPaths.BrokenGlass, EffectPaths.Hammer, "Textures/UI/Buttons/Fart",
-                "Textures/UI/Buttons/Hammer", RoomPaths.Ball }).Concat(Enumerable.Range(0, 6).Select(i => EffectPaths.FartFrames + i)),
+            "Main" => common.Concat(new[] { EffectPaths.BrokenGlass, EffectPaths.Hammer, UiPaths.ButtonFart,
+                UiPaths.ButtonHammer, RoomPaths.Ball }).Concat(Enumerable.Range(0, 6).Select(i => EffectPaths.FartFrames + i)),
             "Bathroom" => common.Concat(new[] { RoomPaths.BathroomShower,
                 RoomPaths.BathroomShowerHead, RoomPaths.BathroomShowerTube, RoomPaths.BathroomSponge, RoomPaths.BathroomSteamSpray,
-                RoomPaths.BathroomSoapBubble, EffectPaths.Circle, "Textures/UI/Buttons/Toilet", RoomPaths.BathroomFoam, SoundPaths.Shower,
+                RoomPaths.BathroomSoapBubble, EffectPaths.Circle, UiPaths.ButtonToilet, RoomPaths.BathroomFoam, SoundPaths.Shower,
                 SoundPaths.Bubbles }),
             "Bedroom" => common.Concat(new[] { UiPaths.White, EffectPaths.Zzz,
-                "Textures/UI/Buttons/Light", UiPaths.IconsLightSwitch, Music.Lullaby }),
+                UiPaths.ButtonLight, UiPaths.IconsLightSwitch, Music.Lullaby }),
             "Kitchen" => common.Concat(foods).Append(RoomPaths.KitchenPlate),
             _ => common,
         };
@@ -174,17 +174,17 @@ public static class RoomProps
         switch (room.Scene)
         {
             case "Main":
-                kit.Button("FartButton", canvas, "Textures/UI/Buttons/Fart", -445, 170, 150, 150,
+                kit.Button("FartButton", canvas, UiPaths.ButtonFart, -445, 170, 150, 150,
                     "Character.playAnimation(fart)", () => pet.playAnimation("fart"));
-                kit.Button("HammerButton", canvas, "Textures/UI/Buttons/Hammer", -445, 0, 150, 150,
+                kit.Button("HammerButton", canvas, UiPaths.ButtonHammer, -445, 0, 150, 150,
                     "Character.playAnimation(hammer)", () => pet.playAnimation("hammer"));
                 break;
             case "Bathroom":
-                kit.Button("ToiletButton", canvas, "Textures/UI/Buttons/Toilet", 445, 170, 150, 150,
+                kit.Button("ToiletButton", canvas, UiPaths.ButtonToilet, 445, 170, 150, 150,
                     "Character.useToilet", pet.useToilet);
                 break;
             case "Bedroom":
-                kit.Button("LightButton", canvas, "Textures/UI/Buttons/Light", -445, 170, 150, 150,
+                kit.Button("LightButton", canvas, UiPaths.ButtonLight, -445, 170, 150, 150,
                     "Character.sleep", pet.sleep);
                 break;
         }

@@ -13,8 +13,8 @@ public static class ScreenHud
 
     public static IEnumerable<string> Assets => new[]
     {
-        UiPaths.CoinPill, UiPaths.Coin, "Textures/UI/Buttons/Shop", "Textures/UI/Buttons/Wardrobe",
-        "Textures/UI/Buttons/Minigames", UiPaths.NameTag, Platform.BannerView.Art,
+        UiPaths.CoinPill, UiPaths.Coin, UiPaths.ButtonShop, UiPaths.ButtonWardrobe,
+        UiPaths.ButtonMinigames, UiPaths.NameTag, Platform.BannerView.Art,
     };
 
     public static void Build(SceneKit kit, Transform canvas, CommonUtils room, ShopTabs shop)
@@ -32,11 +32,11 @@ public static class ScreenHud
         tag.GameObject.AddComponent<PetNameTag>().label = name;
 
         var right = kit.Node("Right", canvas, 300, 850, 480, 150);
-        kit.Button("ShopButton", right.Transform, "Textures/UI/Buttons/Shop", -160, 0, 150, 150,
+        kit.Button("ShopButton", right.Transform, UiPaths.ButtonShop, -160, 0, 150, 150,
             "ShopTabs.openFurniture", shop.openFurniture);
-        kit.Button("WardrobeButton", right.Transform, "Textures/UI/Buttons/Wardrobe", 0, 0, 150, 150,
+        kit.Button("WardrobeButton", right.Transform, UiPaths.ButtonWardrobe, 0, 0, 150, 150,
             "ShopTabs.openWardrobe", shop.openWardrobe);
-        kit.Button("MinigamesButton", right.Transform, "Textures/UI/Buttons/Minigames", 160, 0, 150, 150,
+        kit.Button("MinigamesButton", right.Transform, UiPaths.ButtonMinigames, 160, 0, 150, 150,
             "CommonUtils.openMinigamesWindow", room.openMinigamesWindow);
     }
 }

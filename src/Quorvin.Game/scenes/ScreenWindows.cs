@@ -24,7 +24,7 @@ public static class ScreenWindows
     public static IEnumerable<string> Assets => new[]
     {
         UiPaths.Dim, UiPaths.Window, UiPaths.Close, UiPaths.ButtonWide, BonusButton.SpentSprite, UiPaths.Play,
-        "Textures/UI/Buttons/Camera",
+        UiPaths.ButtonCamera,
         UiPaths.LoadingBar, UiPaths.LoadingFill,
     }.Concat(Minigames.Select(m => m.Tile));
 
@@ -70,7 +70,7 @@ public static class ScreenWindows
     {
         // Under the coins, so it moves down with the top-left panel when a banner takes the top edge.
         var left = kit.Scene.FindIncludingInactive("Left")?.Transform;
-        kit.Button("PhotoButton", left ?? canvas, "Textures/UI/Buttons/Camera", left == null ? 0 : -110, left == null ? 850 : -150, 130, 130,
+        kit.Button("PhotoButton", left ?? canvas, UiPaths.ButtonCamera, left == null ? 0 : -110, left == null ? 850 : -150, 130, 130,
             "CommonUtils.openGenericWindow(VideoWindow)", () => room.openGenericWindow("VideoWindow"));
         var window = kit.Node("VideoWindow", canvas, 0, 100, 900, 700);
         window.Transform.LocalScale = Vector3.Zero;

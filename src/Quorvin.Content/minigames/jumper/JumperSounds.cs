@@ -11,7 +11,7 @@ public static class JumperSounds
     {
         Add(registry, "jump", SpringSounds.Boing);
         Add(registry, "dead", SpringSounds.Fall);
-        Add(registry, "music", JumperMusic.Make);
+        SoundRegistry.Add(registry, Music.Jumper, JumperMusic.Make);
     }
 
     private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>

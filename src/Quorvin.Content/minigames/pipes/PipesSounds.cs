@@ -30,7 +30,7 @@ public static class PipesSounds
         Add(registry, "life", PickupSounds.Life);
         Add(registry, "burger", PickupSounds.Burger);
         Add(registry, "golden_gem", PickupSounds.GoldenGem);
-        Add(registry, "music", PipesMusic.Make);
+        SoundRegistry.Add(registry, Music.Pipes, PipesMusic.Make);
     }
 
     private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>

@@ -14,7 +14,7 @@ public static class ShooterSounds
         Add(registry, "pop", BlasterSounds.Pop);
         Add(registry, "hurt", BlasterSounds.Hurt);
         Add(registry, "lose", BlasterSounds.Lose);
-        Add(registry, "music", ShooterMusic.Make);
+        SoundRegistry.Add(registry, Music.Shooter, ShooterMusic.Make);
     }
 
     private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>

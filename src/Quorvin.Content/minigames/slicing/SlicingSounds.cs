@@ -13,7 +13,7 @@ public static class SlicingSounds
         Add(registry, "splat", BladeSounds.Splat);
         Add(registry, "bomb", BladeSounds.Bomb);
         Add(registry, "miss", BladeSounds.Miss);
-        Add(registry, "music", SlicingMusic.Make);
+        SoundRegistry.Add(registry, Music.Slicing, SlicingMusic.Make);
     }
 
     private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>

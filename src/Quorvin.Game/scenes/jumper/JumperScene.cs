@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Minigames;
@@ -36,7 +37,7 @@ public static class JumperScene
         var res = scene.Runtime.Resources;
         var camera = kit.Camera(Color.FromHex("#9AD8FF"));
         var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>("Minigames/Jumper/Sounds/music");
+        music.Clip = res.Load<AudioClip>(Music.Jumper);
         music.Loop = true;
         music.PlayOnAwake = true;
         music.Volume = 0.8f;

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
 using Quorvin.Game.Pet;
@@ -51,7 +52,7 @@ public static class PipesScene
         var kit = new SceneKit(scene);
         kit.Camera(Color.FromHex("#9FD8F5"));
         var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = scene.Runtime.Resources.Load<AudioClip>("Minigames/BoppleGame/Sounds/music");
+        music.Clip = scene.Runtime.Resources.Load<AudioClip>(Music.Pipes);
         music.Loop = true;
         music.PlayOnAwake = true;
         music.Volume = 0.8f;

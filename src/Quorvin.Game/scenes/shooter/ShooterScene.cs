@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Minigames;
@@ -38,7 +39,7 @@ public static class ShooterScene
         var res = scene.Runtime.Resources;
         kit.Camera(Color.FromHex("#B3DCFF"));
         var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>("Minigames/Shooter/Sounds/music");
+        music.Clip = res.Load<AudioClip>(Music.Shooter);
         music.Loop = true;
         music.Volume = 0.8f;
         music.Play();

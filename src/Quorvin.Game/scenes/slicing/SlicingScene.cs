@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
@@ -37,7 +38,7 @@ public static class SlicingScene
         var res = scene.Runtime.Resources;
         kit.Camera(Color.FromHex("#DFF5E1"));
         var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>("Minigames/Slicing/Sounds/music");
+        music.Clip = res.Load<AudioClip>(Music.Slicing);
         music.Loop = true;
         music.PlayOnAwake = true;
         music.Volume = 0.8f;
