@@ -24,25 +24,25 @@ public static class GameSounds
         for (var i = 1; i <= FartSounds.Count; i++)
         {
             var n = i;
-            Add(registry, Character + "fart" + n, () => FartSounds.Make(n));
+            Add(registry, PetSounds.Path(PetSounds.Fart(n)), () => FartSounds.Make(n));
         }
         for (var i = 1; i <= WaterSounds.PeeCount; i++)
         {
             var n = i;
-            Add(registry, Character + "pee" + n, () => WaterSounds.Pee(n));
+            Add(registry, PetSounds.Path(PetSounds.Pee(n)), () => WaterSounds.Pee(n));
         }
         for (var i = 1; i <= EatingSounds.Count; i++)
         {
             var n = i;
-            Add(registry, Character + "eating" + n, () => EatingSounds.Make(n));
+            Add(registry, PetSounds.Path(PetSounds.Eating(n)), () => EatingSounds.Make(n));
         }
         Add(registry, Character + "fly", MoodSounds.Fly);
         Add(registry, SoundPaths.Bubbles, WaterSounds.Bubbles);
         Add(registry, SoundPaths.Shower, WaterSounds.Shower);
-        Add(registry, Character + "chirp_happy", VoiceSounds.Happy);
-        Add(registry, Character + "chirp_question", VoiceSounds.Question);
-        Add(registry, Character + "chirp_hello", VoiceSounds.Hello);
-        Add(registry, Character + "wakeup", VoiceSounds.Wakeup);
+        Add(registry, Character + PetSounds.ChirpHappy, VoiceSounds.Happy);
+        Add(registry, Character + PetSounds.ChirpQuestion, VoiceSounds.Question);
+        Add(registry, Character + PetSounds.ChirpHello, VoiceSounds.Hello);
+        Add(registry, Character + PetSounds.Wakeup, VoiceSounds.Wakeup);
         Add(registry, SoundPaths.Click, UiSounds.Click);
         Add(registry, "Sounds/UI/open", UiSounds.Open);
         Add(registry, "Sounds/UI/close", UiSounds.Close);

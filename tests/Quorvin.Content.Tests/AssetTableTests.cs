@@ -44,7 +44,12 @@ public class AssetTableTests
             .Select(f => (string)f.GetRawConstantValue()!)
             .Distinct();
 
-    public static TheoryData<string> Sounds() => [.. Ids().Where(id => id.StartsWith("Sounds/", StringComparison.Ordinal) && !id.EndsWith('*') && !id.EndsWith('/'))];
+    public static TheoryData<string> Sounds() =>
+    [
+        .. Ids().Where(id => id.StartsWith("Sounds/", StringComparison.Ordinal) && !id.EndsWith('*') && !id.EndsWith('/')),
+        .. PetSounds.Farts.Concat(PetSounds.Eatings).Concat(Enumerable.Range(1, PetSounds.PeeCount).Select(PetSounds.Pee))
+            .Concat([PetSounds.Wakeup, PetSounds.ChirpHello, PetSounds.ChirpHappy, PetSounds.ChirpQuestion]).Select(PetSounds.Path),
+    ];
 
     public static TheoryData<string> Folders() => [.. Ids().Where(id => id.EndsWith('/') || id.EndsWith('*')).Select(id => id.TrimEnd('*'))];
 

@@ -3,7 +3,7 @@ namespace Quorvin.Content.Pet;
 /// <summary>Four munching sounds: crunchy chews over a purring hum of pleasure.</summary>
 public static class EatingSounds
 {
-    public const int Count = 4;
+    public const int Count = PetSounds.EatingCount;
 
     // Chews, crunchiness 0..1, hum pitch in Hz, length in seconds, seed.
     private static readonly (int Chews, double Crunch, double HumHz, double Seconds, uint Seed)[] Variants =

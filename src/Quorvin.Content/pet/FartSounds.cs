@@ -3,7 +3,7 @@ namespace Quorvin.Content.Pet;
 /// <summary>Five comic farts, each with its own pitch contour and length; all are low-passed so none is harsh.</summary>
 public static class FartSounds
 {
-    public const int Count = 5;
+    public const int Count = PetSounds.FartCount;
 
     /// <summary>Fart number 1..5: squeaky, long and low, bubbly, a descending "pbbt", a rising one with a squeak at the end.</summary>
     public static Signal Make(int number) => number switch

@@ -3,7 +3,7 @@ namespace Quorvin.Content.Pet;
 /// <summary>Water: five trickles for the pet's pee, the shower's running water and the lather bubbles of the bath.</summary>
 public static class WaterSounds
 {
-    public const int PeeCount = 5;
+    public const int PeeCount = PetSounds.PeeCount;
 
     // Length in seconds, centre of the splash band in Hz, bubbles per second, seed.
     private static readonly (double Seconds, double Centre, double Density, uint Seed)[] Trickles =

@@ -1,9 +1,11 @@
+using Quorvin.Assets;
+using Quorvin.Assets.Paths;
 namespace Quorvin.Game.Pet;
 
 /// <summary>The robot powers up when it is born and chirps with every new bubble it says.</summary>
 public sealed class BirthIntro : Behaviour
 {
-    private static readonly string[] Chirps = { "chirp_hello", "chirp_happy", "chirp_question", "chirp_happy" };
+    private static readonly string[] Chirps = { PetSounds.ChirpHello, PetSounds.ChirpHappy, PetSounds.ChirpQuestion, PetSounds.ChirpHappy };
     private DialogBubble? dialog;
     private GameObject? lastBubble;
     private int said;
@@ -11,7 +13,7 @@ public sealed class BirthIntro : Behaviour
     protected override void Start()
     {
         dialog = GetComponent<DialogBubble>();
-        Sfx?.PlayOneShot(Resources.Load<AudioClip>("Sounds/Character/wakeup"));
+        Sfx?.PlayOneShot(Resources.Load<AudioClip>(SoundFolders.Character + PetSounds.Wakeup));
         GetComponent<Animator>()?.SetTrigger("fly");
     }
 
@@ -21,7 +23,7 @@ public sealed class BirthIntro : Behaviour
         if (shown == null || shown == lastBubble) return;
         lastBubble = shown;
         // The first bubble comes with the power-up sound; later ones get a chirp.
-        if (said++ > 0) Sfx?.PlayOneShot(Resources.Load<AudioClip>("Sounds/Character/" + Chirps[said % Chirps.Length]));
+        if (said++ > 0) Sfx?.PlayOneShot(Resources.Load<AudioClip>(SoundFolders.Character + Chirps[said % Chirps.Length]));
         GetComponent<Animator>()?.SetTrigger("talking_loud");
     }
 

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Engine.Physics3D;
 
@@ -23,7 +24,7 @@ public sealed partial class Character
     private bool pressOnPet;
     private bool releaseCounts;
 
-    private static readonly string[] FartSounds = { "fart1", "fart2", "fart3", "fart4", "fart5" };
+    private static readonly string[] FartSounds = PetSounds.Farts;
 
     private AudioSource? Sfx => Find("AudioManager")?.GetComponent<AudioSource>();
     private Animator? PetAnimator => GetComponent<Animator>();
@@ -86,7 +87,7 @@ public sealed partial class Character
 
     private static string SoundPath(string soundName)
     {
-        if (!SoundPaths.TryGetValue(soundName, out var path)) SoundPaths[soundName] = path = "Sounds/Character/" + soundName;
+        if (!SoundPaths.TryGetValue(soundName, out var path)) SoundPaths[soundName] = path = PetSounds.Path(soundName);
         return path;
     }
 
@@ -254,7 +255,7 @@ public sealed partial class Character
         SetScale("Object04", Vector3.One);
         SetContainer(new Vector3(236, -348, -106));
         PetAnimator?.SetTrigger("poop");
-        Sfx?.PlayOneShot(Resources.Load<AudioClip>("Sounds/Character/pee" + Random.Range(1, 6)));
+        Sfx?.PlayOneShot(Resources.Load<AudioClip>(PetSounds.Path(PetSounds.Pee(Random.Range(1, PetSounds.PeeCount + 1)))));
         Invoke(stopUsingToilet, 9f);
     }
 

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Physics2D;
 
@@ -9,7 +10,7 @@ public sealed class FoodTouchFollower : Behaviour
     public bool didEat;
     public Vector3 originalPosition;
 
-    private static readonly string[] EatingSounds = { "eating1", "eating2", "eating3", "eating4" };
+    private static readonly string[] EatingSounds = PetSounds.Eatings;
 
     protected override void Start()
     {

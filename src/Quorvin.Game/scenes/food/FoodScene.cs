@@ -37,7 +37,7 @@ public static class FoodScene
         new[] { RoomPaths.Kitchen, PetPaths.Shadow, FoodCatalogue.BadFoods[0], FoodCatalogue.BadFoods[1] }
             .Concat(FoodCatalogue.Paths)
             // The pet's sounds here are made while the scene loads, not at the first catch.
-            .Concat(new[] { "eating1", "eating2", "eating3", "eating4", "bored", "slap_right" }.Select(n => "Sounds/Character/" + n))
+            .Concat(PetSounds.Eatings.Concat(new[] { "bored", "slap_right" }).Select(PetSounds.Path))
             .Concat(new[] { Music.Minigame, Quorvin.Assets.SoundFolders.InterfaceSounds })
             .Concat(PetBuilder.Assets).Concat(FoodHud.Assets);
 
