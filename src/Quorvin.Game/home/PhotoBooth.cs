@@ -1,7 +1,10 @@
 using Quorvin.Assets.Paths;
 namespace Quorvin.Game.Home;
 
-/// <summary>The photo window's snap: the window closes, the next frame is saved as a picture, and a note says so.</summary>
+/// <summary>
+/// The photo window's snap: the window closes, the next frame is saved as a picture, and a note says so once that
+/// frame is drawn, so the note is not in the picture.
+/// </summary>
 public sealed class PhotoBooth : Behaviour
 {
     public Text? notice;
@@ -18,6 +21,14 @@ public sealed class PhotoBooth : Behaviour
         Screen.RequestCapture();
         var shutter = Resources.Load<AudioClip>(SoundPaths.Click);
         Find("AudioManager")?.GetComponent<AudioSource>()?.PlayOneShot(shutter);
+        Invoke(showNotice, NoticeDelay);
+    }
+
+    /// <summary>Seconds from the picture's frame to the note: a few frames, after the picture is drawn.</summary>
+    private const float NoticeDelay = 0.05f;
+
+    private void showNotice()
+    {
         if (notice == null) return;
         notice.Enabled = true;
         Invoke(hideNotice, 1.6f);
