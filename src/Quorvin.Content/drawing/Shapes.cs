@@ -93,4 +93,17 @@ public static class Shapes
         using var b = new SKPathBuilder();
         return paint.GetFillPath(sharp, b) ? b.Detach() : new SKPath(sharp);
     }
+
+    /// <summary>One outline made of overlapping parts; the parts are disposed.</summary>
+    public static SKPath Union(params SKPath[] parts)
+    {
+        using var b = new SKPathBuilder();
+        foreach (var p in parts)
+        {
+            b.AddPath(p);
+            p.Dispose();
+        }
+        using var raw = b.Detach();
+        return raw.Simplify() ?? new SKPath(raw);
+    }
 }

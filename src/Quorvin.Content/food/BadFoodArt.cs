@@ -90,7 +90,7 @@ internal static class BadFoodArt
         SkiaPainter.Gloss(c, new SKRect(40, 44, 140, 144), 0.6f);
         // The skull: a rounded cranium with a jaw, dark eye sockets and a nose.
         var bone = Palette.Hex("#F8F4FF");
-        using var skull = Union(Shapes.Oval(100, 94, 32, 28), Shapes.RoundRect(80, 104, 40, 26, 8));
+        using var skull = Shapes.Union(Shapes.Oval(100, 94, 32, 28), Shapes.RoundRect(80, 104, 40, 26, 8));
         SkiaPainter.Shape(c, skull, bone, Part with { Outline = 4f, OutlineDarken = 0.7f });
         var socket = Palette.Hex("#2A1F5C");
         using var eyeL = Shapes.Oval(88, 96, 9, 10);

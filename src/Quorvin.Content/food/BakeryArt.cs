@@ -11,7 +11,7 @@ internal static class BakeryArt
     public static void Loaf(SKCanvas c)
     {
         Shadow(c, 160);
-        using var body = Union(Shapes.RoundRect(26, 92, 148, 76, 22), Shapes.Oval(100, 96, 74, 50));
+        using var body = Shapes.Union(Shapes.RoundRect(26, 92, 148, 76, 22), Shapes.Oval(100, 96, 74, 50));
         SkiaPainter.Shape(c, body, Crust, Matte);
         var light = Palette.Hex("#FFE0A6");
         foreach (var x in new[] { 62f, 100f, 138f })

@@ -45,7 +45,7 @@ internal static class DishArt
         SkiaPainter.Shape(c, lettuce, Palette.Hex("#6CD14E"), Part);
         using var tomato = Shapes.RoundRect(34, 98, 132, 12, 6);
         SkiaPainter.Shape(c, tomato, Palette.Hex("#F4473A"), Part with { Outline = 3f });
-        using var top = Union(Shapes.Oval(100, 78, 78, 40), Shapes.RoundRect(22, 78, 156, 24, 10));
+        using var top = Shapes.Union(Shapes.Oval(100, 78, 78, 40), Shapes.RoundRect(22, 78, 156, 24, 10));
         SkiaPainter.Shape(c, top, bun, Shiny);
         Dots(c, [(66, 62, 30), (96, 52, -20), (128, 60, 50), (82, 80, 10), (118, 80, -40), (148, 78, 20), (52, 82, 70)], 4.6f, 2.6f, Palette.Hex("#FFF3D6"), Palette.Alpha(Palette.Hex("#B9782E"), 0.7f));
     }

@@ -20,19 +20,6 @@ internal static class FoodKit
     public static void Shadow(SKCanvas c, float width = 130f, float y = 178f) =>
         Effects.FloorShadow(c, new SKRect(100 - width / 2, y - 13, 100 + width / 2, y + 13), 0.45f);
 
-    /// <summary>One outline made of overlapping parts.</summary>
-    public static SKPath Union(params SKPath[] parts)
-    {
-        using var b = new SKPathBuilder();
-        foreach (var p in parts)
-        {
-            b.AddPath(p);
-            p.Dispose();
-        }
-        using var raw = b.Detach();
-        return raw.Simplify() ?? new SKPath(raw);
-    }
-
     /// <summary>A smooth closed outline that rounds off the corners of the given polygon.</summary>
     public static SKPath Blob(params (float X, float Y)[] pts)
     {

@@ -132,7 +132,7 @@ internal static class FruitArt
     public static void Peach(SKCanvas c)
     {
         Shadow(c, 130);
-        using var body = Union(Shapes.Circle(86, 112, 56), Shapes.Circle(116, 112, 56), Shapes.Circle(100, 124, 54));
+        using var body = Shapes.Union(Shapes.Circle(86, 112, 56), Shapes.Circle(116, 112, 56), Shapes.Circle(100, 124, 54));
         var col = Palette.Hex("#FF9C7A");
         using (var fill = new SKPaint { IsAntialias = true })
         {
@@ -150,7 +150,7 @@ internal static class FruitArt
     public static void Lemon(SKCanvas c)
     {
         Shadow(c, 140);
-        using var raw = Union(Shapes.Oval(100, 106, 70, 54), Shapes.Oval(28, 106, 14, 10), Shapes.Oval(172, 106, 14, 10));
+        using var raw = Shapes.Union(Shapes.Oval(100, 106, 70, 54), Shapes.Oval(28, 106, 14, 10), Shapes.Oval(172, 106, 14, 10));
         using var body = Transformed(raw, -18, 100, 106);
         SkiaPainter.Shape(c, body, Palette.Hex("#FFE234"), Shiny);
         var dots = new List<(float, float, float)> { (128, 120, 0), (112, 136, 0), (146, 100, 0), (90, 130, 0), (136, 80, 0) };

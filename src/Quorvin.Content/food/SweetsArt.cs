@@ -49,7 +49,7 @@ internal static class SweetsArt
         });
         SkiaPainter.Outline(c, cup, Palette.Outline(blue, 0.55f), 5);
         var pink = Palette.Hex("#FF8CC6");
-        using var swirl = Union(Shapes.Oval(100, 104, 64, 22), Shapes.Oval(100, 84, 50, 22), Shapes.Oval(100, 64, 34, 20), Shapes.Oval(100, 48, 18, 16));
+        using var swirl = Shapes.Union(Shapes.Oval(100, 104, 64, 22), Shapes.Oval(100, 84, 50, 22), Shapes.Oval(100, 64, 34, 20), Shapes.Oval(100, 48, 18, 16));
         SkiaPainter.Shape(c, swirl, pink, Shiny with { Outline = 4.5f });
         Inside(c, swirl, () =>
         {
@@ -80,7 +80,7 @@ internal static class SweetsArt
             }
         });
         SkiaPainter.Outline(c, cone, Palette.Outline(waffle, 0.55f), 5);
-        using var mint = Union(Shapes.Circle(100, 92, 44), Shapes.Oval(100, 108, 52, 10));
+        using var mint = Shapes.Union(Shapes.Circle(100, 92, 44), Shapes.Oval(100, 108, 52, 10));
         SkiaPainter.Shape(c, mint, Palette.Hex("#7EE0B5"), Shiny);
         Dots(c, [(82, 84, 20), (112, 78, -30), (120, 102, 60), (92, 108, 0), (100, 64, 80)], 4, 2.4f, Palette.Hex("#5A3A2A"));
         using var berry = Shapes.Circle(100, 50, 32);
@@ -107,7 +107,7 @@ internal static class SweetsArt
         using var spiral = b.Detach();
         Inside(c, disc, () => SkiaPainter.Stroke(c, spiral, Palette.Hex("#FFF4FA"), 10));
         SkiaPainter.Finish(c, disc, pink, Shiny);
-        using var bow = Union(Shapes.Oval(84, 130, 16, 10), Shapes.Oval(116, 130, 16, 10), Shapes.Circle(100, 130, 7));
+        using var bow = Shapes.Union(Shapes.Oval(84, 130, 16, 10), Shapes.Oval(116, 130, 16, 10), Shapes.Circle(100, 130, 7));
         SkiaPainter.Shape(c, bow, Palette.Hex("#7A5CC8"), Part);
     }
 

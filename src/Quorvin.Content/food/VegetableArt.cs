@@ -29,7 +29,7 @@ internal static class VegetableArt
         using var stalk = Blob((82, 100), (118, 100), (114, 150), (124, 176), (76, 176), (86, 150));
         SkiaPainter.Shape(c, stalk, Palette.Hex("#A8D46A"), Matte);
         var green = Palette.Hex("#2F9E44");
-        using var crown = Union(Shapes.Circle(62, 96, 30), Shapes.Circle(100, 72, 36), Shapes.Circle(138, 96, 30),
+        using var crown = Shapes.Union(Shapes.Circle(62, 96, 30), Shapes.Circle(100, 72, 36), Shapes.Circle(138, 96, 30),
             Shapes.Circle(82, 110, 26), Shapes.Circle(120, 110, 26), Shapes.Circle(76, 66, 24), Shapes.Circle(126, 66, 24));
         SkiaPainter.Shape(c, crown, green, Matte);
         Inside(c, crown, () =>
@@ -71,7 +71,7 @@ internal static class VegetableArt
     public static void Tomato(SKCanvas c)
     {
         Shadow(c, 150);
-        using var body = Union(Shapes.Oval(76, 114, 52, 52), Shapes.Oval(124, 114, 52, 52), Shapes.Oval(100, 118, 62, 54));
+        using var body = Shapes.Union(Shapes.Oval(76, 114, 52, 52), Shapes.Oval(124, 114, 52, 52), Shapes.Oval(100, 118, 62, 54));
         SkiaPainter.Shape(c, body, Palette.Hex("#FF3D24"), Shiny);
         using var star = Shapes.Star(100, 68, 34, 12, -90);
         using var calyx = Shapes.Rounded(star, 5);

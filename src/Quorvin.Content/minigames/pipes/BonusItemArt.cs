@@ -116,7 +116,7 @@ public static class BonusItemArt
             var a = i * MathF.Tau / 14;
             parts.Add(Shapes.Circle(60 + 45 * MathF.Cos(a), 60 + 45 * MathF.Sin(a), 11));
         }
-        using var rosette = ItemPainter.Union([.. parts]);
+        using var rosette = Shapes.Union([.. parts]);
         ItemPainter.Shadow(c, rosette);
         SkiaPainter.Shape(c, rosette, color, ItemPainter.Body with { TopLight = 0.3f });
         using var disc = Shapes.Circle(60, 60, 38);

@@ -11,7 +11,7 @@ public static class ChangeItemArt
     {
         var skin = Palette.Hex("#FFB07A");
         ItemPainter.Halo(c, Palette.Hex("#9BEA7A"), 0.45f);
-        using var arm = ItemPainter.Union(
+        using var arm = Shapes.Union(
             Shapes.RoundRect(8, 78, 80, 32, 16),
             Shapes.Oval(46, 78, 30, 22),
             Shapes.Taper(86, 40, 104, 26, 34, 13),
@@ -45,7 +45,7 @@ public static class ChangeItemArt
             using var foot = Shapes.RoundRect(x - 9, 98, 18, 10, 5);
             SkiaPainter.Shape(c, foot, Palette.Hex("#FF9A2E"), ItemPainter.Trim with { Outline = 3f });
         }
-        using var tuft = ItemPainter.Union(Shapes.Oval(54, 22, 6, 11), Shapes.Oval(64, 20, 5, 10));
+        using var tuft = Shapes.Union(Shapes.Oval(54, 22, 6, 11), Shapes.Oval(64, 20, 5, 10));
         SkiaPainter.Shape(c, tuft, yellow, ItemPainter.Trim with { Outline = 3.5f });
         using var body = Shapes.Oval(58, 64, 42, 40);
         ItemPainter.Shadow(c, body);
@@ -139,7 +139,7 @@ public static class ChangeItemArt
         using var sharp = SpikedStar(60, 60, 56, 42, 12);
         using var burst = Shapes.Rounded(sharp, 3);
         SkiaPainter.Shape(c, burst, Palette.Hex("#24163F"), ItemPainter.Body with { OutlineDarken = 0.3f, Rim = 0.3f });
-        using var skull = ItemPainter.Union(Shapes.Oval(60, 54, 32, 30), Shapes.RoundRect(42, 66, 36, 28, 10));
+        using var skull = Shapes.Union(Shapes.Oval(60, 54, 32, 30), Shapes.RoundRect(42, 66, 36, 28, 10));
         SkiaPainter.Shape(c, skull, dark, ItemPainter.Body with { OutlineDarken = 0.1f, TopLight = 0.35f, Rim = 0.55f });
         SkiaPainter.Outline(c, skull, Palette.Hex("#B07BFF"), 3f);
         foreach (var x in new[] { 47f, 73f })

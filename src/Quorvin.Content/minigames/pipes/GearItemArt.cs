@@ -78,8 +78,8 @@ public static class GearItemArt
         c.Save();
         c.Scale(0.88f, 0.88f, 56, 66);
         c.RotateDegrees(-30, 60, 60);
-        using var outer = ItemPainter.Union(Shapes.Circle(60, 66, 40), Shapes.RoundRect(20, 18, 80, 48, 4));
-        using var hole = ItemPainter.Union(Shapes.Circle(60, 66, 15), Shapes.RoundRect(45, 0, 30, 66, 0));
+        using var outer = Shapes.Union(Shapes.Circle(60, 66, 40), Shapes.RoundRect(20, 18, 80, 48, 4));
+        using var hole = Shapes.Union(Shapes.Circle(60, 66, 15), Shapes.RoundRect(45, 0, 30, 66, 0));
         using var horseshoe = outer.Op(hole, SKPathOp.Difference)!;
         using var cap = Shapes.RoundRect(0, 0, 120, 38, 0);
         using var tips = horseshoe.Op(cap, SKPathOp.Intersect)!;

@@ -37,7 +37,7 @@ public static class GroundArt
             var x = i * 80f + 30 + (i % 3) * 14;
             parts.Add(Tuft(x, Top(x) + 4));
         }
-        using var grass = ItemPainter.Union([.. parts]);
+        using var grass = Shapes.Union([.. parts]);
         // The usual rim light fades across a shape's width, which would show at the seam; this one is even.
         SkiaPainter.Shape(c, grass, Grass, ShapeStyle.Prop with { OutlineDarken = 0.5f, TopLight = 0.3f, Crescent = 0.25f, CrescentDepth = 0.16f, Rim = 0f, Outline = 0f });
         c.Save();

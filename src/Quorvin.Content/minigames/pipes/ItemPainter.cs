@@ -50,19 +50,6 @@ public static class ItemPainter
         SkiaPainter.Fill(c, dot, Palette.Alpha(SKColors.White, 0.75f));
     }
 
-    /// <summary>Several outlines merged into one.</summary>
-    public static SKPath Union(params SKPath[] parts)
-    {
-        using var b = new SKPathBuilder();
-        foreach (var p in parts)
-        {
-            b.AddPath(p);
-            p.Dispose();
-        }
-        using var raw = b.Detach();
-        return raw.Simplify() ?? new SKPath(raw);
-    }
-
     /// <summary>A soft shadow under a pickup's shape.</summary>
     public static void Shadow(SKCanvas c, SKPath shape, float dy = 4f) => Effects.DropShadow(c, shape, 0, dy, 3f, 0.35f);
 

@@ -57,7 +57,7 @@ public static class PipesGlyphArt
     {
         using var roof = ColumnPainter.Polygon(new(8, 52), new(50, 14), new(92, 52));
         using var roundRoof = Shapes.Rounded(roof, 6);
-        using var house = ItemPainter.Union(new SKPath(roundRoof), Shapes.RoundRect(22, 44, 56, 42, 6), Shapes.RoundRect(66, 18, 12, 26, 3));
+        using var house = Shapes.Union(new SKPath(roundRoof), Shapes.RoundRect(22, 44, 56, 42, 6), Shapes.RoundRect(66, 18, 12, 26, 3));
         Solid(c, house);
         using var door = Shapes.RoundRect(41, 58, 18, 28, 6);
         Solid(c, door, Palette.Secondary);
@@ -102,7 +102,7 @@ public static class PipesGlyphArt
     {
         using var cone = ColumnPainter.Polygon(new(28, 38), new(54, 16), new(54, 84), new(28, 62));
         using var roundCone = Shapes.Rounded(cone, 5);
-        using var speaker = ItemPainter.Union(new SKPath(roundCone), Shapes.RoundRect(12, 36, 22, 28, 5));
+        using var speaker = Shapes.Union(new SKPath(roundCone), Shapes.RoundRect(12, 36, 22, 28, 5));
         Solid(c, speaker);
     }
 }
