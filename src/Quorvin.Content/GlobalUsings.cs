@@ -20,3 +20,4 @@ global using Quorvin.Assets.Pet;
 global using Quorvin.Assets.Minigames;
 global using Quorvin.Assets.Catalogue;
 global using Quorvin.Assets.Paths;
+global using Xorshift = Quorvin.Engine.Core.Xorshift;

@@ -168,7 +168,7 @@ public static class GlassesPainter
         c.ClipPath(lens, SKClipOperation.Intersect, true);
         using (var nebula = Shapes.Oval(b.MidX - b.Width * 0.1f, b.MidY - b.Height * 0.05f, b.Width * 0.35f, b.Height * 0.16f))
             SkiaPainter.Fill(c, nebula, Palette.Alpha(Palette.Hex("#7FF3FF"), 0.35f), 10);
-        var rng = new Prng((uint)(b.Left * 7 + 3));
+        var rng = new Xorshift((uint)(b.Left * 7 + 3));
         using var star = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 16; i++)
         {

@@ -31,7 +31,7 @@ public static class BedFrameArt
         SkiaPainter.Shape(c, q, quilt, ShapeStyle.Prop with { Crescent = 0.32f });
         c.Save();
         c.ClipPath(q, SKClipOperation.Intersect, true);
-        var rng = new Prng(12);
+        var rng = new Xorshift(12);
         for (var row = 0; row < 3; row++)
         {
             for (var i = 0; i < 9; i++)

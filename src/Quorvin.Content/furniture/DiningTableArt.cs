@@ -119,7 +119,7 @@ public static class DiningTableArt
                 }
                 break;
             default:
-                var rng = new Prng(5);
+                var rng = new Xorshift(5);
                 for (var y = area.Top + 30; y < area.Bottom; y += 70)
                 {
                     for (var x = area.Left + 30 + ((int)(y / 70) % 2) * 55; x < area.Right; x += 110)

@@ -80,7 +80,7 @@ public static class ShowerCurtainArt
 
     private static void Dots(SKCanvas c)
     {
-        var rng = new Prng(31);
+        var rng = new Xorshift(31);
         for (var row = 0; row < 12; row++)
         {
             for (var col = 0; col < 7; col++)

@@ -11,7 +11,7 @@ public static class BrokenGlassArt
 
     public static void Draw(SKCanvas c)
     {
-        var rng = new Prng(1337);
+        var rng = new Xorshift(1337);
         const int rays = 15;
         var spokes = new List<List<SKPoint>>();
         for (var i = 0; i < rays; i++)
@@ -25,9 +25,9 @@ public static class BrokenGlassArt
         {
             for (var k = 3; k < spoke.Count - 2; k += 4)
             {
-                if (rng.Next() < 0.45f) continue;
+                if (rng.NextSingle() < 0.45f) continue;
                 var from = spoke[k];
-                var dir = MathF.Atan2(from.Y - Impact.Y, from.X - Impact.X) + (rng.Next() < 0.5f ? -1 : 1) * rng.Range(0.35f, 0.8f);
+                var dir = MathF.Atan2(from.Y - Impact.Y, from.X - Impact.X) + (rng.NextSingle() < 0.5f ? -1 : 1) * rng.Range(0.35f, 0.8f);
                 cracks.Add((Jagged(rng, from, dir, rng.Range(90, 260), 26), 3f, 0.6f));
             }
         }
@@ -67,7 +67,7 @@ public static class BrokenGlassArt
     }
 
     /// <summary>A crack as a list of points wandering along a direction.</summary>
-    private static List<SKPoint> Jagged(Prng rng, SKPoint from, float angle, float length, float step)
+    private static List<SKPoint> Jagged(Xorshift rng, SKPoint from, float angle, float length, float step)
     {
         var pts = new List<SKPoint> { from };
         var p = from;
@@ -101,7 +101,7 @@ public static class BrokenGlassArt
     }
 
     /// <summary>Faint lighter and darker glass facets between spokes near the impact.</summary>
-    private static void Facets(SKCanvas c, List<List<SKPoint>> spokes, Prng rng)
+    private static void Facets(SKCanvas c, List<List<SKPoint>> spokes, Xorshift rng)
     {
         for (var i = 0; i < spokes.Count; i++)
         {
@@ -131,7 +131,7 @@ public static class BrokenGlassArt
     }
 
     /// <summary>The impact point: a small bright star of crushed glass with chips around it.</summary>
-    private static void Star(SKCanvas c, Prng rng)
+    private static void Star(SKCanvas c, Xorshift rng)
     {
         using var dust = Shapes.Circle(Impact.X, Impact.Y, 34);
         SkiaPainter.Fill(c, dust, Palette.Alpha(SKColors.White, 0.55f), 12);

@@ -69,7 +69,7 @@ public static class CurtainArt
     /// <summary>Little white bubbles scattered over the cloth, each with a glint.</summary>
     private static void Pattern(SKCanvas c)
     {
-        var rng = new Prng(21);
+        var rng = new Xorshift(21);
         for (var row = 0; row < 15; row++)
         {
             for (var col = 0; col < 6; col++)

@@ -30,7 +30,7 @@ public static class FloorPainter
 
     public static void Boards(SKCanvas c, RoomStyle s)
     {
-        var rng = new Prng(s.Seed * 7919u + 17u);
+        var rng = new Xorshift(s.Seed * 7919u + 17u);
         Base(c, s.Floor);
         const float width = 92f;
         var seam = Palette.Alpha(s.FloorSeam, 0.55f);
@@ -76,7 +76,7 @@ public static class FloorPainter
         Base(c, Palette.Lighter(s.Floor, 0.45f));
         const float width = 150f;
         const int rows = 6;
-        var rng = new Prng(s.Seed * 104729u + 3u);
+        var rng = new Xorshift(s.Seed * 104729u + 3u);
         for (var r = 0; r < rows; r++)
         {
             float y0 = Depth(r / (float)rows), y1 = Depth((r + 1) / (float)rows);

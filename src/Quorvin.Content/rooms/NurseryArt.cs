@@ -67,7 +67,7 @@ public static class NurseryArt
             using var h = hills.Detach();
             SkiaPainter.Shape(c, h, Palette.Hex("#7A5F9E"), ShapeStyle.Flat with { TopLight = 0.2f });
         }
-        var rng = new Prng(8);
+        var rng = new Xorshift(8);
         for (var i = 0; i < 16; i++)
         {
             using var s = Shapes.Circle(at.X + rng.Range(-r, r), at.Y - r + rng.Range(0, r * 0.9f), rng.Range(1.5f, 3.2f));
@@ -103,7 +103,7 @@ public static class NurseryArt
     /// <summary>Glowing stars painted on the upper wall, fewer toward the dawn-lit bottom.</summary>
     private static void Stars(SKCanvas c)
     {
-        var rng = new Prng(31);
+        var rng = new Xorshift(31);
         for (var i = 0; i < 60; i++)
         {
             var x = rng.Range(20, 1060);

@@ -72,7 +72,7 @@ public static class ShowerArt
     /// so drops are drawn narrow to come out round.</summary>
     public static void DrawSpray(SKCanvas c)
     {
-        var rng = new Prng(77);
+        var rng = new Xorshift(77);
         const int streams = 11;
         for (var i = 0; i < streams; i++)
         {

@@ -25,7 +25,7 @@ public static class SoapArt
         using var sponge = b.Detach();
         Effects.DropShadow(c, sponge, 3, 6, 5, 0.28f);
         SkiaPainter.Shape(c, sponge, Yellow, ShapeStyle.Prop with { OutlineDarken = 0.5f, TopLight = 0.3f, Crescent = 0.35f, CrescentDepth = 0.14f, RimWidth = 4f });
-        var rng = new Prng(5);
+        var rng = new Xorshift(5);
         var hole = Palette.Hex("#E0A82A");
         // Fine pores all over, then a few bigger irregular holes.
         c.Save();

@@ -15,7 +15,7 @@ public static class SplashArt
         {
             c.DrawRect(0, 0, 1080, 1920, bg);
         }
-        var rng = new Prng(2024);
+        var rng = new Xorshift(2024);
         for (var i = 0; i < 18; i++)
         {
             using var bubble = Shapes.Circle(rng.Range(0, 1080), rng.Range(0, 1920), rng.Range(30, 140));

@@ -32,7 +32,7 @@ public static class ShooterSkyArt
                 SkiaPainter.Fill(c, crater, Palette.Alpha(Palette.Hex("#E7D3A8"), 0.8f));
             }
         }
-        var rng = new Prng(909);
+        var rng = new Xorshift(909);
         for (var i = 0; i < 26; i++)
             Twinkle(c, rng.Range(20, Width - 20), rng.Range(200, Height * 0.7f), rng.Range(5, 13), rng.Range(0.45f, 0.9f));
     }
@@ -88,7 +88,7 @@ public static class ShooterSkyArt
         c.Save();
         c.Translate(Height, 0);
         c.RotateDegrees(90);
-        var rng = new Prng(near ? 4242u : 777u);
+        var rng = new Xorshift(near ? 4242u : 777u);
         var count = near ? 5 : 7;
         for (var i = 0; i < count; i++)
         {

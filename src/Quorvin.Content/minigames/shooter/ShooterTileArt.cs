@@ -9,7 +9,7 @@ public static class ShooterTileArt
 
     private static void Scene(SKCanvas c)
     {
-        var rng = new Prng(303);
+        var rng = new Xorshift(303);
         using var star = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 40; i++)
         {

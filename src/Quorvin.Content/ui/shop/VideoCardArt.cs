@@ -52,13 +52,13 @@ public static class VideoCardArt
                 [Palette.Alpha(Palette.Hex("#FFF6C8"), 0.85f), Palette.Alpha(Palette.Hex("#FFF6C8"), 0.3f), SKColors.White.WithAlpha(0)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp),
         };
         c.DrawRect(0, 0, Width, Height, halo);
-        var rng = new Prng(77);
+        var rng = new Xorshift(77);
         using var confetti = new SKPaint { IsAntialias = true };
         SKColor[] colors = [Palette.Hex("#7FF3FF"), Palette.Hex("#FFFFFF"), Palette.Hex("#7A5CC8"), Palette.Hex("#FF6FA8"), Palette.Hex("#6FE08A")];
         for (var i = 0; i < 70; i++)
         {
             float x = rng.Range(0, Width), y = rng.Range(0, Height);
-            var col = colors[(int)(rng.Next() * colors.Length)];
+            var col = colors[(int)(rng.NextSingle() * colors.Length)];
             if (CountdownArea.Contains(x, y)) continue;
             confetti.Color = Palette.Alpha(col, 0.85f);
             c.Save();
@@ -71,7 +71,7 @@ public static class VideoCardArt
 
     private static void Shower(SKCanvas c)
     {
-        var rng = new Prng(4242);
+        var rng = new Xorshift(4242);
         var placed = 0;
         for (var i = 0; i < 200 && placed < 46; i++)
         {
