@@ -23,16 +23,9 @@ public static class GlyphArt
     {
         using (var top = Shapes.RoundRect(34, 22, 32, 16, 6)) Part(c, top);
         using (var body = Shapes.RoundRect(12, 32, 76, 52, 14)) Part(c, body);
-        using (var ring = Circle(50, 58, 19)) Part(c, ring, Ink);
-        using (var lens = Circle(50, 58, 11)) Part(c, lens, Palette.Hex("#7FF3FF"));
+        using (var ring = Shapes.Circle(50, 58, 19)) Part(c, ring, Ink);
+        using (var lens = Shapes.Circle(50, 58, 11)) Part(c, lens, Palette.Hex("#7FF3FF"));
         using (var flash = Shapes.RoundRect(70, 38, 10, 7, 3)) SkiaPainter.Fill(c, flash, Palette.Hex("#FFC83A"));
-    }
-
-    private static SKPath Circle(float x, float y, float r)
-    {
-        using var b = new SKPathBuilder();
-        b.AddCircle(x, y, r);
-        return b.Detach();
     }
 
     /// <summary>A pencil, slanted to write: the name tag's sign that the name can be changed.</summary>

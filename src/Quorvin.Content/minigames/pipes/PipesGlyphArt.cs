@@ -28,7 +28,7 @@ public static class PipesGlyphArt
 
     public static void Play(SKCanvas c)
     {
-        using var sharp = ColumnPainter.Polygon(new(32, 16), new(84, 50), new(32, 84));
+        using var sharp = Shapes.Polygon(new(32, 16), new(84, 50), new(32, 84));
         using var triangle = Shapes.Rounded(sharp, 9);
         Solid(c, triangle);
     }
@@ -45,7 +45,7 @@ public static class PipesGlyphArt
         var tip = new SKPoint(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
         var along = new SKPoint(-MathF.Sin(a), MathF.Cos(a));
         var across = new SKPoint(MathF.Cos(a), MathF.Sin(a));
-        using var head = ColumnPainter.Polygon(
+        using var head = Shapes.Polygon(
             new(tip.X + along.X * 16, tip.Y + along.Y * 16),
             new(tip.X - along.X * 4 + across.X * 16, tip.Y - along.Y * 4 + across.Y * 16),
             new(tip.X - along.X * 4 - across.X * 16, tip.Y - along.Y * 4 - across.Y * 16));
@@ -55,7 +55,7 @@ public static class PipesGlyphArt
 
     public static void Home(SKCanvas c)
     {
-        using var roof = ColumnPainter.Polygon(new(8, 52), new(50, 14), new(92, 52));
+        using var roof = Shapes.Polygon(new(8, 52), new(50, 14), new(92, 52));
         using var roundRoof = Shapes.Rounded(roof, 6);
         using var house = Shapes.Union(new SKPath(roundRoof), Shapes.RoundRect(22, 44, 56, 42, 6), Shapes.RoundRect(66, 18, 12, 26, 3));
         Solid(c, house);
@@ -100,7 +100,7 @@ public static class PipesGlyphArt
 
     private static void Speaker(SKCanvas c)
     {
-        using var cone = ColumnPainter.Polygon(new(28, 38), new(54, 16), new(54, 84), new(28, 62));
+        using var cone = Shapes.Polygon(new(28, 38), new(54, 16), new(54, 84), new(28, 62));
         using var roundCone = Shapes.Rounded(cone, 5);
         using var speaker = Shapes.Union(new SKPath(roundCone), Shapes.RoundRect(12, 36, 22, 28, 5));
         Solid(c, speaker);
