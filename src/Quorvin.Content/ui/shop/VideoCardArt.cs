@@ -8,6 +8,9 @@ namespace Quorvin.Content.Ui.Shop;
 /// </summary>
 public static class VideoCardArt
 {
+    private static readonly TitleLettering Title = new(Size: 128, EdgeWidth: 26, EdgeDarken: 0.45f, Lip: 14,
+        ShadowDrop: 26, ShadowOpacity: 0.45f, ShadowBlur: 12, FadeHeight: 110, FadeTo: Palette.Hex("#FFF1B0"));
+
     public const int Width = 1080;
     public const int Height = 1920;
     /// <summary>Kept free of coins for the countdown.</summary>
@@ -18,7 +21,7 @@ public static class VideoCardArt
         Backdrop(c);
         Shower(c);
         BigCoin(c, 540, 930, 250);
-        Title(c, "Bonus video", 540, 500);
+        Title.Draw(c, "Bonus video", 540, 500);
         Ribbon(c);
     }
 
@@ -117,27 +120,6 @@ public static class VideoCardArt
             SkiaPainter.Fill(c, soft, Palette.Alpha(SKColors.White, 0.6f), 8);
             SkiaPainter.Fill(c, soft, SKColors.White);
         }
-    }
-
-    private static void Title(SKCanvas c, string text, float cx, float baseline)
-    {
-        using var face = SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
-        using var font = new SKFont(face, 128);
-        var edgeColor = Palette.Outline(Palette.Primary, 0.45f);
-        using var shadow = new SKPaint { IsAntialias = true, Color = Palette.Alpha(Palette.ShadowPurple, 0.45f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
-        using var edge = new SKPaint { IsAntialias = true, Color = edgeColor, Style = SKPaintStyle.Stroke, StrokeWidth = 26, StrokeJoin = SKStrokeJoin.Round };
-        using var lip = new SKPaint { IsAntialias = true, Color = Palette.PrimaryPressed };
-        c.DrawText(text, cx, baseline + 26, SKTextAlign.Center, font, shadow);
-        c.DrawText(text, cx, baseline + 14, SKTextAlign.Center, font, edge);
-        c.DrawText(text, cx, baseline + 14, SKTextAlign.Center, font, lip);
-        c.DrawText(text, cx, baseline, SKTextAlign.Center, font, edge);
-        using var fill = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseline - 110), new SKPoint(0, baseline),
-                [SKColors.White, Palette.Hex("#FFF1B0")], SKShaderTileMode.Clamp),
-        };
-        c.DrawText(text, cx, baseline, SKTextAlign.Center, font, fill);
     }
 
     /// <summary>A purple ribbon under the title.</summary>
