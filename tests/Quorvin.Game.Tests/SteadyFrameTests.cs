@@ -1,6 +1,5 @@
 namespace Quorvin.Game.Tests;
 
-[Collection(GameStateCollection.Name)]
 public class SteadyFrameTests
 {
     /// <summary>

@@ -4,7 +4,6 @@ using Quorvin.Game.Platform;
 
 namespace Quorvin.Game.Tests.Home;
 
-[Collection(GameStateCollection.Name)]
 public class AdsTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Quorvin.Game.Home;
 
 namespace Quorvin.Game.Tests.Home;
 
-[Collection(GameStateCollection.Name)]
 public class CatalogueTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Quorvin.Game.Scenes;
 namespace Quorvin.Game.Tests.Home;
 
 /// <summary>What the screens' windows and cards leave in sight.</summary>
-[Collection(GameStateCollection.Name)]
 public class LayoutTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Quorvin.Engine.Ui;
 
 namespace Quorvin.Game.Tests.Home;
 
-[Collection(GameStateCollection.Name)]
 public class PhotoBoothTests
 {
     [Fact]

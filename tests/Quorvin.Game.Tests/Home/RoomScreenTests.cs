@@ -4,7 +4,6 @@ using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Home;
 
-[Collection(GameStateCollection.Name)]
 public class RoomScreenTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Quorvin.Game.Platform;
 
 namespace Quorvin.Game.Tests.Home;
 
-[Collection(GameStateCollection.Name)]
 public class SaveNoticeCardTests
 {
     private static Text? Shown(GameFixture game) =>

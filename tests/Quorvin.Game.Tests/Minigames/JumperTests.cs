@@ -5,7 +5,6 @@ using Quorvin.Game.Minigames.Jumper;
 
 namespace Quorvin.Game.Tests.Minigames;
 
-[Collection(GameStateCollection.Name)]
 public sealed class JumperTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Pet;
 
-[Collection(GameStateCollection.Name)]
 public class CareToolTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Quorvin.Game.Pet;
 namespace Quorvin.Game.Tests.Pet;
 
 /// <summary>The needs' saves as the disk store sees them: a drain tick or a catch-up is one commit.</summary>
-[Collection(GameStateCollection.Name)]
 public sealed class NeedsCommitTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "quorvin-needs-" + Guid.NewGuid().ToString("N"));
@@ -13,7 +12,6 @@ public sealed class NeedsCommitTests : IDisposable
     /// <summary>The real game on a disk store, stepped as <see cref="GameFixture"/> steps it.</summary>
     private static (GameRuntime Runtime, FixedCalendarClock Clock) Run(SqliteSettingsStore store, string scene)
     {
-        ClassFields.Reset();
         var clock = new FixedCalendarClock(GameFixture.Noon);
         var runtime = new GameRuntime(store, clock, seed: 1234);
         BlankContent.Install(runtime.Resources);
