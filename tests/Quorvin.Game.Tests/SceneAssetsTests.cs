@@ -3,6 +3,7 @@ using Quorvin.Assets.Minigames;
 
 namespace Quorvin.Game.Tests;
 
+[Collection(GameStateCollection.Name)]
 public class SceneAssetsTests
 {
     public static TheoryData<string> Scenes => new(new GameFixture().Runtime.SceneManager.SceneNames.Where(n => n != "Boot"));

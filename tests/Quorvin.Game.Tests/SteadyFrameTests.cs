@@ -1,5 +1,6 @@
 namespace Quorvin.Game.Tests;
 
+[Collection(GameStateCollection.Name)]
 public class SteadyFrameTests
 {
     /// <summary>

@@ -4,6 +4,7 @@ using Quorvin.Game.Platform;
 
 namespace Quorvin.Game.Tests.Home;
 
+[Collection(GameStateCollection.Name)]
 public class AdsTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Quorvin.Engine.Input;
 namespace Quorvin.Game.Tests.Home;
 
 /// <summary>Escape closes the window drawn on top, one at a time, in every room.</summary>
+[Collection(GameStateCollection.Name)]
 public class BackKeyTests
 {
     private static void Escape(GameFixture g)

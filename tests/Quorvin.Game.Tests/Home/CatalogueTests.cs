@@ -2,6 +2,7 @@ using Quorvin.Game.Home;
 
 namespace Quorvin.Game.Tests.Home;
 
+[Collection(GameStateCollection.Name)]
 public class CatalogueTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Quorvin.Game.Scenes;
 namespace Quorvin.Game.Tests.Home;
 
 /// <summary>What the screens' windows and cards leave in sight.</summary>
+[Collection(GameStateCollection.Name)]
 public class LayoutTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Quorvin.Engine.Input;
 namespace Quorvin.Game.Tests.Home;
 
 /// <summary>Renaming the pet on the stats card, key by key.</summary>
+[Collection(GameStateCollection.Name)]
 public class PetNameFieldTests
 {
     private static (GameFixture G, InputField Field) Card(string name, int clicks)

@@ -2,6 +2,7 @@ using Quorvin.Engine.Ui;
 
 namespace Quorvin.Game.Tests.Home;
 
+[Collection(GameStateCollection.Name)]
 public class PhotoBoothTests
 {
     [Fact]

@@ -1,6 +1,7 @@
 namespace Quorvin.Game.Tests.Home;
 
 /// <summary>Events that change several keys save them in one commit, so a crash never keeps half of one.</summary>
+[Collection(GameStateCollection.Name)]
 public class PurchaseCommitTests
 {
     /// <summary>The store's commits made by one click.</summary>

@@ -4,6 +4,7 @@ using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Home;
 
+[Collection(GameStateCollection.Name)]
 public class RoomScreenTests
 {
     [Fact]

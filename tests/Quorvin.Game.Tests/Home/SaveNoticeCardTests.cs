@@ -3,6 +3,7 @@ using Quorvin.Game.Platform;
 
 namespace Quorvin.Game.Tests.Home;
 
+[Collection(GameStateCollection.Name)]
 public class SaveNoticeCardTests
 {
     private static Text? Shown(GameFixture game) =>

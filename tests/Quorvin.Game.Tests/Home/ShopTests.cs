@@ -2,6 +2,7 @@ using Quorvin.Game.Home;
 
 namespace Quorvin.Game.Tests.Home;
 
+[Collection(GameStateCollection.Name)]
 public class ShopTests
 {
     private static GameFixture Room(string scene, int coins = 0, Action<Quorvin.Engine.Storage.ISettingsStore>? prepare = null)

@@ -5,6 +5,7 @@ using Quorvin.Game.Home.Ads;
 namespace Quorvin.Game.Tests.Home;
 
 /// <summary>Reaching the stats card again from the rooms, to rename the pet.</summary>
+[Collection(GameStateCollection.Name)]
 public class StatsCardTests
 {
     private static void Type(GameFixture g, string text)

@@ -3,6 +3,7 @@ using Quorvin.Game.Scenes.Pipes;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class CourseTests
 {
     [Fact]

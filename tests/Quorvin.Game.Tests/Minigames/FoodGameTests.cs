@@ -2,6 +2,7 @@ using Quorvin.Game.Minigames.Food;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class FoodGameTests
 {
     private sealed class Food

@@ -3,6 +3,7 @@ using Quorvin.Engine.Input;
 namespace Quorvin.Game.Tests.Minigames;
 
 /// <summary>Once a run is over its card is all that acts: the game's keys and the controls under the card change nothing.</summary>
+[Collection(GameStateCollection.Name)]
 public sealed class GameOverCardTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Invoker = Quorvin.Game.Minigames.Pipes.Invoker;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class InvokerTests
 {
     private static GameFixture Room() => new GameFixture().Load("Main", 2);

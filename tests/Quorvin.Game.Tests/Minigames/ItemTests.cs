@@ -2,6 +2,7 @@ using Quorvin.Game.Minigames.Pipes;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class ItemTests
 {
     private static PipesFixture Run(Action<Engine.Storage.ISettingsStore>? prepare = null) => new PipesFixture(prepare).Start().Hold();

@@ -5,6 +5,7 @@ using Quorvin.Game.Minigames.Jumper;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class JumperTests
 {
     [Fact]

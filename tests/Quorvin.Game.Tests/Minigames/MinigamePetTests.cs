@@ -1,6 +1,7 @@
 namespace Quorvin.Game.Tests.Minigames;
 
 /// <summary>The minigames keep the pet's needs going without showing the pet, so they keep its moods and reactions quiet too.</summary>
+[Collection(GameStateCollection.Name)]
 public sealed class MinigamePetTests
 {
     private static bool PlaysPetSound(Scene scene) =>

@@ -13,6 +13,7 @@ namespace Quorvin.Game.Tests.Minigames;
 /// test: they start after the pet's first drain tick and end before the next. The hooks that play run every frame
 /// and walk the scene by index, so they allocate nothing themselves.
 /// </summary>
+[Collection(GameStateCollection.Name)]
 public sealed class MinigameSteadyFrameTests
 {
     private static long Play(GameFixture g, Action<int> beforeFrame)

@@ -2,6 +2,7 @@ using Quorvin.Game.Minigames.Common;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class OrbitCameraTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using Quorvin.Game.Minigames.Shooter;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class ShooterTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Quorvin.Game.Minigames.Slicing;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class SlicingTests
 {
     [Fact]

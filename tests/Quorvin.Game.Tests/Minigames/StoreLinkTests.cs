@@ -4,6 +4,7 @@ using Quorvin.Game.Platform;
 
 namespace Quorvin.Game.Tests.Minigames;
 
+[Collection(GameStateCollection.Name)]
 public sealed class StoreLinkTests
 {
     private const string Referrer = "&referrer=utm_source%3Dapp%26utm_medium%3D";

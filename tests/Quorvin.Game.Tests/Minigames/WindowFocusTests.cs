@@ -10,6 +10,7 @@ using Quorvin.Game.Minigames.Slicing;
 namespace Quorvin.Game.Tests.Minigames;
 
 /// <summary>A minigame in play pauses when the window loses the focus or is minimised; a run not in play is left alone.</summary>
+[Collection(GameStateCollection.Name)]
 public sealed class WindowFocusTests
 {
     /// <summary>The window goes away: "blur" loses the focus, "minimise" hides it.</summary>

@@ -2,6 +2,7 @@ using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Pet;
 
+[Collection(GameStateCollection.Name)]
 public class CareToolTests
 {
     [Fact]

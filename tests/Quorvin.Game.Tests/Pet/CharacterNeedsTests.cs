@@ -3,6 +3,7 @@ using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Pet;
 
+[Collection(GameStateCollection.Name)]
 public class CharacterNeedsTests
 {
     private static readonly string[] Needs = { "happiness", "foodFull", "cleanShower", "cleanToilet", "awake" };

@@ -5,6 +5,7 @@ using Quorvin.Game.Pet;
 namespace Quorvin.Game.Tests.Pet;
 
 /// <summary>The needs' saves as the disk store sees them: a drain tick or a catch-up is one commit.</summary>
+[Collection(GameStateCollection.Name)]
 public sealed class NeedsCommitTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "quorvin-needs-" + Guid.NewGuid().ToString("N"));

@@ -4,6 +4,7 @@ using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Pet;
 
+[Collection(GameStateCollection.Name)]
 public class ReactionTests
 {
     private static readonly string[] Moods = { "bored", "sleepy", "hungry", "needs_a_bathroom" };

@@ -4,6 +4,7 @@ using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Tests.Pet;
 
+[Collection(GameStateCollection.Name)]
 public class SpeechBubbleTests
 {
     /// <summary>A scene with only a camera and the pet, saying the given bubbles.</summary>

@@ -2,6 +2,7 @@ using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Pet;
 
+[Collection(GameStateCollection.Name)]
 public class TalkBackTests
 {
     /// <summary>A microphone the test speaks into: a loud tone or silence, written as the frames pass.</summary>
