@@ -5,6 +5,8 @@ public sealed partial class CommonUtils
 {
     /// <summary>Keeps the slot being browsed in sight; set by the scene with the shop window.</summary>
     public ShopStage? shopStage;
+    /// <summary>Shows each slot's item on its button; set by the scene with the shop window.</summary>
+    public SlotIcons? slotIcons;
 
     private string SavedKey(string slot) => SavedKeyIn(Scene.Name, slot);
     /// <summary>The saved key of the item in use in a slot of a room.</summary>
@@ -55,6 +57,7 @@ public sealed partial class CommonUtils
         }
         Settings.SetInt(SavedKey(currentObject), furnitureCounter);
         ShopButton.ShowCurrent(Scene);
+        slotIcons?.refresh();
     }
 
     /// <summary>Opens or closes the shop window; the slot browsed gets its saved item back either way.</summary>
