@@ -26,7 +26,8 @@ public static class RoomArt
     public static void DrawMain(SKCanvas c)
     {
         RoomPainter.Draw(c, Main);
-        WindowPainter.Draw(c, MainWindow, Palette.Hex("#B9A6EE"), night: false);
+        // Its clouds drift past as sprites of their own.
+        WindowPainter.Draw(c, MainWindow, Palette.Hex("#B9A6EE"), night: false, clouds: false);
     }
 
     public static void DrawKitchen(SKCanvas c)

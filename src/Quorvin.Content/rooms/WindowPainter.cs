@@ -7,7 +7,7 @@ public static class WindowPainter
 {
     public static SKRect Rect(RoomWindows.Frame f) => new(f.Left, f.Top, f.Right, f.Bottom);
 
-    public static void Draw(SKCanvas c, SKRect frame, SKColor curtain, bool night)
+    public static void Draw(SKCanvas c, SKRect frame, SKColor curtain, bool night, bool clouds = true)
     {
         var frameColor = Palette.Hex("#FFF3E2");
         using (var outer = Shapes.RoundRect(frame.Left, frame.Top, frame.Width, frame.Height, 22))
@@ -20,7 +20,7 @@ public static class WindowPainter
         {
             c.Save();
             c.ClipPath(pane, SKClipOperation.Intersect, true);
-            SkyPainter.Draw(c, glass, night);
+            SkyPainter.Draw(c, glass, night, clouds);
             using var band = new SKPaint
             {
                 Shader = SKShader.CreateLinearGradient(new SKPoint(glass.Left, glass.Top), new SKPoint(glass.Right, glass.Bottom),

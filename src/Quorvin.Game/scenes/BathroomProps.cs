@@ -17,6 +17,11 @@ public sealed class BathroomProps : IRoomProps
     public void BuildBehind(SceneKit kit, Transform canvas) =>
         kit.Image("ShowerCorner", canvas, RoomPaths.BathroomShower, -350, 20, 360, 900);
 
+    /// <summary>The bathroom's life is its soap bubbles, which float over the pet on a canvas of their own (see <see cref="BuildFront"/>).</summary>
+    public void BuildLife(SceneKit kit, Transform life)
+    {
+    }
+
     public void BuildFront(SceneKit kit, Transform canvas)
     {
         var scene = kit.Scene;

@@ -12,6 +12,12 @@ public interface IRoomProps
     /// <summary>Props on the room canvas, drawn before the furniture and the pet.</summary>
     void BuildBehind(SceneKit kit, Transform canvas);
 
+    /// <summary>
+    /// The room's small moving things ("RoomLife"), drawn over the still room and its furniture and behind the pet;
+    /// each is a small sprite moved, scaled or tinted, never a picture made on a frame.
+    /// </summary>
+    void BuildLife(SceneKit kit, Transform life);
+
     /// <summary>Effects and tools on the front canvas, over the pet.</summary>
     void BuildFront(SceneKit kit, Transform canvas);
 

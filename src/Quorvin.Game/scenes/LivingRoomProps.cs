@@ -1,18 +1,51 @@
 using Quorvin.Assets.Paths;
+using Quorvin.Assets.Rooms;
+using Quorvin.Game.Home;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 
-/// <summary>The living room's things: the fart cloud ("FartSprites"), the mallet and broken glass, the ball, and the fart and hammer buttons.</summary>
+/// <summary>
+/// The living room's things: clouds drifting past the window and the television's glow, the fart cloud
+/// ("FartSprites"), the mallet and broken glass, the ball, and the fart and hammer buttons.
+/// </summary>
 public sealed class LivingRoomProps : IRoomProps
 {
     public IEnumerable<string> Assets =>
-        new[] { EffectPaths.BrokenGlass, EffectPaths.Hammer, UiPaths.ButtonFart, UiPaths.ButtonHammer, RoomPaths.Ball }
+        new[] { EffectPaths.BrokenGlass, EffectPaths.Hammer, UiPaths.ButtonFart, UiPaths.ButtonHammer, RoomPaths.Ball,
+                RoomLifePaths.Cloud, RoomLifePaths.ScreenGlow }
             .Concat(Enumerable.Range(0, 6).Select(i => EffectPaths.FartFrames + i));
 
     public void BuildBehind(SceneKit kit, Transform canvas)
     {
+    }
+
+    public void BuildLife(SceneKit kit, Transform life)
+    {
+        var window = RoomWindows.LivingRoom;
+        var drift = life.GameObject.AddComponent<CloudDrift>();
+        drift.glassLeft = RoomArtSpace.X(window.GlassLeft);
+        drift.barLeft = RoomArtSpace.X(window.MullionX - RoomWindows.BarHalfWidth);
+        drift.barRight = RoomArtSpace.X(window.MullionX + RoomWindows.BarHalfWidth);
+        drift.glassRight = RoomArtSpace.X(window.GlassRight);
+        // Clear of the panes' top edge and of the cross bar, with room for a cloud's height.
+        drift.highest = RoomArtSpace.Y(window.GlassTop + 34);
+        drift.lowest = RoomArtSpace.Y(window.TransomY - RoomWindows.BarHalfWidth - 30);
+        for (var i = 0; i < 2; i++)
+        {
+            var left = kit.Image("CloudLeft", life, RoomLifePaths.Cloud, 0, 0, 70, 40);
+            var right = kit.Image("CloudRight", life, RoomLifePaths.Cloud, 0, 0, 70, 40);
+            drift.add(left, right, i * 0.55f);
+        }
+
+        var screen = RoomArtSpace.InSlot("Main", "object01", (TelevisionScreen.Left + TelevisionScreen.Right) / 2,
+            (TelevisionScreen.Top + TelevisionScreen.Bottom) / 2);
+        var glow = kit.Image("ScreenGlow", life, RoomLifePaths.ScreenGlow, screen.X, screen.Y,
+            TelevisionScreen.Right - TelevisionScreen.Left, TelevisionScreen.Bottom - TelevisionScreen.Top);
+        var flicker = glow.GameObject.AddComponent<ScreenFlicker>();
+        flicker.glow = glow;
+        flicker.slot = kit.Scene.Find(FurnitureSlots.ObjectName(1))?.Transform;
     }
 
     public void BuildFront(SceneKit kit, Transform canvas)

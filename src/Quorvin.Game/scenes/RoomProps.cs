@@ -25,6 +25,15 @@ public static class RoomProps
 
     public static void BuildBehind(SceneKit kit, Transform canvas, RoomKind room) => Of(room)?.BuildBehind(kit, canvas);
 
+    /// <summary>The room's ambient life under "RoomLife" on the room canvas; built after the furniture slots behind the pet.</summary>
+    public static void BuildLife(SceneKit kit, Transform canvas, RoomKind room)
+    {
+        var life = kit.Node("RoomLife", canvas, 0, 0, RoomArtSpace.Width, RoomArtSpace.Height);
+        // A little nearer than the furniture, which is placed after this is built, and far behind the pet.
+        life.Transform.LocalPosition = new Vector3(0, 0, -1);
+        Of(room)?.BuildLife(kit, life.Transform);
+    }
+
     public static void BuildFront(SceneKit kit, Transform canvas, RoomKind room)
     {
         var res = kit.Scene.Runtime.Resources;
