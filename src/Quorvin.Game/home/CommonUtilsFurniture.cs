@@ -41,6 +41,7 @@ public sealed partial class CommonUtils
             Settings.GetInt(OwnedKey(currentObject, furnitureCounter), 0) == 1);
         Windows.Place(this, slot, item.TemplatePath);
         shopStage?.keepInSight(objectName);
+        slotIcons?.browse(objectName);
     }
 
     /// <summary>
@@ -65,6 +66,7 @@ public sealed partial class CommonUtils
     {
         resetFurnitures(currentObject);
         shopStage?.putBack();
+        slotIcons?.browse(null);
         Windows.ToggleShop(Scene);
     }
 

@@ -32,6 +32,19 @@ public sealed class SlotIcons : Behaviour
         }
     }
 
+    /// <summary>How much the button of the slot being browsed stands out.</summary>
+    public const float BrowsedScale = 1.12f;
+
+    /// <summary>Marks the slot being browsed by a slightly larger button; none when the name is null.</summary>
+    public void browse(string? slotName)
+    {
+        foreach (var (slot, icon, _) in buttons)
+        {
+            var button = icon.Transform.Parent;
+            if (button != null) button.LocalScale = slot == slotName ? new Vector3(BrowsedScale, BrowsedScale, 1) : Vector3.One;
+        }
+    }
+
     /// <summary>The picture's size with its longer side at <see cref="IconSize"/>.</summary>
     public static Vector2 Fit(float width, float height)
     {

@@ -57,8 +57,9 @@ public class ShopTests
         Assert.Equal("1500", g.Get<Text>(Wallet.ShopDisplay).Value);
         g.Click("Slot1");
         g.Click("Slot1");
-        // Browsing changes the room, not the button: it shows what is in use until it is bought.
+        // Browsing changes the room, not the button: it shows what is in use until it is bought, a little larger.
         Assert.Same(Art("object01", "PinkTelevision"), Icon(1));
+        Assert.Equal((SlotIcons.BrowsedScale, 1f), (g.Find("Slot1").Transform.LocalScale.X, g.Find("Slot2").Transform.LocalScale.X));
         g.Click("Buy");
         Assert.Same(Art("object01", "Gramophone"), Icon(1));
         Assert.Equal("500", g.Get<Text>(Wallet.ShopDisplay).Value);
