@@ -1,3 +1,5 @@
+using Quorvin.Assets.Rooms;
+
 namespace Quorvin.Game.Tests.Home;
 
 [Collection(GameStateCollection.Name)]
@@ -55,6 +57,10 @@ public class RoomLifeTests
     [Fact]
     public void The_television_glows_only_while_its_slot_holds_a_television()
     {
+        // The glow and the drip are placed by points of pictures that fill their slots exactly.
+        Assert.Equal((TelevisionScreen.ArtWidth, TelevisionScreen.ArtHeight), Size(FurnitureSlots.Place("Main", "object01")));
+        Assert.Equal((SinkTap.ArtWidth, SinkTap.ArtHeight), Size(FurnitureSlots.Place("Kitchen", "object06")));
+
         var g = new GameFixture(s => s.SetInt("Wallet", 1000)).Load("Main", 5);
         var glow = g.Get<Image>("ScreenGlow");
         Assert.True(glow.Enabled);
@@ -68,4 +74,6 @@ public class RoomLifeTests
         g.Step(2);
         Assert.True(glow.Enabled);
     }
+
+    private static (float, float) Size((float X, float Y, float Width, float Height) place) => (place.Width, place.Height);
 }
