@@ -7,7 +7,8 @@ namespace Quorvin.Game.Home;
 /// </summary>
 public sealed class PhotoBooth : Behaviour
 {
-    public Text? notice;
+    /// <summary>The "Photo saved" toast, hidden until the picture has been drawn.</summary>
+    public GameObject? notice;
 
     public void snap()
     {
@@ -30,12 +31,12 @@ public sealed class PhotoBooth : Behaviour
     private void showNotice()
     {
         if (notice == null) return;
-        notice.Enabled = true;
+        notice.SetActive(true);
         Invoke(hideNotice, 1.6f);
     }
 
     private void hideNotice()
     {
-        if (notice != null) notice.Enabled = false;
+        notice?.SetActive(false);
     }
 }

@@ -82,9 +82,8 @@ public static class ScreenWindows
         var booth = window.AddComponent<PhotoBooth>();
         var snap = kit.Button("RecordButton", panel, UiPaths.ButtonWide, 0, -170, 600, 150, "PhotoBooth.snap", booth.snap);
         kit.Text("Text", snap.Transform, "Snap", 0, 6, 560, 120, 54, Color.White);
-        var notice = kit.Text("PhotoSaved", canvas, "Photo saved", 0, 600, 800, 120, 58, Color.White);
-        notice.ShadowColor = new Color(0.23f, 0.18f, 0.36f, 0.8f);
-        notice.Enabled = false;
+        var notice = Platform.NoticeCard.Build(kit.Scene, canvas, "PhotoSaved", "Photo saved", 0, 600, 520, 120, 52).Root;
+        notice.SetActive(false);
         booth.notice = notice;
     }
 
