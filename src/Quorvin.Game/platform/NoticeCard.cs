@@ -9,6 +9,9 @@ namespace Quorvin.Game.Platform;
 /// </summary>
 public sealed class NoticeCard
 {
+    /// <summary>The card's pictures, for the scenes that show one to make as they load.</summary>
+    public static readonly string[] Assets = [OverlayPaths.NoticeLeft, OverlayPaths.NoticeMiddle, OverlayPaths.NoticeRight];
+
     private readonly Image[] parts;
 
     private NoticeCard(GameObject root, Image[] parts, Text label)

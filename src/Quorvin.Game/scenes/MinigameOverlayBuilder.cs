@@ -19,7 +19,7 @@ public static class MinigameOverlayBuilder
     public static IEnumerable<string> Assets =>
     [
         O.ScorePill, O.LivesBadge, O.TopButton, O.CardButton, O.CardButtonPrimary, O.Card, O.PauseCard,
-        O.NoticeLeft, O.NoticeMiddle, O.NoticeRight, UiPaths.Dim, UiPaths.Coin,
+        UiPaths.Dim, UiPaths.Coin, .. Platform.NoticeCard.Assets,
     ];
 
     /// <summary>The looping music, the "AudioManager" source for effects and the pet out of sight.</summary>

@@ -26,7 +26,7 @@ public static class ScreenWindows
         UiPaths.Dim, UiPaths.Window, UiPaths.Close, UiPaths.ButtonWide, BonusButton.SpentSprite, UiPaths.Play,
         UiPaths.ButtonCamera,
         UiPaths.LoadingBar, UiPaths.LoadingFill,
-    }.Concat(Minigames.Select(m => m.Tile));
+    }.Concat(Minigames.Select(m => m.Tile)).Concat(Platform.NoticeCard.Assets);
 
     public static void BuildWallet(SceneKit kit, CommonUtils room)
     {

@@ -89,8 +89,10 @@ public sealed class OverlayHud : Behaviour
         if (w == laidOutWidth && h == laidOutHeight || w <= 0 || h <= 0) return;
         laidOutWidth = w;
         laidOutHeight = h;
-        var unit = Screen.ReferenceWidth / 100f / (Units * w);
-        Transform.LocalScale = new Vector3(unit, unit, unit);
+        // The game area keeps the reference's shape to a pixel's rounding; each axis follows its own side.
+        var ux = Screen.ReferenceWidth / 100f / (Units * w);
+        var uy = Screen.ReferenceHeight / 100f / (Units * h);
+        Transform.LocalScale = new Vector3(ux, uy, ux);
         Transform.LocalPosition = new Vector3(-Screen.ReferenceWidth / 200f, Screen.ReferenceHeight / 200f, Transform.LocalPosition.Z);
         if (topRight != null) topRight.LocalPosition = new Vector3(Units * w, 0, 0);
         // Whole-pixel halves, as the buttons' rectangles use.
