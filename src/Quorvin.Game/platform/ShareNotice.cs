@@ -20,7 +20,7 @@ public sealed class ShareNotice : Behaviour
         root.Transform.LocalScale = new Vector3(0.01f);
         root.AddComponent<Canvas>().SortingOrder = 900;
         var screen = GameRuntime.Current.Screen;
-        var card = NoticeCard.Build(scene, root.Transform, "Back", message, 0, -screen.ReferenceHeight / 2f + 150, 940, 120, 40);
+        var card = NoticeCard.Build(scene, root.Transform, "Back", message, 0, -screen.ReferenceHeight / 2f + 110, 940, 120, 40);
         root.AddComponent<ShareNotice>().card = card;
     }
 

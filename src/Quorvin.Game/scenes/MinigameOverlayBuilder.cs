@@ -59,9 +59,9 @@ public static class MinigameOverlayBuilder
         var centre = kit.Node("Centre", top, 0, 0, 0, 0).Transform;
         hud.centre = centre;
         var buttons = new List<(Button, Transform)>();
+        hud.hint = BuildHint(kit, centre, hint);
         BuildGameOver(kit, hud, centre, run.Overlay, buttons);
         BuildPause(kit, hud, centre, run.Overlay, buttons);
-        BuildHint(kit, centre, hint);
         // Last, so it is drawn over the cards' dimming and stays pressable while they show.
         var topRight = kit.Node("TopRight", top, 0, 0, 0, 0).Transform;
         hud.topRight = topRight;
@@ -105,10 +105,11 @@ public static class MinigameOverlayBuilder
     }
 
     /// <summary>How to play, on a notice over the middle of the screen for the first seconds.</summary>
-    private static void BuildHint(SceneKit kit, Transform centre, string hint)
+    private static GameObject BuildHint(SceneKit kit, Transform centre, string hint)
     {
         var card = Platform.NoticeCard.Build(kit.Scene, centre, "Hint", hint, 0, 300, 760, 110, 40);
         card.Root.AddComponent<FadeAway>().seconds = 4f;
+        return card.Root;
     }
 
     /// <summary>A dimmed screen under a card whose top edge is <paramref name="top"/> units from the centre (down is positive).</summary>

@@ -82,7 +82,8 @@ public static class ScreenWindows
         var booth = window.AddComponent<PhotoBooth>();
         var snap = kit.Button("RecordButton", panel, UiPaths.ButtonWide, 0, -170, 600, 150, "PhotoBooth.snap", booth.snap);
         kit.Text("Text", snap.Transform, "Snap", 0, 6, 560, 120, 54, Color.White);
-        var notice = Platform.NoticeCard.Build(kit.Scene, canvas, "PhotoSaved", "Photo saved", 0, 600, 520, 120, 52).Root;
+        // Low over the floor, clear of the pet and the top bar.
+        var notice = Platform.NoticeCard.Build(kit.Scene, canvas, "PhotoSaved", "Photo saved", 0, -560, 520, 120, 52).Root;
         notice.SetActive(false);
         booth.notice = notice;
     }

@@ -25,6 +25,8 @@ public sealed class OverlayHud : Behaviour
     public GameObject? pause;
     public Text? cardScore;
     public Text? cardCoins;
+    /// <summary>How to play, for the first seconds; a card showing puts it away.</summary>
+    public GameObject? hint;
     /// <summary>The buttons whose labels sink with them, and their labels.</summary>
     public Button[] buttons = [];
     public Transform[] labels = [];
@@ -55,6 +57,7 @@ public sealed class OverlayHud : Behaviour
         SetNumber(lives, run.OverlayLives, ref shownLives, NumberTexts.Plain);
         if (pause != null && pause.ActiveSelf != overlay.IsPaused) pause.SetActive(overlay.IsPaused);
         if (card != null && card.ActiveSelf != over) card.SetActive(over);
+        if (hint != null && hint.ActiveSelf && (over || overlay.IsPaused)) hint.SetActive(false);
         if (over)
         {
             SetNumber(cardScore, run.OverlayScore, ref shownCardScore, NumberTexts.Score);
