@@ -256,7 +256,10 @@ public sealed class JumperTests
     {
         var j = new JumperFixture();
         j.Game.Runtime.Screen.SetSize(w, h);
-        j.Hover(0, -12f).Game.Step(2);
+        // High up, so the camera has climbed and the overlay with it.
+        j.Hover(0, 40f).Game.Step();
+        Assert.Equal(40f, j.Camera.Position.Y);
+        j.Hover(0, 40f - 12f).Game.Step(2);
         Assert.True(j.Player.dead);
         Assert.Equal(new RectF(x, againY, 180, 50), MinigameOverlay.PlayAgainRect(w, h));
         Assert.Equal(new RectF(x, backY, 180, 50), MinigameOverlay.EndBackRect(w, h));

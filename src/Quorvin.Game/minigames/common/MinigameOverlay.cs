@@ -1,5 +1,3 @@
-using Quorvin.Engine.Gui;
-
 namespace Quorvin.Game.Minigames.Common;
 
 /// <summary>
