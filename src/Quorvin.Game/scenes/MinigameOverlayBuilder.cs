@@ -47,6 +47,7 @@ public static class MinigameOverlayBuilder
         hud.run = run;
         var top = root.Transform;
 
+        // The numbers sit right of the icons, on the pills' white bodies.
         var pill = Image(kit, "ScorePill", top, O.ScorePill, 12, 10, 320, 96);
         hud.score = kit.Text("score", pill.Transform, "0", 34, 1, 214, 70, 44, Palette.Ink);
         hud.score.ShrinkToFit = true;
@@ -62,7 +63,7 @@ public static class MinigameOverlayBuilder
         hud.hint = BuildHint(kit, centre, hint);
         BuildGameOver(kit, hud, centre, run.Overlay, buttons);
         BuildPause(kit, hud, centre, run.Overlay, buttons);
-        // Last, so it is drawn over the cards' dimming and stays pressable while they show.
+        // Last, so it is drawn over the cards' dimming; the dimming takes no taps, so it stays pressable.
         var topRight = kit.Node("TopRight", top, 0, 0, 0, 0).Transform;
         hud.topRight = topRight;
         buttons.Add(CardButton(kit, topRight, "BackButton", O.TopButton, "Back", -240, 0, 240, 80, 36,
