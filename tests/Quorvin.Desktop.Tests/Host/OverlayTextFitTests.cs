@@ -103,7 +103,8 @@ public class OverlayTextFitTests
                 break;
         }
         runtime.Settings.SetInt("Wallet", int.MaxValue);
-        for (var i = 0; i < 3; i++) runtime.Step(0.02f);
+        // The card has popped open and stands at its size.
+        for (var i = 0; i < 20; i++) runtime.Step(0.02f);
         return runtime;
     }
 

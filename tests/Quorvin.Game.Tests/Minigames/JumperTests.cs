@@ -127,7 +127,7 @@ public sealed class JumperTests
         Assert.Equal(plays + 1, source.PlayId);
 
         var (w, h) = (j.Game.Runtime.Screen.Width, j.Game.Runtime.Screen.Height);
-        j.Overlay.AssertCovers("PlayAgainButton", new RectF(w / 2 - 90, h / 2 - 60, 180, 50));
+        j.Overlay.Settled().AssertCovers("PlayAgainButton", new RectF(w / 2 - 90, h / 2 - 60, 180, 50));
         j.Overlay.AssertCovers("EndBackButton", new RectF(w / 2 - 90, h / 2, 180, 50));
         Assert.Equal(("Score: 0", "+0"), (j.Overlay.CardScore, j.Overlay.CoinsWon));
         j.Click(MinigameOverlay.PlayAgainRect(w, h));
@@ -264,7 +264,7 @@ public sealed class JumperTests
         Assert.Equal(new RectF(x, againY, 180, 50), MinigameOverlay.PlayAgainRect(w, h));
         Assert.Equal(new RectF(x, backY, 180, 50), MinigameOverlay.EndBackRect(w, h));
         Assert.Equal(new RectF(topX, 0, 120, 40), MinigameOverlay.BackRect(w));
-        j.Overlay.AssertCovers("PlayAgainButton", MinigameOverlay.PlayAgainRect(w, h));
+        j.Overlay.Settled().AssertCovers("PlayAgainButton", MinigameOverlay.PlayAgainRect(w, h));
         j.Overlay.AssertCovers("EndBackButton", MinigameOverlay.EndBackRect(w, h));
         j.Overlay.AssertCovers("BackButton", MinigameOverlay.BackRect(w));
         // A press in the middle of the card's "Back" is the one that leaves.

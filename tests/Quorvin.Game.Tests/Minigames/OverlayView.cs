@@ -10,6 +10,13 @@ internal sealed class OverlayView(GameFixture game)
 
     public bool Shows(string name) => game.Scene.Find(name) != null;
 
+    /// <summary>Lets a card that just opened finish its pop, so its buttons stand at their size.</summary>
+    public OverlayView Settled()
+    {
+        game.Step((int)MathF.Ceiling(Quorvin.Game.Minigames.Common.OverlayHud.PopTime / 0.02f) + 1);
+        return this;
+    }
+
     /// <summary>What a UI object covers, in screen pixels from the top-left corner, as the overlay's rectangles are given.</summary>
     public RectF ScreenRect(string name)
     {

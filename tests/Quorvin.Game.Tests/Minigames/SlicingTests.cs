@@ -137,7 +137,7 @@ public sealed class SlicingTests
         s.Game.Step();
         Assert.True(s.Player.dead);
         Assert.Equal("0", s.Overlay.Lives);
-        s.Overlay.AssertCovers("PlayAgainButton", MinigameOverlay.PlayAgainRect(s.Width, s.Height));
+        s.Overlay.Settled().AssertCovers("PlayAgainButton", MinigameOverlay.PlayAgainRect(s.Width, s.Height));
         s.Overlay.AssertCovers("EndBackButton", MinigameOverlay.EndBackRect(s.Width, s.Height));
     }
 

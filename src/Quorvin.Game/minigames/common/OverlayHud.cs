@@ -1,4 +1,5 @@
 using Quorvin.Game.Home;
+using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Minigames.Common;
 
@@ -14,6 +15,8 @@ public sealed class OverlayHud : Behaviour
     public const float Units = 2f;
     /// <summary>How far a pressed button's label sinks with its face.</summary>
     private const float PressDip = 6f;
+    /// <summary>Seconds a card takes to pop open, on real time: a little small, a little large, then its size.</summary>
+    public const float PopTime = 0.25f;
     private static readonly NumberTexts CoinsWon = new("+", 1000);
 
     public IOverlayRun? run;
@@ -36,6 +39,7 @@ public sealed class OverlayHud : Behaviour
     private int shownScore = int.MinValue, shownLives = int.MinValue, shownCardScore = int.MinValue;
     private long shownWon = long.MinValue;
     private int startBalance;
+    private float cardAge = PopTime, pauseAge = PopTime;
 
     protected override void Start()
     {
@@ -55,8 +59,8 @@ public sealed class OverlayHud : Behaviour
         var over = run.OverlayOver && !overlay.IsPaused;
         SetNumber(score, run.OverlayScore, ref shownScore, NumberTexts.Plain);
         SetNumber(lives, run.OverlayLives, ref shownLives, NumberTexts.Plain);
-        if (pause != null && pause.ActiveSelf != overlay.IsPaused) pause.SetActive(overlay.IsPaused);
-        if (card != null && card.ActiveSelf != over) card.SetActive(over);
+        Show(pause, overlay.IsPaused, ref pauseAge);
+        Show(card, over, ref cardAge);
         if (hint != null && hint.ActiveSelf && (over || overlay.IsPaused)) hint.SetActive(false);
         if (over)
         {
@@ -75,6 +79,22 @@ public sealed class OverlayHud : Behaviour
             var p = labels[i].LocalPosition;
             if (p.Y != y) labels[i].LocalPosition = p with { Y = y };
         }
+    }
+
+    /// <summary>Shows or hides a card; one just shown pops open.</summary>
+    private void Show(GameObject? window, bool shown, ref float age)
+    {
+        if (window == null) return;
+        if (window.ActiveSelf != shown)
+        {
+            window.SetActive(shown);
+            age = 0f;
+        }
+        if (!shown || age >= PopTime) return;
+        age = Math.Min(PopTime, age + Time.UnscaledDeltaTime);
+        var x = age / PopTime;
+        var s = x >= 1f ? 1f : x < 0.6f ? 0.9f + 0.14f * Motion.Smooth(x, 0f, 0.6f) : 1.04f - 0.04f * Motion.Smooth(x, 0.6f, 1f);
+        window.Transform.LocalScale = new Vector3(s, s, 1f);
     }
 
     private static void SetNumber(Text? text, int value, ref int shown, NumberTexts texts)
