@@ -1,3 +1,4 @@
+using Quorvin.Content.Ui.Overlay;
 using Quorvin.Engine.Resources;
 
 namespace Quorvin.Content;
@@ -9,6 +10,7 @@ public static class GameArt
     {
         RoomRegistry.Register(registry);
         UiRegistry.Register(registry);
+        OverlayArt.Register(registry);
         RobotArt.Register(registry);
         EffectsRegistry.Register(registry);
         SkinAtlas.Register(registry);

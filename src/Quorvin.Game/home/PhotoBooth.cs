@@ -1,4 +1,5 @@
 using Quorvin.Assets.Paths;
+
 namespace Quorvin.Game.Home;
 
 /// <summary>
@@ -9,7 +10,8 @@ namespace Quorvin.Game.Home;
 /// </summary>
 public sealed class PhotoBooth : Behaviour
 {
-    public Text? notice;
+    /// <summary>The "Photo saved" toast, hidden until the picture has been drawn.</summary>
+    public GameObject? notice;
     /// <summary>The dim above, below, left and right of the frame.</summary>
     public Image? dimTop, dimBottom, dimLeft, dimRight;
     /// <summary>The corner brackets: top left, top right, bottom left, bottom right.</summary>
@@ -84,12 +86,12 @@ public sealed class PhotoBooth : Behaviour
     private void showNotice()
     {
         if (notice == null) return;
-        notice.Enabled = true;
+        notice.SetActive(true);
         Invoke(hideNotice, 1.6f);
     }
 
     private void hideNotice()
     {
-        if (notice != null) notice.Enabled = false;
+        notice?.SetActive(false);
     }
 }

@@ -26,7 +26,7 @@ public static class ScreenWindows
         UiPaths.Dim, UiPaths.Window, UiPaths.Close, UiPaths.ButtonWide, BonusButton.SpentSprite, UiPaths.Play,
         UiPaths.ButtonCamera, UiPaths.CoinPill, PhotoPaths.ViewfinderCorner,
         UiPaths.LoadingBar, UiPaths.LoadingFill,
-    }.Concat(Minigames.Select(m => m.Tile));
+    }.Concat(Minigames.Select(m => m.Tile)).Concat(Platform.NoticeCard.Assets);
 
     public static void BuildWallet(SceneKit kit, CommonUtils room)
     {
@@ -97,9 +97,9 @@ public static class ScreenWindows
         booth.close = kit.Button("Close", panel, UiPaths.Close, 0, 0, 110, 110, "CommonUtils.closeGenericWindow(VideoWindow)",
             () => room.closeGenericWindow("VideoWindow")).Transform;
         booth.shutter = kit.Button("RecordButton", panel, UiPaths.ButtonCamera, 0, 0, 190, 190, "PhotoBooth.snap", booth.snap).Transform;
-        var notice = kit.Text("PhotoSaved", canvas, "Photo saved", 0, 600, 800, 120, 58, Color.White);
-        notice.ShadowColor = new Color(0.23f, 0.18f, 0.36f, 0.8f);
-        notice.Enabled = false;
+        // Low over the floor, clear of the pet and the top bar.
+        var notice = Platform.NoticeCard.Build(kit.Scene, canvas, "PhotoSaved", "Photo saved", 0, -560, 520, 120, 52).Root;
+        notice.SetActive(false);
         booth.notice = notice;
     }
 
