@@ -119,6 +119,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     public static int Run(HostOptions options, Func<FrameDriver> joinStart)
     {
         WindowHost host;
+        BundledLibraries.Preload();
         try
         {
             host = new WindowHost(options, joinStart);
