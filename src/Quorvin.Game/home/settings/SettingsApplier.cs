@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Quorvin.Engine.Diagnostics;
+
 namespace Quorvin.Game.Home.Settings;
 
 /// <summary>
@@ -6,7 +9,7 @@ namespace Quorvin.Game.Home.Settings;
 /// change (the settings window, M, F11), so the next start opens as the last run was left; a start asked to be mute
 /// or full screen from the command line is so without changing what is saved.
 /// </summary>
-public sealed class SettingsApplier : Behaviour
+public sealed class SettingsApplier : Behaviour, IDumpState
 {
     public const string ObjectName = "SettingsApplier";
 
@@ -37,6 +40,15 @@ public sealed class SettingsApplier : Behaviour
             PlayerSettings.Decibels(PlayerSettings.Volume(settings, PlayerSettings.MusicVolumeKey)));
         runtime.Audio.Mixer(PlayerSettings.EffectsMixer).SetFloat("Volume",
             PlayerSettings.Decibels(PlayerSettings.Volume(settings, PlayerSettings.EffectsVolumeKey)));
+    }
+
+    /// <summary>What the mixers play at now, for checks from outside: each mixer's gain, and whether all is muted.</summary>
+    public void DumpState(Utf8JsonWriter writer)
+    {
+        writer.WriteNumber("musicGain", Audio.Mixer(PlayerSettings.MusicMixer).Gain);
+        writer.WriteNumber("effectsGain", Audio.Mixer(PlayerSettings.EffectsMixer).Gain);
+        writer.WriteBoolean("muted", Audio.Muted);
+        writer.WriteBoolean("fullScreen", Screen.FullScreen);
     }
 
     protected override void Update()

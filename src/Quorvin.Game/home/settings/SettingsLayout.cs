@@ -19,7 +19,7 @@ public static class SettingsLayout
     {
         SettingsPaths.Gear, SettingsPaths.Window, SettingsPaths.SliderTrack, SettingsPaths.SliderFill, SettingsPaths.SliderKnob,
         SettingsPaths.SwitchOn, SettingsPaths.SwitchOff, SettingsPaths.MeterFill, SettingsPaths.Step, UiPaths.Dim, UiPaths.Close,
-        UiPaths.ButtonWide,
+        UiPaths.ButtonWide, UiPaths.White,
     };
 
     /// <summary>The gear and the window; <paramref name="open"/> and <paramref name="close"/> show and hide it.</summary>
@@ -76,7 +76,8 @@ public static class SettingsLayout
         Label(kit, panel, name + "Label", name, y, 500, 46, Palette.Ink);
         value = kit.Text(name + "Value", panel, "100%", Right - 100, y, 200, 80, 44, Soft, alignment: TextAnchor.MiddleRight);
         // The pressable area reaches past the track's ends and above and below it, so the knob is easy to catch.
-        var hit = kit.Image(name + "Slider", panel, null, 0, y - 80, 780, 120, raycastTarget: true);
+        var hit = kit.Image(name + "Slider", panel, UiPaths.White, 0, y - 75, 780, 120, raycastTarget: true);
+        hit.Color = new Color(1, 1, 1, 0);
         var slider = hit.GameObject.AddComponent<VolumeSlider>();
         slider.halfLength = 300f;
         kit.Image("Track", hit.Transform, SettingsPaths.SliderTrack, 0, 0, 660, 56);
