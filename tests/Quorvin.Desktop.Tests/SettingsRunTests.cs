@@ -32,24 +32,38 @@ public class SettingsRunTests
             Assert.Equal(saved * saved, state.GetProperty("effectsGain").GetSingle(), 3);
             Assert.Equal(1f, state.GetProperty("musicGain").GetSingle());
         }
-        var ratio = Rms(quietMix) / Rms(fullMix);
+        var ratio = OnsetRms(quietMix) / OnsetRms(fullMix);
         Assert.True(ratio is > 0.2f and < 0.3f, $"the mix at a quarter of the gain is {ratio:0.000} of the full one");
     }
 
-    /// <summary>The same taps on the room's two buttons, the mix written by the OpenAL wave sink.</summary>
-    private static float[] PlayButtons(GameProcess game, out string dump)
+    /// <summary>
+    /// One tap on the fart button (its sound and the button's click start together), the mix written by the OpenAL
+    /// wave sink. The sink writes in real time and the run is not paced, so only the sound's start is sure to be in it.
+    /// </summary>
+    private static WavFile PlayButtons(GameProcess game, out string dump)
     {
         var wav = Path.Combine(game.DataDir, "out.wav");
         var conf = game.WriteFile("alsoft.conf", $"[general]\ndrivers=wave\n[wave]\nfile={wav}\n");
-        var script = game.WriteFile("buttons.txt", "40 tap @FartButton\n80 tap @HammerButton\n");
+        var script = game.WriteFile("buttons.txt", "30 tap @FartButton\n");
         dump = Path.Combine(game.DataDir, "dump.json");
-        var (code, _, err) = game.Run($"--scene Main --frames 200 --fixed-dt 0.0166667 --seed 5 --input \"{script}\" --dump \"{dump}\"",
+        var (code, _, err) = game.Run($"--scene Main --frames 400 --fixed-dt 0.0166667 --seed 5 --input \"{script}\" --dump \"{dump}\"",
             new Dictionary<string, string> { ["ALSOFT_CONF"] = conf });
         Assert.True(code == 0, err);
-        return WavFile.Read(wav).Samples;
+        return WavFile.Read(wav);
     }
 
-    private static float Rms(float[] samples) => MathF.Sqrt(samples.Sum(s => s * s) / Math.Max(1, samples.Length));
+    /// <summary>The loudness of the first tenth of a second of sound, from where it rises out of the silence.</summary>
+    private static float OnsetRms(WavFile mix)
+    {
+        var samples = mix.Samples;
+        var peak = samples.Max(MathF.Abs);
+        var onset = Array.FindIndex(samples, s => MathF.Abs(s) > peak * 0.01f);
+        var length = mix.SampleRate / 10;
+        Assert.True(onset >= 0 && onset + length <= samples.Length, "the sound's start is not all in the mix");
+        var sum = 0.0;
+        for (var i = onset; i < onset + length; i++) sum += samples[i] * samples[i];
+        return (float)Math.Sqrt(sum / length);
+    }
 
     [Fact]
     public void With_the_ads_switched_off_no_banner_or_full_screen_ad_shows_and_the_wallet_video_still_pays()
