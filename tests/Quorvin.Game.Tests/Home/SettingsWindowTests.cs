@@ -246,6 +246,19 @@ public class SettingsWindowTests
         Assert.True(g.Get<Text>(SettingsLayout.WindowName + "/Panel/SaveFolderNote").Enabled);
     }
 
+    [Fact]
+    public void The_open_window_with_its_level_meter_allocates_nothing_a_frame()
+    {
+        var g = new GameFixture();
+        g.Runtime.Audio.Microphone.Backend = new TwoDevices();
+        g.Load("Main", 2);
+        g.Click(SettingsLayout.GearName);
+        var frames = new HostFrames(g);
+        frames.Run(SteadyFrameTests.WarmUp);
+        Assert.True(Open(g));
+        Assert.Equal(0, frames.Allocated(SteadyFrameTests.Window));
+    }
+
     private sealed class RecordedFolder : ISaveFolder
     {
         public string Path => "/home/player/.local/share/quorvin";
