@@ -17,6 +17,7 @@ public static class GameArt
         FurnitureArt.Register(registry);
         ClothesArt.Register(registry);
         ShopArt.Register(registry);
+        Ui.Settings.SettingsArt.Register(registry);
         MinigameTiles.Register(registry);
         FoodArt.Register(registry);
         PipesArt.Register(registry);
