@@ -12,6 +12,8 @@ namespace Quorvin.Game.Pet;
 public static class PetAnimations
 {
     private const float Px = 1f / 3000f;
+    /// <summary>How far a clip moves an arm toward the viewer to bring it in front of the body, the head and the face.</summary>
+    public static readonly Vector3 ArmForward = new(0, 0, -0.01f);
 
     public static AnimatorController Controller(ResourceRegistry res)
     {
@@ -47,8 +49,8 @@ public static class PetAnimations
             var e = Envelope(t, 0, 2.6f, 0.4f, 0.4f);
             p.Turn("head", -8 * e);
             p.Move("head", 0, -14 * Px * e);
-            p.Turn("left_arm", -6 * e);
-            p.Turn("right_arm", 6 * e);
+            p.Turn("left_arm", 10 * e);
+            p.Turn("right_arm", -10 * e);
             p.Scale("body", 1, 1 - 0.04f * e);
             p.Texture("face", f.Bored);
         });
@@ -77,8 +79,11 @@ public static class PetAnimations
         yield return ("hungry", 2.4f, false, (p, t) =>
         {
             var e = Envelope(t, 0, 2.4f, 0.3f, 0.4f);
-            p.Turn("left_arm", 38 * e + 6 * e * Wave(t, 2.5f));
-            p.Turn("right_arm", -38 * e - 6 * e * Wave(t, 2.5f));
+            // Both hands rub the tummy, in front of it.
+            p.Move("left_arm", ArmForward);
+            p.Move("right_arm", ArmForward);
+            p.Turn("left_arm", 48 * e + 6 * e * Wave(t, 2.5f));
+            p.Turn("right_arm", -48 * e - 6 * e * Wave(t, 2.5f));
             p.Move("", 6 * Px * e * Wave(t, 1.5f), 0);
             p.Turn("head", -5 * e);
             p.Texture("face", t % 0.8f < 0.5f ? f.Bored : f.Hurt);
@@ -100,8 +105,9 @@ public static class PetAnimations
             p.Turn("", 9 * e * Wave(t, 0.625f));
             // Squash on landing, stretch in the air.
             p.Scale("body", 1 + 0.06f * e * (1 - hop), 1 - 0.06f * e * (1 - hop) + 0.05f * e * hop);
-            p.Turn("left_arm", -150 * e + 22 * e * Wave(t, 2.5f));
-            p.Turn("right_arm", 150 * e - 22 * e * Wave(t, 2.5f));
+            // The arms wave out to the sides, clear of the head.
+            p.Turn("left_arm", -80 * e + 22 * e * Wave(t, 2.5f));
+            p.Turn("right_arm", 80 * e - 22 * e * Wave(t, 2.5f));
             p.Turn("head", 8 * e * Wave(t, 1.25f));
             p.Texture("face", f.Dance);
         });
@@ -148,6 +154,7 @@ public static class PetAnimations
             var raise = Smooth(t, 0, 0.4f);
             var swing = Smooth(t, 0.45f, 0.55f);
             var back = Smooth(t, 1.0f, 1.4f);
+            p.Move("right_arm", ArmForward);
             p.Turn("right_arm", (170 * raise - 210 * swing) * (1 - back));
             p.Move("", -10 * Px * swing * (1 - back), 0);
             p.Scale("body", 1, 1 - 0.05f * swing * (1 - back));
@@ -191,6 +198,7 @@ public static class PetAnimations
         yield return ("listeningStart", 1.6f, true, (p, t) =>
         {
             p.Turn("head", 12);
+            p.Move("right_arm", ArmForward);
             p.Turn("right_arm", 120 + 5 * Wave(t, 1.25f));
             p.Turn("left_antenna", 15 * Wave(t, 2.5f));
             p.Turn("right_antenna", 15 * Wave(t, 2.5f));
