@@ -22,6 +22,11 @@ public static class RobotRig
 
     /// <summary>The head's glass screen the face glows on, in head pixels.</summary>
     public static readonly (float Left, float Top, float Right, float Bottom) HeadScreen = (70, 84, 450, 352);
+    /// <summary>The feet, in body pixels: each foot's left edge, their width, and their top and bottom.</summary>
+    public static readonly float[] FootLefts = [58, 156];
+    public const float FootWidth = 86, FootTop = 226, FootBottom = 292;
+    /// <summary>Where the torso's bottom edge (with its outline) ends over the feet, in body pixels.</summary>
+    public const float TorsoBottom = 259;
     /// <summary>Where the arm turns, in arm pixels.</summary>
     public static readonly Vector2 Shoulder = new(55, 18);
     /// <summary>How far each arm stands out from the body at rest, in degrees, so both hands show beside it.</summary>

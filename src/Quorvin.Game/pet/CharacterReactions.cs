@@ -256,12 +256,14 @@ public sealed partial class Character
         SetContainer(new Vector3(236, -348, -106));
         PetAnimator?.SetTrigger("poop");
         Sfx?.PlayOneShot(Resources.Load<AudioClip>(PetSounds.Path(PetSounds.Pee(Random.Range(1, PetSounds.PeeCount + 1)))));
+        Visit.Sit();
         Invoke(stopUsingToilet, 9f);
     }
 
     public void stopUsingToilet()
     {
         Sfx?.Stop();
+        Visit.Flush();
         Find("BathroomTransitionCircle")?.GetComponent<Animator>()?.SetTrigger("TransitionStart");
         Invoke(stopUsingToiletDelayed, 1f);
     }
@@ -273,8 +275,13 @@ public sealed partial class Character
         SetCanvas("Bubbles", true);
         SetContainer(new Vector3(-89, -369, -365));
         PetAnimator?.SetTrigger("standing");
+        Visit.StepOut();
         isTouchEnabled = true;
     }
+
+    private ToiletVisit? visit;
+    /// <summary>The visit's little scene behind the curtain, made at the first visit.</summary>
+    private ToiletVisit Visit => visit ??= GetComponent<ToiletVisit>() ?? GameObject.AddComponent<ToiletVisit>();
 
     private void SetShowerTools(bool on)
     {

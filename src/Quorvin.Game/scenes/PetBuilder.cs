@@ -61,7 +61,7 @@ public static class PetBuilder
         box.Size = MouthSize / PixelsPerUnit;
         box.IsTrigger = true;
 
-        pet.AddComponent<Animator>().Controller = PetAnimations.Controller(res);
+        pet.AddComponent<Animator>().Controller = PetAnimations.Controller(res, pet.AddComponent<IdleGestures>());
         return pet;
     }
 
