@@ -40,6 +40,7 @@ public sealed class ToiletVisit : Behaviour
 
     private Image? leftFoot, rightFoot, shadow;
     private Transform? silhouette;
+    private Texture2D? silhouetteSkin;
     private Vector3 silhouetteAt;
     private Vector3 leftAt, rightAt;
     private Texture2D? feetSkin;
@@ -58,7 +59,7 @@ public sealed class ToiletVisit : Behaviour
         {
             (curtainPosition, curtainRotation, curtainScale) = (curtain.LocalPosition, curtain.LocalRotation, curtain.LocalScale);
             curtainHalfHeight = (curtain.GameObject.GetComponent<UiRect>()?.Size.Y ?? 0) / 2;
-            BuildSilhouette(curtain, Seat(slot.Transform));
+            BuildSilhouette(curtain, Seat(slot.Transform), Skin);
         }
         SetFeet(true);
         seated = true;
@@ -161,8 +162,7 @@ public sealed class ToiletVisit : Behaviour
     /// </summary>
     private void BuildFeet(Transform slot, float x)
     {
-        var body = Transform.Find("body");
-        var skin = body?.GameObject.GetComponent<MeshRenderer>()?.Material.MainTexture;
+        var skin = Skin;
         var k = PetScale();
         var size = new Vector2(RobotRig.FootWidth * k, (RobotRig.FootBottom - RobotRig.TorsoBottom) * k);
         // The foot peeks out from under the hem, just clear of the floor.
@@ -185,31 +185,45 @@ public sealed class ToiletVisit : Behaviour
     }
 
     /// <summary>
-    /// The pet's shadow cast on the cloth from the light behind it: soft ovals for the head, the body and the two
-    /// antenna tips, on the curtain so they sway with it. Made again if the curtain was replaced.
+    /// The pet's shadow cast on the cloth by the light behind it: its head, body and antennas cut from the skin it
+    /// wears and darkened, on the curtain so they sway with it. Made again for another curtain or another skin.
     /// </summary>
-    private void BuildSilhouette(Transform cloth, Vector2 seat)
+    private void BuildSilhouette(Transform cloth, Vector2 seat, Texture2D? skin)
     {
-        if (silhouette is { IsDestroyed: false } && silhouette.Parent == cloth) return;
+        if (silhouette is { IsDestroyed: false } && silhouette.Parent == cloth && silhouetteSkin == skin) return;
+        if (silhouette is { IsDestroyed: false }) Destroy(silhouette.GameObject);
+        silhouetteSkin = skin;
         var k = PetScale();
-        var blob = Resources.Load<Sprite>(PetPaths.Shadow);
-        var root = Scene.CreateObject("ToiletSilhouette", cloth);
-        silhouette = root.Transform;
+        silhouette = Scene.CreateObject("ToiletSilhouette", cloth).Transform;
         silhouetteAt = new Vector3(seat.X, seat.Y, -2);
         silhouette.LocalPosition = silhouetteAt;
-        (string Name, float X, float Y, float W, float H)[] parts =
-        [
-            ("Body", 0, 150, 300, 230), ("Head", 0, 420, 540, 450), ("HeadCore", 0, 420, 400, 320),
-            ("LeftTip", -118, 690, 70, 70), ("RightTip", 118, 690, 70, 70),
-        ];
-        foreach (var (name, x, y, w, h) in parts)
+        foreach (var part in SilhouetteParts)
         {
-            var piece = Piece(name, silhouette, blob);
-            Lay(piece, new Vector2(w * k, h * k), new Vector2(0.5f, 0.5f), new Vector3(x * k, y * k, 0));
-            piece.Color = new Color(0.4f, 0.28f, 0.7f, 0.9f);
+            var (w, h) = RobotRig.PartSize(part);
+            var anchor = RobotRig.PartAnchor(part);
+            var piece = Piece(part, silhouette, CellOf(skin, part, RobotRig.PartPivot(part)));
+            Lay(piece, new Vector2(w * k, h * k), RobotRig.PartPivot(part), new Vector3(anchor.X * k, anchor.Y * k, 0));
+            // The arms stand out from the body as they do at rest.
+            var spread = part switch { "left_arm" => -RobotRig.ArmSpread, "right_arm" => RobotRig.ArmSpread, _ => 0f };
+            piece.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, spread * MathF.PI / 180f);
+            piece.Color = ShadowTint;
             piece.Enabled = true;
         }
     }
+
+    private static readonly string[] SilhouetteParts = ["left_arm", "right_arm", "body", "head", "left_antenna", "right_antenna"];
+    /// <summary>The skin darkened to a soft purple shadow showing through the cloth.</summary>
+    private static readonly Color ShadowTint = new(0.3f, 0.2f, 0.55f, 0.4f);
+
+    private static Sprite? CellOf(Texture2D? skin, string part, Vector2 pivot)
+    {
+        if (skin == null) return null;
+        var (l, t, r, b) = SkinCells.Cell(part);
+        return new Sprite("ToiletShadow", skin, 100f, pivot, new RectInt(l, t, r - l, b - t));
+    }
+
+    /// <summary>The skin the pet wears, on its body (the wardrobe puts the same atlas on every part).</summary>
+    private Texture2D? Skin => Transform.Find("body")?.GameObject.GetComponent<MeshRenderer>()?.Material.MainTexture;
 
     /// <summary>Where the seated pet's feet are from the slot's centre (both canvases share the room's origin).</summary>
     private Vector2 Seat(Transform slot)
