@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Quorvin.Engine.Diagnostics;
+
 namespace Quorvin.Game.Pet;
 
 /// <summary>
@@ -5,7 +8,7 @@ namespace Quorvin.Game.Pet;
 /// low), chosen with the runtime's seeded random so a seeded run repeats them. The standing clip plays the current
 /// gesture on top of its breathing, so a gesture is no trigger and any reaction cuts it short.
 /// </summary>
-public sealed class IdleGestures : Behaviour
+public sealed class IdleGestures : Behaviour, IDumpState
 {
     /// <summary>The animator state the gestures play in.</summary>
     public const string Idle = "standing";
@@ -75,6 +78,13 @@ public sealed class IdleGestures : Behaviour
         var tired = pet != null && pet.awake < YawnBelowAwake;
         var pick = Random.Range(0, tired ? 4 : 2);
         return pick switch { 0 => IdleGesture.LookAround, 1 => IdleGesture.Stretch, _ => IdleGesture.Yawn };
+    }
+
+    public void DumpState(Utf8JsonWriter writer)
+    {
+        writer.WriteString("current", current.ToString());
+        writer.WriteNumberOrNull("time", time);
+        writer.WriteNumberOrNull("pause", pause);
     }
 
     /// <summary>How long each gesture lasts, in seconds.</summary>

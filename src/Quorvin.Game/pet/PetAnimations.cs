@@ -22,7 +22,7 @@ public static class PetAnimations
     {
         Texture2D? Face(string name) => res.Load<Texture2D>(PetPaths.Faces + name);
         var f = new Faces(Face("happy"), Face("bored"), Face("sleepy"), Face("surprised"), Face("blink"), Face("talk_small"),
-            Face("talk_wide"), Face("hurt"), Face("eating"), Face("dance"));
+            Face("talk_wide"), Face("hurt"), Face("eating"), Face("dance"), Face("yawn"));
         var c = new AnimatorController("standing");
         c.AddTriggeredState(new AnimatorState("standing", new AnimationClip("standing", 4.2f, (p, t) => Idle(p, t, f, gestures)), Loop: true));
         foreach (var (name, length, loop, pose) in Clips(f))
@@ -31,7 +31,7 @@ public static class PetAnimations
     }
 
     private sealed record Faces(Texture2D? Happy, Texture2D? Bored, Texture2D? Sleepy, Texture2D? Surprised, Texture2D? Blink,
-        Texture2D? TalkSmall, Texture2D? TalkWide, Texture2D? Hurt, Texture2D? Eating, Texture2D? Dance);
+        Texture2D? TalkSmall, Texture2D? TalkWide, Texture2D? Hurt, Texture2D? Eating, Texture2D? Dance, Texture2D? Yawn);
 
     private static void Idle(AnimationPose p, float t, Faces f, IdleGestures? gestures)
     {
@@ -94,7 +94,7 @@ public static class PetAnimations
                 p.Turn("right_arm", 25 * e);
                 p.Turn("left_antenna", 18 * e);
                 p.Turn("right_antenna", 10 * e);
-                p.Texture("face", t is > 0.35f and < 1.4f ? f.TalkWide : f.Sleepy);
+                p.Texture("face", t is > 0.35f and < 1.4f ? f.Yawn : f.Sleepy);
                 break;
             case IdleGesture.Relieved:
                 // A happy sigh: a squash, a springy stretch with the arms flung out, then a settle.
