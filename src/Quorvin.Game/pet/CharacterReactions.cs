@@ -252,7 +252,7 @@ public sealed partial class Character
     public void useToiletDelayed()
     {
         SetShowerTools(false);
-        SetScale("Object04", Vector3.One);
+        SetScale(ToiletVisit.CurtainSlot, Vector3.One);
         SetContainer(new Vector3(236, -348, -106));
         PetAnimator?.SetTrigger("poop");
         Sfx?.PlayOneShot(Resources.Load<AudioClip>(PetSounds.Path(PetSounds.Pee(Random.Range(1, PetSounds.PeeCount + 1)))));
@@ -271,7 +271,7 @@ public sealed partial class Character
     public void stopUsingToiletDelayed()
     {
         SetShowerTools(true);
-        SetScale("Object04", Vector3.Zero);
+        SetScale(ToiletVisit.CurtainSlot, Vector3.Zero);
         SetCanvas("Bubbles", true);
         SetContainer(new Vector3(-89, -369, -365));
         PetAnimator?.SetTrigger("standing");

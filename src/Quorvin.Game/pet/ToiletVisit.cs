@@ -18,11 +18,14 @@ public sealed class ToiletVisit : Behaviour
     // The curtain's art in its 450 x 720 slot, from the slot's centre: its hem, and the floor its poles stand on.
     private const float HemY = 360 - 676, FloorY = 360 - 700;
 
-    // Seconds after sitting down, and the sound at that moment: two pushes each ending in a plop, a fart between.
+    // Seconds after sitting down: two pushes, each ending in a plop, and a fart between them.
+    private const float FirstPlop = 3.3f, FartAt = 4.9f, SecondPlop = 7.2f;
+
+    // Each moment and its sound.
     private static readonly (float At, string Sound)[] Cues =
     [
-        (2.2f, PetSounds.ToiletStrain), (3.3f, PetSounds.ToiletPlop), (4.9f, PetSounds.Fart(2)),
-        (6.3f, PetSounds.ToiletStrain), (7.2f, PetSounds.ToiletPlop),
+        (2.2f, PetSounds.ToiletStrain), (FirstPlop, PetSounds.ToiletPlop), (FartAt, PetSounds.Fart(2)),
+        (6.3f, PetSounds.ToiletStrain), (SecondPlop, PetSounds.ToiletPlop),
     ];
 
     public bool seated;
@@ -94,9 +97,9 @@ public sealed class ToiletVisit : Behaviour
         }
         var t = time;
         // Each push builds up slowly and lets go at its plop; the fart puffs the curtain out and dies away.
-        var push = Envelope(t, 1.9f, 3.35f, 0.9f, 0.12f) + Envelope(t, 6.0f, 7.25f, 0.8f, 0.12f);
-        var puff = t > 4.9f ? MathF.Exp(-(t - 4.9f) * 2.5f) : 0f;
-        var jolt = Kick(t, 3.3f) + Kick(t, 4.9f) + Kick(t, 7.2f);
+        var push = Envelope(t, 1.9f, FirstPlop + 0.05f, 0.9f, 0.12f) + Envelope(t, 6.0f, SecondPlop + 0.05f, 0.8f, 0.12f);
+        var puff = t > FartAt ? MathF.Exp(-(t - FartAt) * 2.5f) : 0f;
+        var jolt = Kick(t, FirstPlop) + Kick(t, FartAt) + Kick(t, SecondPlop);
         var sway = 0.6f * Wave(t, 0.3f) + 1.8f * jolt + 0.5f * push * Wave(t, 11f);
         Pose(sway, 0.7f * push + puff, jolt);
 
@@ -104,7 +107,7 @@ public sealed class ToiletVisit : Behaviour
         var idle = 1 - Clamp01(push * 3);
         var tap = Wave(t, 1.6f);
         var tremble = 1.5f * push * Wave(t, 13f);
-        var hop = 9 * puff * Hop(t - 4.9f, 3f);
+        var hop = 9 * puff * Hop(t - FartAt, 3f);
         PlaceFoot(leftFoot, leftAt, tremble, 5 * idle * MathF.Max(0, tap) + 2 * push + hop);
         PlaceFoot(rightFoot, rightAt, tremble, 5 * idle * MathF.Max(0, -tap) + 2 * push + hop);
         if (silhouette is { IsDestroyed: false })
