@@ -41,6 +41,7 @@ public static class RoomScene
         kit.Image("Background", roomCanvas, room.Background, 0, 0, 1080, 1920);
         RoomProps.BuildBehind(kit, roomCanvas, room);
         RoomSlots.Build(kit, roomCanvas, room.Scene, front: false);
+        RoomProps.BuildLife(kit, roomCanvas, room);
 
         var place = PetPlaceIn(room);
         kit.Image("PetShadow", roomCanvas, PetPaths.Shadow, place.X, place.Y + 10, 420, 100);
