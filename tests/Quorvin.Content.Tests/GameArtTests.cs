@@ -34,7 +34,7 @@ public class GameArtTests
         ("Textures/UI/TapHint", 300, 90), ("Textures/UI/StatsCard", 900, 900), ("Textures/UI/ButtonWide", 600, 150), ("Textures/UI/InputBox", 600, 110),
     ];
 
-    private static readonly string[] Faces = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance"];
+    private static readonly string[] Faces = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance", "yawn"];
 
     private static ResourceRegistry Registry()
     {
