@@ -124,7 +124,7 @@ public static class DiningTableArt
                 {
                     for (var x = area.Left + 30 + ((int)(y / 70) % 2) * 55; x < area.Right; x += 110)
                     {
-                        Daisy(c, x + rng.Range(-8, 8), y + rng.Range(-6, 6), 16);
+                        Daisy(c, x + rng.RangeSingle(-8, 8), y + rng.RangeSingle(-6, 6), 16);
                     }
                 }
                 break;

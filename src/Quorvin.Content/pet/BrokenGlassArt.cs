@@ -16,8 +16,8 @@ public static class BrokenGlassArt
         var spokes = new List<List<SKPoint>>();
         for (var i = 0; i < rays; i++)
         {
-            var angle = (i + rng.Range(-0.3f, 0.3f)) / rays * MathF.Tau;
-            spokes.Add(Jagged(rng, Impact, angle, rng.Range(700, 1500), rng.Range(34, 60)));
+            var angle = (i + rng.RangeSingle(-0.3f, 0.3f)) / rays * MathF.Tau;
+            spokes.Add(Jagged(rng, Impact, angle, rng.RangeSingle(700, 1500), rng.RangeSingle(34, 60)));
         }
         var cracks = spokes.Select(s => (s, 5.5f, 1.2f)).ToList();
         // Branches off the long cracks.
@@ -27,8 +27,8 @@ public static class BrokenGlassArt
             {
                 if (rng.NextSingle() < 0.45f) continue;
                 var from = spoke[k];
-                var dir = MathF.Atan2(from.Y - Impact.Y, from.X - Impact.X) + (rng.NextSingle() < 0.5f ? -1 : 1) * rng.Range(0.35f, 0.8f);
-                cracks.Add((Jagged(rng, from, dir, rng.Range(90, 260), 26), 3f, 0.6f));
+                var dir = MathF.Atan2(from.Y - Impact.Y, from.X - Impact.X) + (rng.NextSingle() < 0.5f ? -1 : 1) * rng.RangeSingle(0.35f, 0.8f);
+                cracks.Add((Jagged(rng, from, dir, rng.RangeSingle(90, 260), 26), 3f, 0.6f));
             }
         }
         cracks.AddRange(Rings(spokes));
@@ -73,7 +73,7 @@ public static class BrokenGlassArt
         var p = from;
         for (var d = 0f; d < length; d += step)
         {
-            var a = angle + rng.Range(-0.28f, 0.28f);
+            var a = angle + rng.RangeSingle(-0.28f, 0.28f);
             p = new SKPoint(p.X + MathF.Cos(a) * step, p.Y + MathF.Sin(a) * step);
             pts.Add(p);
             if (p.X < -40 || p.X > 1120 || p.Y < -40 || p.Y > 1960) break;
@@ -115,7 +115,7 @@ public static class BrokenGlassArt
             pb.Close();
             using var facet = pb.Detach();
             var light = i % 2 == 0;
-            SkiaPainter.Fill(c, facet, light ? Palette.Alpha(SKColors.White, rng.Range(0.07f, 0.14f)) : Palette.Alpha(Palette.Hex("#6E86C8"), rng.Range(0.05f, 0.1f)));
+            SkiaPainter.Fill(c, facet, light ? Palette.Alpha(SKColors.White, rng.RangeSingle(0.07f, 0.14f)) : Palette.Alpha(Palette.Hex("#6E86C8"), rng.RangeSingle(0.05f, 0.1f)));
         }
     }
 
@@ -137,12 +137,12 @@ public static class BrokenGlassArt
         SkiaPainter.Fill(c, dust, Palette.Alpha(SKColors.White, 0.55f), 12);
         for (var i = 0; i < 12; i++)
         {
-            var a = rng.Range(0, MathF.Tau);
-            var d = rng.Range(10, 46);
+            var a = rng.RangeSingle(0, MathF.Tau);
+            var d = rng.RangeSingle(10, 46);
             var x = Impact.X + MathF.Cos(a) * d;
             var y = Impact.Y + MathF.Sin(a) * d;
             using var pb = new SKPathBuilder();
-            var s = rng.Range(4, 9);
+            var s = rng.RangeSingle(4, 9);
             pb.MoveTo(x, y - s); pb.LineTo(x + s * 0.8f, y + s * 0.4f); pb.LineTo(x - s * 0.6f, y + s * 0.7f); pb.Close();
             using var chip = pb.Detach();
             SkiaPainter.Fill(c, chip, Palette.Alpha(SKColors.White, 0.7f), 0.8f);

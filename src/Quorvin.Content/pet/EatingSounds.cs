@@ -24,13 +24,13 @@ public static class EatingSounds
         var gap = (seconds - 0.25) / chews;
         for (var c = 0; c < chews; c++)
         {
-            var at = 0.02 + c * gap + rng.RangeDouble(0, 0.03);
-            s.Add(Hits.Thud(rng.RangeDouble(160, 210), 110, 0.12, rng.NextUInt()), at, 0.5);
-            s.Add(Hits.Burst(rng.RangeDouble(1600, 2400), 0.8, 0.03, rng.NextUInt()), at, 0.5 * crunch + 0.15);
+            var at = 0.02 + c * gap + rng.Range(0, 0.03);
+            s.Add(Hits.Thud(rng.Range(160, 210), 110, 0.12, rng.NextUInt()), at, 0.5);
+            s.Add(Hits.Burst(rng.Range(1600, 2400), 0.8, 0.03, rng.NextUInt()), at, 0.5 * crunch + 0.15);
             var crackles = 4 + (int)(10 * crunch);
             for (var k = 0; k < crackles; k++)
             {
-                s.Add(Hits.Burst(rng.RangeDouble(2800, 4500), 1.5, 0.002, rng.NextUInt()), at + rng.RangeDouble(0, 0.06), crunch * rng.RangeDouble(0.5, 1.2));
+                s.Add(Hits.Burst(rng.Range(2800, 4500), 1.5, 0.002, rng.NextUInt()), at + rng.Range(0, 0.06), crunch * rng.Range(0.5, 1.2));
             }
         }
         var hum = Glide.Vibrato(Glide.Points((0, humHz), (seconds * 0.6, humHz * 1.12), (seconds, humHz * 1.05)), 4, 0.2);

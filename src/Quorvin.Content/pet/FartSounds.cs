@@ -40,9 +40,9 @@ public static class FartSounds
         var bursts = new List<(double At, double Length, double Gain)>();
         for (var at = 0.01; at < seconds - 0.08;)
         {
-            var length = rng.RangeDouble(0.04, 0.09);
-            bursts.Add((at, length, rng.RangeDouble(0.6, 1)));
-            at += length + rng.RangeDouble(0.005, 0.04);
+            var length = rng.Range(0.04, 0.09);
+            bursts.Add((at, length, rng.Range(0.6, 1)));
+            at += length + rng.Range(0.005, 0.04);
         }
         return t =>
         {

@@ -45,7 +45,7 @@ public static class ImpactSounds
         double[] gaps = [0.12, 0.09, 0.07, 0.055, 0.045, 0.035, 0.028, 0.022, 0.018];
         for (var i = 0; i < gaps.Length; i++)
         {
-            s.Add(Hits.Metal(rng.RangeDouble(850, 1500), 0.12, 0.025), at, 0.35 * Math.Pow(0.8, i));
+            s.Add(Hits.Metal(rng.Range(850, 1500), 0.12, 0.025), at, 0.35 * Math.Pow(0.8, i));
             at += gaps[i];
         }
         return Mastering.Effect(s);
@@ -63,12 +63,12 @@ public static class ImpactSounds
         var rng = new Xorshift(84);
         for (var i = 0; i < 70; i++)
         {
-            var r = rng.NextDouble();
+            var r = rng.Next();
             var at = glass + 1.15 * r * r;
-            var length = rng.RangeDouble(0.04, 0.16);
-            var shard = Osc.Tone(Wave.Sine, rng.RangeDouble(2200, 6300), length, rng.NextDouble())
-                .Shape(Env.Perc(0.001, rng.RangeDouble(0.01, 0.04))).Fade(0, 0.005);
-            s.Add(shard, at, rng.RangeDouble(0.15, 0.35) * (1 - 0.6 * r));
+            var length = rng.Range(0.04, 0.16);
+            var shard = Osc.Tone(Wave.Sine, rng.Range(2200, 6300), length, rng.Next())
+                .Shape(Env.Perc(0.001, rng.Range(0.01, 0.04))).Fade(0, 0.005);
+            s.Add(shard, at, rng.Range(0.15, 0.35) * (1 - 0.6 * r));
         }
         return Mastering.Effect(s);
     }

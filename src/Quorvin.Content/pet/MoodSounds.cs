@@ -62,8 +62,8 @@ public static class MoodSounds
         var rng = new Xorshift(42);
         for (var i = 0; i < 28; i++)
         {
-            var at = rng.RangeDouble(0.02, 0.72);
-            s.Add(Hits.Bloop(rng.RangeDouble(700, 1900), rng.RangeDouble(0.015, 0.035), rng.RangeDouble(1.3, 2.2)), at, rng.RangeDouble(0.25, 0.6));
+            var at = rng.Range(0.02, 0.72);
+            s.Add(Hits.Bloop(rng.Range(700, 1900), rng.Range(0.015, 0.035), rng.Range(1.3, 2.2)), at, rng.Range(0.25, 0.6));
         }
         return Mastering.Effect(s);
     }

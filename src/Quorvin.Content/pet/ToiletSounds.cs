@@ -42,8 +42,8 @@ public static class ToiletSounds
         var rng = new Xorshift(56);
         for (var i = 0; i < 14; i++)
         {
-            var at = rng.RangeDouble(0.35, 1.25);
-            s.Add(Hits.Bloop(rng.RangeDouble(160, 420), rng.RangeDouble(0.05, 0.1), rng.RangeDouble(1.6, 2.4)), at, rng.RangeDouble(0.3, 0.6));
+            var at = rng.Range(0.35, 1.25);
+            s.Add(Hits.Bloop(rng.Range(160, 420), rng.Range(0.05, 0.1), rng.Range(1.6, 2.4)), at, rng.Range(0.3, 0.6));
         }
         var refill = Noise.White(seconds, 57).BandPass(2600, 2).Shape(Env.Line((0, 0), (1.0, 0), (1.25, 0.25), (seconds, 0)));
         s.Add(refill);

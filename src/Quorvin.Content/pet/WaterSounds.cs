@@ -29,13 +29,13 @@ public static class WaterSounds
         var count = (int)(density * flow);
         for (var i = 0; i < count; i++)
         {
-            var at = rng.RangeDouble(0.03, flow - 0.05);
-            var length = rng.RangeDouble(0.008, 0.025);
-            s.Add(Hits.Bloop(rng.RangeDouble(centre * 0.5, centre * 1.6), length, rng.RangeDouble(1.3, 2.0)), at, rng.RangeDouble(0.2, 0.5) * stream(at));
+            var at = rng.Range(0.03, flow - 0.05);
+            var length = rng.Range(0.008, 0.025);
+            s.Add(Hits.Bloop(rng.Range(centre * 0.5, centre * 1.6), length, rng.Range(1.3, 2.0)), at, rng.Range(0.2, 0.5) * stream(at));
         }
         for (var k = 0; k < 3; k++)
         {
-            s.Add(Hits.Bloop(rng.RangeDouble(900, 1600), 0.03, 1.8), flow + 0.04 + 0.1 * k + rng.RangeDouble(0, 0.03), 0.4 - 0.1 * k);
+            s.Add(Hits.Bloop(rng.Range(900, 1600), 0.03, 1.8), flow + 0.04 + 0.1 * k + rng.Range(0, 0.03), 0.4 - 0.1 * k);
         }
         return Mastering.Effect(s);
     }
@@ -50,8 +50,8 @@ public static class WaterSounds
             .FilterLooped(Biquad.LowPass(4000));
         var rng = new Xorshift(122);
         for (var i = 0; i < 90; i++)
-            s.AddWrapped(Hits.Bloop(rng.RangeDouble(1200, 3200), rng.RangeDouble(0.006, 0.018), rng.RangeDouble(1.4, 2.0)),
-                Signal.ToSamples(rng.RangeDouble(0, 2.0)), rng.RangeDouble(0.15, 0.4));
+            s.AddWrapped(Hits.Bloop(rng.Range(1200, 3200), rng.Range(0.006, 0.018), rng.Range(1.4, 2.0)),
+                Signal.ToSamples(rng.Range(0, 2.0)), rng.Range(0.15, 0.4));
         return s.Normalize(-12);
     }
 
@@ -62,9 +62,9 @@ public static class WaterSounds
         var rng = new Xorshift(111);
         for (var i = 0; i < 16; i++)
         {
-            var at = rng.RangeDouble(0.01, 0.8);
-            var gain = rng.RangeDouble(0.4, 1);
-            s.Add(Hits.Bloop(rng.RangeDouble(400, 1600), rng.RangeDouble(0.03, 0.07), rng.RangeDouble(1.5, 2.5)), at, gain);
+            var at = rng.Range(0.01, 0.8);
+            var gain = rng.Range(0.4, 1);
+            s.Add(Hits.Bloop(rng.Range(400, 1600), rng.Range(0.03, 0.07), rng.Range(1.5, 2.5)), at, gain);
             s.Add(Hits.Burst(2500, 1, 0.002, rng.NextUInt()), at, 0.2 * gain);
         }
         return Mastering.Effect(s);

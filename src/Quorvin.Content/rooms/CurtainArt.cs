@@ -74,9 +74,9 @@ public static class CurtainArt
         {
             for (var col = 0; col < 6; col++)
             {
-                var x = 36 + col * 70 + (row % 2) * 35 + rng.Range(-8, 8);
-                var y = 90 + row * 54 + rng.Range(-6, 6);
-                var r = rng.Range(6, 14);
+                var x = 36 + col * 70 + (row % 2) * 35 + rng.RangeSingle(-8, 8);
+                var y = 90 + row * 54 + rng.RangeSingle(-6, 6);
+                var r = rng.RangeSingle(6, 14);
                 using var ring = Shapes.Circle(x, y, r);
                 SkiaPainter.Fill(c, ring, Palette.Alpha(SKColors.White, 0.22f));
                 SkiaPainter.Stroke(c, ring, Palette.Alpha(SKColors.White, 0.75f), 2.2f);

@@ -21,8 +21,8 @@ public static class SplashArt
         var rng = new Xorshift(2024);
         for (var i = 0; i < 18; i++)
         {
-            using var bubble = Shapes.Circle(rng.Range(0, 1080), rng.Range(0, 1920), rng.Range(30, 140));
-            SkiaPainter.Fill(c, bubble, Palette.Alpha(SKColors.White, rng.Range(0.12f, 0.3f)), rng.Range(4, 16));
+            using var bubble = Shapes.Circle(rng.RangeSingle(0, 1080), rng.RangeSingle(0, 1920), rng.RangeSingle(30, 140));
+            SkiaPainter.Fill(c, bubble, Palette.Alpha(SKColors.White, rng.RangeSingle(0.12f, 0.3f)), rng.RangeSingle(4, 16));
         }
         using (var halo = new SKPaint
         {

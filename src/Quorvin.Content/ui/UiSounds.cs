@@ -35,7 +35,7 @@ public static class UiSounds
         var rng = new Xorshift(134);
         for (var k = 0; k < 10; k++)
         {
-            s.Add(Hits.Bell(rng.RangeDouble(2800, 4800), 0.15, 0.03), 0.2 + rng.RangeDouble(0, 0.55), 0.2);
+            s.Add(Hits.Bell(rng.Range(2800, 4800), 0.15, 0.03), 0.2 + rng.Range(0, 0.55), 0.2);
         }
         return Mastering.Effect(s.Echo(0.06, 0.25, 0.2));
     }

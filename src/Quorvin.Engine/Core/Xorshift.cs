@@ -20,18 +20,18 @@ public sealed class Xorshift
         return state = x;
     }
 
+    /// <summary>Uniform in [0, 1) from all 32 bits: for sound, which works in doubles.</summary>
+    public double Next() => NextUInt() / 4294967296.0;
+
+    /// <summary>Uniform in [min, max), from <see cref="Next"/>.</summary>
+    public double Range(double min, double max) => min + (max - min) * Next();
+
+    /// <summary>Uniform in [-1, 1), from <see cref="Next"/>.</summary>
+    public double Signed() => 2 * Next() - 1;
+
     /// <summary>Uniform in [0, 1) from the top 24 bits, so every value is exact in a float: for pictures.</summary>
     public float NextSingle() => (NextUInt() >> 8) / 16777216f;
 
     /// <summary>Uniform in [min, max), from <see cref="NextSingle"/>.</summary>
-    public float Range(float min, float max) => min + (max - min) * NextSingle();
-
-    /// <summary>Uniform in [0, 1) from all 32 bits: for sound, which works in doubles.</summary>
-    public double NextDouble() => NextUInt() / 4294967296.0;
-
-    /// <summary>Uniform in [min, max), from <see cref="NextDouble"/>.</summary>
-    public double RangeDouble(double min, double max) => min + (max - min) * NextDouble();
-
-    /// <summary>Uniform in [-1, 1), from <see cref="NextDouble"/>.</summary>
-    public double Signed() => 2 * NextDouble() - 1;
+    public float RangeSingle(float min, float max) => min + (max - min) * NextSingle();
 }

@@ -22,8 +22,8 @@ public static class GroundArt
         var rng = new Xorshift(31);
         for (var i = 0; i < 46; i++)
         {
-            float x = rng.Range(0, Width), y = rng.Range(84, 142), rx = rng.Range(7, 15), ry = rx * rng.Range(0.55f, 0.75f);
-            var tone = Palette.Mix(Soil, Palette.Hex("#F2D1B0"), rng.Range(0.2f, 0.6f));
+            float x = rng.RangeSingle(0, Width), y = rng.RangeSingle(84, 142), rx = rng.RangeSingle(7, 15), ry = rx * rng.RangeSingle(0.55f, 0.75f);
+            var tone = Palette.Mix(Soil, Palette.Hex("#F2D1B0"), rng.RangeSingle(0.2f, 0.6f));
             foreach (var dx in new[] { -Width, 0, Width })
             {
                 using var pebble = Shapes.Oval(x + dx, y, rx, ry);

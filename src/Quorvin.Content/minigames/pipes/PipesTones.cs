@@ -26,8 +26,8 @@ public static class PipesTones
         var rng = new Xorshift(seed);
         for (var i = 0; i < count; i++)
         {
-            var at = rng.RangeDouble(from, to);
-            into.Add(Hits.Bell(rng.RangeDouble(lowHz, highHz), 0.12, rng.RangeDouble(0.015, 0.035)), at, gain * rng.RangeDouble(0.6, 1));
+            var at = rng.Range(from, to);
+            into.Add(Hits.Bell(rng.Range(lowHz, highHz), 0.12, rng.Range(0.015, 0.035)), at, gain * rng.Range(0.6, 1));
         }
         return into;
     }

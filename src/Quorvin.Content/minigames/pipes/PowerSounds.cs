@@ -30,7 +30,7 @@ public static class PowerSounds
         for (var i = 0; i < 9; i++)
         {
             var k = i / 8.0;
-            s.Add(Hits.Bloop(500 * Math.Pow(3, k) * rng.RangeDouble(0.92, 1.08), 0.06, 1.6), 0.02 + k * 0.36, 0.5);
+            s.Add(Hits.Bloop(500 * Math.Pow(3, k) * rng.Range(0.92, 1.08), 0.06, 1.6), 0.02 + k * 0.36, 0.5);
         }
         foreach (var hz in new[] { 1760.0, 2217, 2637 })
         {
@@ -83,7 +83,7 @@ public static class PowerSounds
         hum.Add(Osc.Tone(Wave.Square, 110.6, 0.55).LowPass(700), 0, 0.2);
         s.Add(hum.Shape(t => Env.Line((0, 0), (0.08, 1), (0.4, 0.8), (0.55, 0))(t) * (0.8 + 0.2 * Math.Sin(2 * Math.PI * 12 * t))), 0.05, 0.7);
         var rng = new Xorshift(952);
-        for (var i = 0; i < 5; i++) s.Add(Hits.Burst(rng.RangeDouble(2000, 3500), 1.5, 0.002, 953 + (uint)i), rng.RangeDouble(0.12, 0.5), 0.25);
+        for (var i = 0; i < 5; i++) s.Add(Hits.Burst(rng.Range(2000, 3500), 1.5, 0.002, 953 + (uint)i), rng.Range(0.12, 0.5), 0.25);
         return Mastering.Effect(s);
     }
 }

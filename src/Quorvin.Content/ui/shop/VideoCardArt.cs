@@ -60,13 +60,13 @@ public static class VideoCardArt
         SKColor[] colors = [Palette.Hex("#7FF3FF"), Palette.Hex("#FFFFFF"), Palette.Hex("#7A5CC8"), Palette.Hex("#FF6FA8"), Palette.Hex("#6FE08A")];
         for (var i = 0; i < 70; i++)
         {
-            float x = rng.Range(0, Width), y = rng.Range(0, Height);
+            float x = rng.RangeSingle(0, Width), y = rng.RangeSingle(0, Height);
             var col = colors[(int)(rng.NextSingle() * colors.Length)];
             if (CountdownArea.Contains(x, y)) continue;
             confetti.Color = Palette.Alpha(col, 0.85f);
             c.Save();
             c.Translate(x, y);
-            c.RotateDegrees(rng.Range(0, 180));
+            c.RotateDegrees(rng.RangeSingle(0, 180));
             c.DrawRoundRect(new SKRect(-14, -6, 14, 6), 4, 4, confetti);
             c.Restore();
         }
@@ -78,9 +78,9 @@ public static class VideoCardArt
         var placed = 0;
         for (var i = 0; i < 200 && placed < 46; i++)
         {
-            float x = rng.Range(-20, Width + 20), y = rng.Range(-40, Height - 120), size = rng.Range(70, 170);
-            var turn = rng.Range(0.35f, 1f);
-            var spin = rng.Range(-35, 35);
+            float x = rng.RangeSingle(-20, Width + 20), y = rng.RangeSingle(-40, Height - 120), size = rng.RangeSingle(70, 170);
+            var turn = rng.RangeSingle(0.35f, 1f);
+            var spin = rng.RangeSingle(-35, 35);
             var box = new SKRect(x - size * 0.7f, y - size * 0.7f, x + size * 0.7f, y + size * 0.7f);
             if (box.IntersectsWith(CountdownArea) || box.IntersectsWith(new SKRect(200, 640, 880, 1220))) continue;
             placed++;
