@@ -57,6 +57,13 @@ public static class Effects
         SkiaPainter.Shape(canvas, face, color, style ?? ShapeStyle.Prop);
     }
 
+    /// <summary>A thick line with a darker edge, as a glyph's strokes are drawn.</summary>
+    public static void EdgedLine(SKCanvas canvas, SKPath path, SKColor color, float width)
+    {
+        SkiaPainter.Stroke(canvas, path, Palette.Outline(color, 0.85f), width + 9f);
+        SkiaPainter.Stroke(canvas, path, color, width);
+    }
+
     /// <summary>A glow cast past a sheet's edge, outside the sheet only: the sheet shifted by dy and blurred.</summary>
     public static void OuterGlow(SKCanvas canvas, SKPath sheet, float dy, SKColor color, float blur)
     {

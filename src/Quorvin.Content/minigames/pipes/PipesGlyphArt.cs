@@ -5,17 +5,11 @@ namespace Quorvin.Content.Minigames.Pipes;
 /// <summary>Glyphs for the minigame's round buttons, in a 100 x 100 box: white shapes and lines with an indigo edge.</summary>
 public static class PipesGlyphArt
 {
-    private static readonly ShapeStyle Style = new() { Outline = 4.5f, OutlineDarken = 0.85f, Crescent = 0.18f, CrescentDepth = 0.15f, RimWidth = 2.5f };
     private static readonly SKColor White = SKColors.White;
 
-    private static void Solid(SKCanvas c, SKPath p, SKColor? color = null) => SkiaPainter.Shape(c, p, color ?? White, Style);
+    private static void Solid(SKCanvas c, SKPath p, SKColor? color = null) => SkiaPainter.Shape(c, p, color ?? White, ShapeStyle.Glyph);
 
-    /// <summary>A thick white line with an indigo edge.</summary>
-    private static void Line(SKCanvas c, SKPath p, float width, SKColor? color = null)
-    {
-        SkiaPainter.Stroke(c, p, Palette.Outline(color ?? White, 0.85f), width + 9f);
-        SkiaPainter.Stroke(c, p, color ?? White, width);
-    }
+    private static void Line(SKCanvas c, SKPath p, float width, SKColor? color = null) => Effects.EdgedLine(c, p, color ?? White, width);
 
     public static void Pause(SKCanvas c)
     {
