@@ -37,6 +37,10 @@ public static class GameSounds
             Add(registry, PetSounds.Path(PetSounds.Eating(n)), () => EatingSounds.Make(n));
         }
         Add(registry, Character + "fly", MoodSounds.Fly);
+        Add(registry, Character + PetSounds.ToiletStrain, ToiletSounds.Strain);
+        Add(registry, Character + PetSounds.ToiletPlop, ToiletSounds.Plop);
+        Add(registry, Character + PetSounds.ToiletFlush, ToiletSounds.Flush);
+        Add(registry, Character + PetSounds.Relieved, ToiletSounds.Relieved);
         Add(registry, SoundPaths.Bubbles, WaterSounds.Bubbles);
         Add(registry, SoundPaths.Shower, WaterSounds.Shower);
         Add(registry, Character + PetSounds.ChirpHappy, VoiceSounds.Happy);
@@ -44,11 +48,11 @@ public static class GameSounds
         Add(registry, Character + PetSounds.ChirpHello, VoiceSounds.Hello);
         Add(registry, Character + PetSounds.Wakeup, VoiceSounds.Wakeup);
         Add(registry, SoundPaths.Click, UiSounds.Click);
-        Add(registry, "Sounds/UI/open", UiSounds.Open);
-        Add(registry, "Sounds/UI/close", UiSounds.Close);
-        Add(registry, "Sounds/UI/coin", UiSounds.Coin);
-        Add(registry, "Sounds/UI/buy", UiSounds.Buy);
-        Add(registry, "Sounds/UI/error", UiSounds.Error);
+        Add(registry, SoundPaths.Open, UiSounds.Open);
+        Add(registry, SoundPaths.Close, UiSounds.Close);
+        Add(registry, SoundPaths.Coin, UiSounds.Coin);
+        Add(registry, SoundPaths.Buy, UiSounds.Buy);
+        Add(registry, SoundPaths.Error, UiSounds.Error);
         Add(registry, Music.Lullaby, LullabyMusic.Make);
         Add(registry, Music.Room, RoomMusic.Make);
         Add(registry, Music.Minigame, MinigameMusic.Make);

@@ -57,6 +57,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     /// <summary>Screenshots asked for (F12, the photo button) and not yet saved.</summary>
     private int screenshotsWanted;
     private bool applyingSize;
+    private bool reportedFullScreen;
     private readonly SizeRequests sizeRequests = new();
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
@@ -105,7 +106,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         runtime.Screen.OrientationChanged += OnOrientationChanged;
         audio = AudioOutput.Start(runtime.Log);
         if (options.Mute) runtime.Audio.Muted = true;
-        microphone = MakeMicrophone();
+        microphone = MicrophoneSetup.Open(options, runtime.Log, audio);
         runtime.Audio.Microphone.Backend = microphone;
         runtime.Clipboard = SdlClipboard.TryCreate();
         // A run on a fixed clock is a script: a scene switch must come on the same frame however fast the machine bakes.
@@ -119,6 +120,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     public static int Run(HostOptions options, Func<FrameDriver> joinStart)
     {
         WindowHost host;
+        BundledLibraries.Preload();
         try
         {
             host = new WindowHost(options, joinStart);
@@ -176,9 +178,11 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (!driver.BeforeFrame()) { Exit(); return; }
         wallSeconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         var dt = driver.DeltaFor(wallSeconds);
+        // The game asks for full screen or a window by changing the flag the host last reported.
+        if (runtime.Screen.FullScreen != reportedFullScreen) SetFullScreen(runtime.Screen.FullScreen);
         UpdateArea();
         runtime.Screen.SetSize(area.Width, area.Height);
-        runtime.Screen.FullScreen = graphics.IsFullScreen;
+        runtime.Screen.FullScreen = reportedFullScreen = graphics.IsFullScreen;
 
         // A script drives the input of a scripted run alone.
         if (!driver.ScriptDrivesInput) input.Feed(runtime.Input, Keyboard.GetState(), area);
@@ -379,25 +383,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         {
             runtime.Log.Error($"Screenshot to {path} failed: {ex.Message}");
         }
-    }
-
-    private IHostMicrophone MakeMicrophone()
-    {
-        if (options.MicFile is { } path)
-        {
-            try
-            {
-                return new WavFileMicrophone(WavFile.Read(path), Path.GetFileName(path));
-            }
-            catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
-            {
-                runtime.Log.Error($"Microphone file {path} cannot be used: {ex.Message}");
-            }
-        }
-        var device = new DeviceMicrophone(audio.Available);
-        // Without an audio device the output's line already said there is no microphone.
-        if (audio.Available && device.Devices.Count == 0) runtime.Log.Info("Audio: no microphone; recording stays silent.");
-        return device;
     }
 
     protected override void Dispose(bool disposing)

@@ -12,8 +12,6 @@ internal sealed class GameFixture
 
     public GameFixture(Action<ISettingsStore>? prepare = null, DateTime? utcNow = null)
     {
-        // The minigames keep class-level state across scenes; each fixture starts as a fresh process would.
-        Quorvin.Game.ClassFields.Reset();
         Store = new InMemorySettingsStore();
         prepare?.Invoke(Store);
         Clock = new FixedCalendarClock(utcNow ?? Noon);
@@ -80,6 +78,14 @@ internal sealed class GameFixture
     public void Click(string name) => Gesture(ScreenOf(name), ScreenOf(name));
 
     public IReadOnlyList<string> PetTriggers => Get<Animator>("Character").TriggerHistory;
+
+    /// <summary>The components of that type on the object and everything under it, parents before children.</summary>
+    public static IEnumerable<T> Under<T>(GameObject root) where T : class
+    {
+        foreach (var c in root.GetComponents<T>()) yield return c;
+        foreach (var child in root.Transform.Children)
+            foreach (var c in Under<T>(child.GameObject)) yield return c;
+    }
 
     public GameObject Find(string name) => Scene.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object \"{name}\"");
 

@@ -1,7 +1,6 @@
 using Quorvin.Engine.Core;
 using Quorvin.Engine.Storage;
 using Quorvin.Game;
-using Quorvin.Game.Minigames.Common;
 
 namespace Quorvin.Desktop.Tests.Host;
 
@@ -47,7 +46,6 @@ public class FramePacingTests
 
     private static GameRuntime Scene(string name)
     {
-        Quorvin.Game.ClassFields.Reset();
         var store = new InMemorySettingsStore();
         store.SetFloat("foodFull", 80f);
         var runtime = new GameRuntime(store, new FixedCalendarClock(new DateTime(2026, 3, 14, 12, 0, 0)), 7);
@@ -74,7 +72,7 @@ public class FramePacingTests
         runtime.Step(0.02f);
         Assert.False(runtime.HasFocus);
         Assert.Equal(0f, runtime.Time.TimeScale);
-        Assert.Contains(runtime.Gui.Commands, c => c.Text == MinigameOverlay.ResumeLabel);
+        Assert.NotNull(runtime.ActiveScene!.Find("ResumeButton"));
 
         Assert.Equal(WindowPresence.Hidden, manners.Observe(active: false, hidden: true));
         Assert.True(runtime.IsPaused);

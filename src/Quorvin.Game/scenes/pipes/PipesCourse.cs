@@ -1,3 +1,4 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
 using Quorvin.Game.Ui;
@@ -93,6 +94,8 @@ public static class PipesCourse
         body.FreezePositionX = true;
         body.FreezeRotation = true;
         obj.AddComponent<CircleCollider2D>().Radius = 80f;
+        // The robot's top stays under the banner: 80 px of radius at a scale of 0.62.
+        obj.AddComponent<SkyCeiling>().top = PipesScene.BannerBottom - 80f * 0.62f;
         obj.AddComponent<Animator>().Controller = PipesAnimations.Player(res, PipesScene.Character);
         var flame = Sprite(kit, "flame", obj.Transform, G + PipesScene.Character + "/flame", -70, -20, PlayerOrder - 1);
         flame.SetActive(false);
@@ -100,7 +103,7 @@ public static class PipesCourse
         bubble.GetComponent<SpriteRenderer>()!.Enabled = false;
 
         var player = obj.AddComponent<Player>();
-        AudioClip? Sound(string name) => res.Load<AudioClip>("Minigames/BoppleGame/Sounds/" + name);
+        AudioClip? Sound(string name) => res.Load<AudioClip>(PipesAssets.Sounds + name);
         player.jumpAudioClip = Sound("jump");
         player.gethurt = Sound("gethurt");
         player.lose = Sound("lose");

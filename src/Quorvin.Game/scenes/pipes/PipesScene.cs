@@ -1,3 +1,4 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
@@ -17,7 +18,13 @@ public static class PipesScene
     public const int PipeCount = 7;
     /// <summary>The gap between a pipe's two rocks, and how far above the pipe's origin its middle lies.</summary>
     public const float GapHeight = 380f;
-    public const float GapCentre = 230f;
+    /// <summary>
+    /// Low enough that the highest gap's upper rock ends well under the banner, so every rock tip, gap and item is in
+    /// sight: pipes stand at most 21 px below the middle, which puts the gap's top about 50 px under the banner.
+    /// </summary>
+    public const float GapCentre = 170f;
+    /// <summary>The lower edge of the banner over the top of the screen, in the course's pixels (y up from the middle).</summary>
+    public static readonly float BannerBottom = 540f - Platform.AdSize.Banner.Height * Platform.AdSize.PixelsPerPoint;
     public const float RockWidth = 160f;
     public const float RockLength = 1100f;
 
@@ -39,12 +46,12 @@ public static class PipesScene
                 character + "pipe1", character + "pipe2", character + "pipe3", character + "fly1", character + "fly2",
                 character + "hurt", character + "flame",
             }
-            .Concat(ItemKinds.Select(k => g + "Items/" + k))
+            .Concat(ItemKinds.Select(k => PipesAssets.Items + k))
             // The coins' spinning frames.
-            .Concat(new[] { "gold", "silver", "bronze" }.Select(k => g + "Items/" + k + "/*"))
+            .Concat(new[] { "gold", "silver", "bronze" }.Select(k => PipesAssets.Items + k + "/*"))
             .Concat(PipesHud.Assets)
             // The music, the robot's and every power-up's sounds are made while the scene loads, off the frame.
-            .Append(Quorvin.Assets.Minigames.PipesAssets.Sounds + "*");
+            .Append(PipesAssets.Sounds + "*");
     }
 
     private static void Build(Scene scene)
