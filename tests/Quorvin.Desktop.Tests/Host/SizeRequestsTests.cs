@@ -1,5 +1,3 @@
-using Quorvin.Desktop;
-
 namespace Quorvin.Desktop.Tests.Host;
 
 public class SizeRequestsTests

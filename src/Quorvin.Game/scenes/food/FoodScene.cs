@@ -1,8 +1,8 @@
-using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Home.Ads;
 using Quorvin.Game.Home;
+using Quorvin.Game.Home.Ads;
 using Quorvin.Game.Minigames.Food;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;

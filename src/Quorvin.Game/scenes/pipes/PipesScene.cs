@@ -1,6 +1,5 @@
 using Quorvin.Assets.Minigames;
 using Quorvin.Assets.Paths;
-using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
