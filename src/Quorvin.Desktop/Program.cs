@@ -56,13 +56,13 @@ if (!QuorvinGame.SceneNames.Contains(firstScene))
     return 2;
 }
 
-// A window's run makes the session on a worker while this thread opens the window; the window joins it in its
-// Initialize, before it touches the runtime. A headless run makes it here and now.
-using var start = GameStart.Begin(dataLock, options, firstScene);
+// A window's run makes the session (and runs its first frame) on a worker while this thread opens the window; the
+// window joins it in its Initialize, before it touches the runtime. A headless run makes it here and now.
 QuitSignals? quitSignals = null;
+using var start = GameStart.Begin(dataLock, options, firstScene, Drive);
 try
 {
-    return options.Headless ? HeadlessHost.Run(Drive(start.Join())) : WindowHost.Run(options, () => Drive(start.Join()));
+    return options.Headless ? HeadlessHost.Run(start.Join()) : WindowHost.Run(options, start.Join);
 }
 catch (StartFailedException ex)
 {

@@ -54,6 +54,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private float wallSeconds;
     private bool frameOpen;
     private bool finished;
+    /// <summary>The start's worker ran the first frame: the window's first update, before its loop, is that frame.</summary>
+    private bool firstFrameRan;
     /// <summary>Screenshots asked for (F12, the photo button) and not yet saved.</summary>
     private int screenshotsWanted;
     private bool applyingSize;
@@ -108,8 +110,13 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         microphone = MakeMicrophone();
         runtime.Audio.Microphone.Backend = microphone;
         runtime.Clipboard = SdlClipboard.TryCreate();
-        // A run on a fixed clock is a script: a scene switch must come on the same frame however fast the machine bakes.
-        if (options.FixedDt != null) runtime.SceneManager.SynchronousBaking = true;
+        // The start's worker ran the first frame (see EarlyFirstFrame): its sounds play now, and a first scene that
+        // turned the screen turns the window; the window's update before its loop is that frame, so it is skipped.
+        firstFrameRan = driver.Frame > 0;
+        if (!firstFrameRan) return;
+        audio.Update(runtime, 0f);
+        if (runtime.Screen.IsLandscape != (graphics.PreferredBackBufferWidth > graphics.PreferredBackBufferHeight))
+            OnOrientationChanged(runtime.Screen.Orientation);
     }
 
     /// <summary>
@@ -168,6 +175,11 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         // A frame whose draw was skipped still ends before the next begins, and is counted as its own.
         if (frameOpen) EndFrame();
         if (driver.Done) { Exit(); return; }
+        if (firstFrameRan)
+        {
+            firstFrameRan = false;
+            return;
+        }
         driver.Meter.BeginFrame();
         var presence = manners.Observe(IsActive, sdlWindow?.IsHidden ?? false);
         Pace(presence);
@@ -220,6 +232,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (showStats) statsOverlay!.Draw(driver.Meter.Recent, area);
         batcher.End();
         textures!.EndFrame();
+
 
         if (runtime.Screen.TakeCaptureRequest()) screenshotsWanted++;
         SaveScreenshots();

@@ -18,11 +18,12 @@ public sealed class TextureCache : IDisposable
 {
     /// <summary>
     /// Pages are small (1 MB) so that one holding only a few parts still in use (the pet's, the GUI's) holds little
-    /// besides; at 1024 a tour left four or five pages of 4 MB mostly empty.
+    /// besides: with pages of 1024 a tour left five pages of 4 MB mostly empty (33 MB on the GPU in the living room
+    /// against 24 MB with these).
     /// </summary>
     public const int PageSize = 512;
     /// <summary>Parts up to this size on each side (with their border) go on atlas pages; larger ones get their own.</summary>
-    public const int AtlasLimit = 256;
+    public const int AtlasLimit = 512;
     /// <summary>Frames a new scene is drawn before the textures neither it nor the scene before it drew are released.</summary>
     public const int SettleFrames = 120;
     /// <summary>
