@@ -3,6 +3,7 @@ using Quorvin.Engine.Diagnostics;
 using Quorvin.Engine.Storage;
 using Quorvin.Game;
 
+Quorvin.Desktop.Platform.NativeHeap.Configure();
 var parsed = CommandLine.Parse(args, DataPaths.DefaultDataDirectory());
 if (parsed.ShowHelp)
 {

@@ -177,7 +177,11 @@ public sealed class TextureCache : IDisposable
             if (entries.TryGetValue(image.Source, out var live) && ReferenceEquals(live, image)) image.Source.HostHolds(image.Scale);
         }
         if (frame == releaseAt) ReleaseUnusedSince(previousSceneStart);
-        if (frame == collectAt) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        if (frame == collectAt)
+        {
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            Platform.NativeHeap.Trim();
+        }
     }
 
     private void ReleaseUnusedSince(long start)
