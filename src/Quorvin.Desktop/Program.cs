@@ -4,6 +4,7 @@ using Quorvin.Engine.Storage;
 using Quorvin.Game;
 
 Quorvin.Desktop.Platform.NativeHeap.Configure();
+T.M("main");
 var parsed = CommandLine.Parse(args, DataPaths.DefaultDataDirectory());
 if (parsed.ShowHelp)
 {
@@ -17,7 +18,11 @@ if (parsed.Options is not { } options)
     return 2;
 }
 
-if (!options.Headless) Quorvin.Desktop.Platform.SystemFonts.Prefetch();
+if (!options.Headless)
+{
+    Quorvin.Desktop.Platform.SystemFonts.Prefetch();
+    StorePrefetch.Start();
+}
 InputScript? script = null;
 if (options.InputFile != null)
 {

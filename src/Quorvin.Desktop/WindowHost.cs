@@ -63,7 +63,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
     public WindowHost(HostOptions options, Func<FrameDriver> joinStart)
-        : this(options, joinStart, SystemFonts.Find() ?? throw new MissingFontException()) { }
+        : this(options, joinStart, SystemFonts.Find() ?? throw new MissingFontException()) { T.M("ctor end"); }
 
     private WindowHost(HostOptions options, Func<FrameDriver> joinStart, SystemFonts fonts)
     {
@@ -110,6 +110,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         microphone = MakeMicrophone();
         runtime.Audio.Microphone.Backend = microphone;
         runtime.Clipboard = SdlClipboard.TryCreate();
+        runtime.SceneManager.ReadyToShow = new ScenePreloader(textures!, runtime.SceneManager, runtime.Resources).ReadyToShow;
         // The start's worker ran the first frame (see EarlyFirstFrame): its sounds play now, and a first scene that
         // turned the screen turns the window; the window's update before its loop is that frame, so it is skipped.
         firstFrameRan = driver.Frame > 0;
@@ -146,10 +147,11 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
-        // SDL and the GL device are up (the constructor and Run up to here); the game is joined before anything here touches it.
-        Attach(joinStart());
+        // SDL and the GL device are up (the constructor and Run up to here). The renderers are made first (LoadContent,
+        // which needs no game), then the game is joined, before anything touches it.
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
+        T.M("init"); Attach(joinStart()); T.M("joined");
         sdlWindow = new SdlWindow(Window.Handle);
         var reported = sdlWindow.RefreshRate;
         displayHz = FramePacer.RateOf(reported);
@@ -158,6 +160,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        T.M("load");
         batcher = new QuadBatcher(GraphicsDevice);
         textures = new TextureCache(GraphicsDevice);
         white = new Texture2D(GraphicsDevice, 1, 1);
@@ -165,9 +168,9 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         text = new TextRenderer(fonts, batcher, white);
         var disc = textures.Pin(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
-        runtime.SceneManager.ReadyToShow = new ScenePreloader(textures, runtime.SceneManager, runtime.Resources).ReadyToShow;
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
+        T.M("load end");
     }
 
     protected override void Update(GameTime gameTime)
@@ -196,7 +199,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (!driver.ScriptDrivesInput) input.Feed(runtime.Input, Keyboard.GetState(), area);
         microphone.Advance(dt);
 
-        runtime.Update(dt);
+        T.M("update"); runtime.Update(dt); T.M("update end");
         audio.Update(runtime, wallSeconds);
         frameOpen = true;
         base.Update(gameTime);
@@ -224,6 +227,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         if (!frameOpen || batcher == null) return;
+        T.M("draw");
         UpdateArea();
         GraphicsDevice.Clear(BarColor);
         batcher.Begin(new Rectangle(area.X, area.Y, area.Width, area.Height));
@@ -234,6 +238,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         textures!.EndFrame();
 
 
+        T.M("draw end");
         if (runtime.Screen.TakeCaptureRequest()) screenshotsWanted++;
         SaveScreenshots();
         EndFrame();
