@@ -4,7 +4,6 @@ using Quorvin.Engine.Storage;
 using Quorvin.Game;
 
 Quorvin.Desktop.Platform.NativeHeap.Configure();
-T.M("main");
 var parsed = CommandLine.Parse(args, DataPaths.DefaultDataDirectory());
 if (parsed.ShowHelp)
 {

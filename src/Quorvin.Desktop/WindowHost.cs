@@ -64,7 +64,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
     public WindowHost(HostOptions options, Func<FrameDriver> joinStart)
-        : this(options, joinStart, SystemFonts.Find() ?? throw new MissingFontException()) { T.M("ctor end"); }
+        : this(options, joinStart, SystemFonts.Find() ?? throw new MissingFontException()) { }
 
     private WindowHost(HostOptions options, Func<FrameDriver> joinStart, SystemFonts fonts)
     {
@@ -153,7 +153,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         // which needs no game), then the game is joined, before anything touches it.
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
-        T.M("init"); Attach(joinStart()); T.M("joined");
+        Attach(joinStart());
         sdlWindow = new SdlWindow(Window.Handle);
         var reported = sdlWindow.RefreshRate;
         displayHz = FramePacer.RateOf(reported);
@@ -162,7 +162,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        T.M("load");
         batcher = new QuadBatcher(GraphicsDevice);
         textures = new TextureCache(GraphicsDevice);
         white = new Texture2D(GraphicsDevice, 1, 1);
@@ -172,7 +171,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
-        T.M("load end");
     }
 
     protected override void Update(GameTime gameTime)
@@ -203,7 +201,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (!driver.ScriptDrivesInput) input.Feed(runtime.Input, Keyboard.GetState(), area);
         microphone.Advance(dt);
 
-        T.M("update"); runtime.Update(dt); T.M("update end");
+        runtime.Update(dt);
         audio.Update(runtime, wallSeconds);
         frameOpen = true;
         base.Update(gameTime);
@@ -231,7 +229,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         if (!frameOpen || batcher == null) return;
-        T.M("draw");
         UpdateArea();
         GraphicsDevice.Clear(BarColor);
         batcher.Begin(new Rectangle(area.X, area.Y, area.Width, area.Height));
@@ -242,7 +239,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         textures!.EndFrame();
 
 
-        T.M("draw end");
         if (runtime.Screen.TakeCaptureRequest()) screenshotsWanted++;
         SaveScreenshots();
         EndFrame();
