@@ -108,7 +108,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         runtime.Screen.OrientationChanged += OnOrientationChanged;
         audio = AudioOutput.Start(runtime.Log);
         if (options.Mute) runtime.Audio.Muted = true;
-        microphone = MakeMicrophone();
+        microphone = MicrophoneSetup.Open(options, runtime.Log, audio);
         runtime.Audio.Microphone.Backend = microphone;
         runtime.Clipboard = SdlClipboard.TryCreate();
         runtime.SceneManager.ReadyToShow = new ScenePreloader(textures!, runtime.SceneManager, runtime.Resources).ReadyToShow;
@@ -397,25 +397,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         {
             runtime.Log.Error($"Screenshot to {path} failed: {ex.Message}");
         }
-    }
-
-    private IHostMicrophone MakeMicrophone()
-    {
-        if (options.MicFile is { } path)
-        {
-            try
-            {
-                return new WavFileMicrophone(WavFile.Read(path), Path.GetFileName(path));
-            }
-            catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
-            {
-                runtime.Log.Error($"Microphone file {path} cannot be used: {ex.Message}");
-            }
-        }
-        var device = new DeviceMicrophone(audio.Available);
-        // Without an audio device the output's line already said there is no microphone.
-        if (audio.Available && device.Devices.Count == 0) runtime.Log.Info("Audio: no microphone; recording stays silent.");
-        return device;
     }
 
     protected override void Dispose(bool disposing)
