@@ -8,8 +8,12 @@ using Scene = Quorvin.Engine.Core.Scene;
 
 namespace Quorvin.Desktop.Rendering;
 
-/// <summary>Draws the camera's one sorted list of quads and texts into the game area.</summary>
-public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, TextRenderer text, Texture2D white)
+/// <summary>
+/// Draws the camera's one sorted list of quads and texts into the game area. Runs of the list that stay still (a
+/// room's background and furniture) are drawn once into pictures (see <see cref="StillLayers"/>) and shown as they
+/// are while nothing in them changes; what moves is drawn every frame.
+/// </summary>
+public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, TextRenderer text, Texture2D white) : IDisposable
 {
     /// <summary>Art drawn smaller than this fraction of its baked size samples a mipmapped copy; larger, plain bilinear.</summary>
     public const float MipBelow = 0.45f;
@@ -24,10 +28,31 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
 
     private readonly DrawListBuilder list = new();
     private readonly (int Index, Fade Fade)[] folded = new (int, Fade)[MaxFolded];
+    /// <summary>The fade over the items before the kth folded layer: of that layer and every one after it.</summary>
+    private readonly Fade[] fades = new Fade[MaxFolded + 1];
+    private readonly StillLayers stills = new();
+    /// <summary>Tiles of the base picture under an opaque tile of a picture shown after it.</summary>
+    private bool[] hidden = [];
+    /// <summary>A draw item named so is moved a little every frame: set from QUORVIN_RENDER_MOVER, to measure the pictures with something moving among them.</summary>
+    private readonly string? mover = Environment.GetEnvironmentVariable(MoverVariable) is { Length: > 0 } m ? m : null;
     private int foldedCount;
     private Scene? lastScene;
+    // The prepared frame.
+    private bool live;
+    private int first = -1;
+    private int from;
+    private Letterbox area;
+    private Microsoft.Xna.Framework.Color? background;
+    private Microsoft.Xna.Framework.Color? lastBackground;
+    private int lastWidth;
+    private int lastHeight;
+
+    /// <summary>The environment variable naming a draw item to move, for measuring.</summary>
+    public const string MoverVariable = "QUORVIN_RENDER_MOVER";
 
     public int ItemsDrawn { get; private set; }
+
+    public void Dispose() => stills.Dispose();
 
     /// <summary>The log line at quit: what was drawn per frame, and what the GPU holds now.</summary>
     public string Summary() => batcher.Stats.Summary() + "; " + textures.Summary();
@@ -42,17 +67,23 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             * Matrix4x4.CreateTranslation(area.X + area.Width / 2f, area.Y + area.Height / 2f, 0);
     }
 
-    public void Draw(Scene? scene, Camera? camera, ScreenState screen, Letterbox area)
+    /// <summary>
+    /// Builds the frame's list and draws the still layers that changed into their pictures. Called before anything
+    /// of the frame is drawn on the back buffer, since drawing into a picture and back may clear it.
+    /// </summary>
+    public void Prepare(Scene? scene, Camera? camera, ScreenState screen, Letterbox area)
     {
-        ItemsDrawn = 0;
+        batcher.Stats.BeginFrame(area.Width * area.Height);
+        this.area = area;
         if (!ReferenceEquals(scene, lastScene))
         {
             lastScene = scene;
             textures.SceneChanged();
+            stills.Release();
         }
-        var live = scene != null && camera != null && camera.Enabled && !camera.IsDestroyed;
+        live = scene != null && camera != null && camera.Enabled && !camera.IsDestroyed;
         var view = live ? View(camera!.Transform.Position, screen, area) : Matrix4x4.Identity;
-        var first = -1;
+        first = -1;
         if (live)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -60,47 +91,235 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             batcher.Stats.ExcludeBytes(GC.GetAllocatedBytesForCurrentThread() - before);
             first = FirstVisible(list.Items, view, area);
         }
-        foldedCount = live ? FoldLayers(list.Items, Math.Max(0, first), view, area) : 0;
-        var next = 0;
-        batcher.SetFade(FadeFrom(next));
+        from = Math.Max(0, first);
+        foldedCount = live ? FoldLayers(list.Items, from, view, area) : 0;
+        for (var k = 0; k <= foldedCount; k++) fades[k] = FadeFrom(k);
         // Nothing under an opaque quad that fills the game area shows, the camera's background included.
-        if (camera != null && first < 0)
+        background = camera != null && first < 0 ? ColorConvert.Opaque(camera.BackgroundColor) : null;
+        if (!live)
         {
-            var bg = ColorConvert.Opaque(camera.BackgroundColor);
-            batcher.Add(white, new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y),
-                new Vector2(area.X, area.Y + area.Height), new Vector2(area.X + area.Width, area.Y + area.Height), bg, 0, 0, 1, 1, opaque: true);
+            stills.Release();
+            return;
         }
-        if (!live) return;
+        Look(list.Items, view);
+        var device = batcher.Device;
+        var (width, height) = (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        var allChanged = background != lastBackground || width != lastWidth || height != lastHeight;
+        (lastBackground, lastWidth, lastHeight) = (background, width, height);
+        stills.Track(from, allChanged);
 
+        var drew = false;
+        for (var k = 0; k < stills.Planned; k++)
+        {
+            var picture = stills.PlannedAt(k);
+            if (picture.DrawnOn >= 0) continue;
+            DrawPicture(picture, width, height);
+            drew = true;
+        }
+        if (drew) batcher.BackToWindow();
+        HideUnderPictures(width, height);
+    }
+
+    /// <summary>Draws the prepared frame on the back buffer: the pictures that pay where their items go, the rest as it is.</summary>
+    public void Draw()
+    {
+        ItemsDrawn = 0;
+        var shown = background != null && !(stills.Planned > 0 && stills.PlannedAt(0) is { IsBase: true, Pays: true });
+        if (shown) DrawBackground(fades[0]);
+        if (!live) return;
+        var i = from;
+        for (var k = 0; k < stills.Planned; k++)
+        {
+            var picture = stills.PlannedAt(k);
+            if (!picture.Pays) continue;
+            DrawRange(i, picture.Start);
+            batcher.SetFade(Fade.None);
+            Show(picture);
+            ItemsDrawn += picture.End - picture.Start;
+            i = picture.End;
+        }
+        DrawRange(i, list.Items.Count);
+        batcher.SetFade(Fade.None);
+    }
+
+    /// <summary>Sets each item's look from <see cref="from"/> on, taking the GPU images of the quads that draw.</summary>
+    private void Look(IReadOnlyList<DrawItem> items, in Matrix4x4 view)
+    {
+        stills.BeginFrame(items.Count, from);
+        var next = 0;
+        for (var i = from; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (next < foldedCount && folded[next].Index == i) next++;
+            var m = item.World * view;
+            if (mover != null && string.Equals(item.Source.Name, mover, StringComparison.Ordinal))
+                m *= Matrix4x4.CreateTranslation(MathF.Sin(stills.Frame * 0.1f) * 4, 0, 0);
+            object? source = null;
+            if (item.Kind == DrawKind.Text) source = item.Text;
+            else if (item.Texture != null && ColorConvert.Premultiplied(item.Color).A != 0)
+            {
+                // As the drawing does: a quad too small to see keeps its texture in use without uploading it.
+                if (QuadGeometry.Of(item, m).Area < MinArea) textures.Touch(item.Texture);
+                else source = textures.Get(item.Texture);
+            }
+            stills.Look(i) = ItemLook.Of(item, m, source, fades[next]);
+        }
+    }
+
+    /// <summary>Draws a picture's items into it, and finds whether showing it costs less than drawing them.</summary>
+    private void DrawPicture(StillPicture picture, int width, int height)
+    {
+        var target = picture.Ready(batcher.Device, width, height);
+        var stats = batcher.Stats;
+        var (covered, blended) = (stats.CoveredPixels, stats.BlendedPixels);
+        batcher.BeginPicture(target, Clip, picture.Tiles);
+        if (picture.IsBase && background != null) DrawBackground(fades[0]);
+        DrawRange(picture.Start, picture.End);
+        batcher.EndPicture();
+        stats.CountPicture();
+        picture.DrawnOn = stills.Frame;
+        // Blended pixels cost about twice what overwritten ones do; showing the base overwrites the area, another
+        // picture overwrites its opaque tiles and blends its mixed ones.
+        picture.Cost = stats.CoveredPixels - covered + (stats.BlendedPixels - blended);
+        // The base's part hidden under the pictures after it is known once they are drawn too.
+        if (!picture.IsBase) picture.Pays = picture.Cost >= PaysAbove * (TilePixels(picture, CellKind.Opaque) + 2 * TilePixels(picture, CellKind.Mixed));
+    }
+
+    /// <summary>
+    /// Marks the tiles under the opaque tiles of the pictures shown after the base: the base is not shown there, and
+    /// pays when what is left of it costs less to show than its items.
+    /// </summary>
+    private void HideUnderPictures(int width, int height)
+    {
+        if (stills.Planned == 0 || stills.PlannedAt(0) is not { IsBase: true } picture) return;
+        var (columns, rows) = (TileCover.Columns(width), TileCover.Rows(height));
+        if (hidden.Length != columns * rows) hidden = new bool[columns * rows];
+        Array.Clear(hidden);
+        for (var k = 1; k < stills.Planned; k++)
+        {
+            var over = stills.PlannedAt(k);
+            if (!over.Pays || over.Tiles.Length != hidden.Length) continue;
+            for (var i = 0; i < hidden.Length; i++) hidden[i] |= over.Tiles[i] == CellKind.Opaque;
+        }
+        double showing = 0;
+        for (var r = 0; r < rows; r++)
+            for (var c = 0; c < columns; c++)
+                if (!hidden[r * columns + c]) showing += TileArea(c, r);
+        picture.Pays = picture.Cost >= PaysAbove * showing;
+    }
+
+    /// <summary>A picture costs this much less to show than its items to draw before it is shown instead of them.</summary>
+    private const double PaysAbove = 1.25;
+
+    private double TilePixels(StillPicture picture, CellKind kind)
+    {
+        double sum = 0;
+        for (var r = 0; r < picture.Rows; r++)
+            for (var c = 0; c < picture.Columns; c++)
+                if (picture.Tiles[r * picture.Columns + c] == kind) sum += TileArea(c, r);
+        return sum;
+    }
+
+    private double TileArea(int column, int row)
+    {
+        var t = TileCover.TileSize;
+        var w = Math.Min((column + 1) * t, area.X + area.Width) - Math.Max(column * t, area.X);
+        var h = Math.Min((row + 1) * t, area.Y + area.Height) - Math.Max(row * t, area.Y);
+        return w > 0 && h > 0 ? w * (double)h : 0;
+    }
+
+    /// <summary>
+    /// Shows a picture texel for pixel: the base over the whole area without blending, another by the runs of tiles
+    /// it reaches, its opaque ones without blending (they never overlap its mixed ones, so the order does not show).
+    /// </summary>
+    private void Show(StillPicture picture)
+    {
+        var target = picture.Target!;
+        if (picture.IsBase)
+        {
+            ShowTiles(picture, CellKind.Empty);
+            return;
+        }
+        ShowTiles(picture, CellKind.Opaque);
+        ShowTiles(picture, CellKind.Mixed);
+    }
+
+    /// <summary>The picture's tiles of a kind, by runs along each row; of the base (<see cref="CellKind.Empty"/>), the tiles not hidden.</summary>
+    private void ShowTiles(StillPicture picture, CellKind kind)
+    {
+        var t = TileCover.TileSize;
+        var opaque = kind != CellKind.Mixed;
+        for (var r = 0; r < picture.Rows; r++)
+        {
+            var start = -1;
+            for (var c = 0; c <= picture.Columns; c++)
+            {
+                var i = r * picture.Columns + c;
+                var marked = c < picture.Columns && (kind == CellKind.Empty ? !hidden[i] : picture.Tiles[i] == kind);
+                if (marked && start < 0) start = c;
+                if (marked || start < 0) continue;
+                ShowPart(picture.Target!, start * t, r * t, c * t, (r + 1) * t, opaque);
+                start = -1;
+            }
+        }
+    }
+
+    private void ShowPart(Texture2D target, int x0, int y0, int x1, int y1, bool opaque)
+    {
+        x0 = Math.Max(x0, area.X);
+        y0 = Math.Max(y0, area.Y);
+        x1 = Math.Min(x1, Math.Min(area.X + area.Width, target.Width));
+        y1 = Math.Min(y1, Math.Min(area.Y + area.Height, target.Height));
+        if (x1 <= x0 || y1 <= y0) return;
+        // Pictures are stored bottom row first.
+        var (w, h) = ((float)target.Width, (float)target.Height);
+        batcher.Add(target, new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x0, y1), new Vector2(x1, y1),
+            Microsoft.Xna.Framework.Color.White, x0 / w, 1 - y0 / h, x1 / w, 1 - y1 / h, opaque, exact: true);
+    }
+
+    private Microsoft.Xna.Framework.Rectangle Clip => new(area.X, area.Y, area.Width, area.Height);
+
+    private void DrawBackground(in Fade fade)
+    {
+        batcher.SetFade(fade);
+        batcher.Add(white, new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y),
+            new Vector2(area.X, area.Y + area.Height), new Vector2(area.X + area.Width, area.Y + area.Height), background!.Value, 0, 0, 1, 1, opaque: true);
+    }
+
+    /// <summary>Draws the items [start, end) as they are, each under the fade of the folded layers after it.</summary>
+    private void DrawRange(int start, int end)
+    {
+        var next = 0;
+        while (next < foldedCount && folded[next].Index < start) next++;
+        batcher.SetFade(fades[next]);
         var items = list.Items;
-        for (var i = Math.Max(0, first); i < items.Count; i++)
+        for (var i = start; i < end; i++)
         {
             var item = items[i];
             if (next < foldedCount && folded[next].Index == i)
             {
                 // A folded layer is not drawn: what comes after it is not under it.
-                batcher.SetFade(FadeFrom(++next));
+                batcher.SetFade(fades[++next]);
                 ItemsDrawn++;
                 continue;
             }
-            var m = item.World * view;
+            ref var look = ref stills.Look(i);
             if (item.Kind == DrawKind.Text)
             {
                 if (item.Text is { Length: > 0 } s)
                 {
                     var shadow = item.ShadowColor is { } sc ? ColorConvert.Premultiplied(sc) : (Microsoft.Xna.Framework.Color?)null;
                     var band = item.HighlightColor is { } hc ? ColorConvert.Premultiplied(hc) : (Microsoft.Xna.Framework.Color?)null;
-                    text.Draw(s, item.FontSize, item.Bold, item.Anchor, item.LocalRect, m, ColorConvert.Premultiplied(item.Color), shadow,
+                    text.Draw(s, item.FontSize, item.Bold, item.Anchor, item.LocalRect, look.Window, ColorConvert.Premultiplied(item.Color), shadow,
                         item.ShrinkToFit, band);
                 }
             }
             else if (item.Texture != null)
             {
-                DrawQuad(item, m, area);
+                DrawQuad(item, look.Window, area);
             }
             ItemsDrawn++;
         }
-        batcher.SetFade(Fade.None);
     }
 
     /// <summary>
