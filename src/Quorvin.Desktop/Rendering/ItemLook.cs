@@ -23,9 +23,18 @@ public struct ItemLook
     /// <summary>Bold, shrink to fit and the anchor of a text.</summary>
     public int Flags;
     public Fade Fade;
+    /// <summary>
+    /// The window pixels it may draw on, as left, top, right, bottom: a quad's box, none for what draws nothing,
+    /// everywhere for a text (its glyphs are laid out only as it is drawn).
+    /// </summary>
+    public Vector4 Box;
 
-    public static ItemLook Of(in DrawItem item, in Matrix4x4 window, object? source, in Fade fade) => new()
+    public static readonly Vector4 Nowhere = new(0, 0, 0, 0);
+    public static readonly Vector4 Everywhere = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+
+    public static ItemLook Of(in DrawItem item, in Matrix4x4 window, object? source, in Fade fade, Vector4 box) => new()
     {
+        Box = box,
         Source = source,
         Window = window,
         Rect = item.LocalRect,

@@ -127,19 +127,32 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         var shown = background != null && !(stills.Planned > 0 && stills.PlannedAt(0) is { IsBase: true, Pays: true });
         if (shown) DrawBackground(fades[0]);
         if (!live) return;
+        // The base's items first, in its picture or as they are: nothing drawn before them and left out overlaps them.
+        var k = 0;
+        if (stills.Planned > 0 && stills.PlannedAt(0) is { IsBase: true } basePicture)
+        {
+            k = 1;
+            if (basePicture.Pays) ShowPicture(basePicture);
+            else DrawRange(basePicture.Start, basePicture.End, inBase: true);
+        }
         var i = from;
-        for (var k = 0; k < stills.Planned; k++)
+        for (; k < stills.Planned; k++)
         {
             var picture = stills.PlannedAt(k);
             if (!picture.Pays) continue;
-            DrawRange(i, picture.Start);
-            batcher.SetFade(Fade.None);
-            Show(picture);
-            ItemsDrawn += picture.End - picture.Start;
+            DrawRange(i, picture.Start, inBase: false);
+            ShowPicture(picture);
             i = picture.End;
         }
-        DrawRange(i, list.Items.Count);
+        DrawRange(i, list.Items.Count, inBase: false);
         batcher.SetFade(Fade.None);
+    }
+
+    private void ShowPicture(StillPicture picture)
+    {
+        batcher.SetFade(Fade.None);
+        Show(picture);
+        ItemsDrawn += picture.End - picture.Start;
     }
 
     /// <summary>Sets each item's look from <see cref="from"/> on, taking the GPU images of the quads that draw.</summary>
@@ -155,15 +168,32 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             if (mover != null && string.Equals(item.Source.Name, mover, StringComparison.Ordinal))
                 m *= Matrix4x4.CreateTranslation(MathF.Sin(stills.Frame * 0.1f) * 4, 0, 0);
             object? source = null;
-            if (item.Kind == DrawKind.Text) source = item.Text;
+            var box = ItemLook.Nowhere;
+            if (item.Kind == DrawKind.Text)
+            {
+                source = item.Text;
+                box = ItemLook.Everywhere;
+            }
             else if (item.Texture != null && ColorConvert.Premultiplied(item.Color).A != 0)
             {
                 // As the drawing does: a quad too small to see keeps its texture in use without uploading it.
-                if (QuadGeometry.Of(item, m).Area < MinArea) textures.Touch(item.Texture);
-                else source = textures.Get(item.Texture);
+                var q = QuadGeometry.Of(item, m);
+                if (q.Area < MinArea) textures.Touch(item.Texture);
+                else
+                {
+                    source = textures.Get(item.Texture);
+                    box = Box(q);
+                }
             }
-            stills.Look(i) = ItemLook.Of(item, m, source, fades[next]);
+            stills.Look(i) = ItemLook.Of(item, m, source, fades[next], box);
         }
+    }
+
+    private static System.Numerics.Vector4 Box(in QuadGeometry q)
+    {
+        var (a, b, c, d) = (q.Origin, q.Origin + q.AlongU, q.Origin + q.AlongV, q.Origin + q.AlongU + q.AlongV);
+        return new System.Numerics.Vector4(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }
 
     /// <summary>Draws a picture's items into it, and finds whether showing it costs less than drawing them.</summary>
@@ -174,7 +204,7 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         var (covered, blended) = (stats.CoveredPixels, stats.BlendedPixels);
         batcher.BeginPicture(target, Clip, picture.Tiles);
         if (picture.IsBase && background != null) DrawBackground(fades[0]);
-        DrawRange(picture.Start, picture.End);
+        DrawRange(picture.Start, picture.End, inBase: picture.IsBase);
         batcher.EndPicture();
         stats.CountPicture();
         picture.DrawnOn = stills.Frame;
@@ -286,8 +316,11 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             new Vector2(area.X, area.Y + area.Height), new Vector2(area.X + area.Width, area.Y + area.Height), background!.Value, 0, 0, 1, 1, opaque: true);
     }
 
-    /// <summary>Draws the items [start, end) as they are, each under the fade of the folded layers after it.</summary>
-    private void DrawRange(int start, int end)
+    /// <summary>
+    /// Draws the items [start, end) that go with the base (or those that do not) as they are, each under the fade of
+    /// the folded layers after it.
+    /// </summary>
+    private void DrawRange(int start, int end, bool inBase)
     {
         var next = 0;
         while (next < foldedCount && folded[next].Index < start) next++;
@@ -300,9 +333,10 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             {
                 // A folded layer is not drawn: what comes after it is not under it.
                 batcher.SetFade(fades[++next]);
-                ItemsDrawn++;
+                if (!inBase) ItemsDrawn++;
                 continue;
             }
+            if (stills.InBase(i) != inBase) continue;
             ref var look = ref stills.Look(i);
             if (item.Kind == DrawKind.Text)
             {

@@ -1,11 +1,20 @@
+using System.Numerics;
+
 namespace Quorvin.Desktop.Rendering;
 
 /// <summary>
-/// Finds the runs of the draw list that stay still and keeps them as pictures: each frame the look of every item is
-/// set (<see cref="Look"/>) and compared with the item at the same place the frame before; an item unchanged for
-/// <see cref="StillFrames"/> frames is still. Runs of still items (at most <see cref="MaxPictures"/>, in draw order)
-/// are given a picture each; a picture is drawn again only when what it holds changed (an item moved, faded, was
-/// swapped, or one before it came or went), and is shown instead of its items while it costs less than they do.
+/// Finds what of the draw list stays still and keeps it as pictures. Each frame the look of every item is set
+/// (<see cref="Look"/>) and compared with the item at the same place the frame before; an item unchanged for
+/// <see cref="StillFrames"/> frames is still.
+/// <para>
+/// The base picture holds the first item (the opaque layer under everything) and every still item that nothing
+/// drawn before it and left out of the base overlaps (<see cref="InBase"/>): such an item looks the same drawn
+/// before those, so a small sprite moving among the furniture leaves the rest of the room in the base. What moves
+/// is measured by where it went since it began to move, so the base does not change while it keeps to that place.
+/// After the base, the runs of still items among the rest get a picture each (at most <see cref="MaxPictures"/>
+/// pictures in all). A picture is drawn again only when what it holds changed (an item moved, faded, was swapped,
+/// or one before it came or went), and is shown instead of its items while it costs less than they do.
+/// </para>
 /// </summary>
 public sealed class StillLayers : IDisposable
 {
@@ -22,6 +31,13 @@ public sealed class StillLayers : IDisposable
     private ItemLook[] previous = new ItemLook[256];
     /// <summary>Per place in the list, the last frame its item was not as the frame before.</summary>
     private long[] changed = new long[256];
+    /// <summary>Per place, where a moving item has been since it began to move (valid while <see cref="sweeping"/>).</summary>
+    private Vector4[] swept = new Vector4[256];
+    private bool[] sweeping = new bool[256];
+    private bool[] inBase = new bool[256];
+    private bool[] wasInBase = new bool[256];
+    /// <summary>The boxes of the items left out of the base so far, while it is planned.</summary>
+    private Vector4[] outside = new Vector4[256];
     private int count;
     private int previousCount;
     private long frame;
@@ -31,10 +47,13 @@ public sealed class StillLayers : IDisposable
         for (var i = 0; i < MaxPictures; i++) pictures[i] = new StillPicture();
     }
 
-    /// <summary>Pictures planned for this frame, in draw order.</summary>
+    /// <summary>Pictures planned for this frame: the base first when there is one, then in draw order.</summary>
     public int Planned { get; private set; }
     public StillPicture PlannedAt(int k) => plan[k]!;
     public long Frame => frame;
+
+    /// <summary>The item is drawn with the base (into its picture, or before everything else when the base is not shown).</summary>
+    public bool InBase(int index) => inBase[index];
 
     /// <summary>Starts a frame of <paramref name="items"/> items; looks of the items before <paramref name="from"/> are not set.</summary>
     public void BeginFrame(int items, int from)
@@ -49,6 +68,11 @@ public sealed class StillLayers : IDisposable
             Array.Resize(ref looks, size);
             Array.Resize(ref previous, size);
             Array.Resize(ref changed, size);
+            Array.Resize(ref swept, size);
+            Array.Resize(ref sweeping, size);
+            Array.Resize(ref inBase, size);
+            Array.Resize(ref wasInBase, size);
+            Array.Resize(ref outside, size);
         }
         Array.Clear(looks, 0, Math.Min(from, items));
     }
@@ -61,23 +85,76 @@ public sealed class StillLayers : IDisposable
     /// </summary>
     public void Track(int from, bool allChanged)
     {
+        var shifted = allChanged || count != previousCount;
         for (var i = from; i < count; i++)
+        {
             if (allChanged || i >= previousCount || !ItemLook.Same(looks[i], previous[i])) changed[i] = frame;
+            if (IsStill(i) || shifted) sweeping[i] = false;
+            if (IsStill(i)) continue;
+            swept[i] = sweeping[i] ? Union(swept[i], looks[i].Box) : looks[i].Box;
+            sweeping[i] = true;
+        }
+        PlanBase(from);
         Plan(from);
     }
 
     private bool IsStill(int i) => frame - changed[i] >= StillFrames;
 
+    /// <summary>Which items go with the base: the first item when it is still, and each still item after it that no item left out overlaps.</summary>
+    private void PlanBase(int from)
+    {
+        (inBase, wasInBase) = (wasInBase, inBase);
+        Array.Clear(inBase, 0, count);
+        var left = 0;
+        var any = from < count && IsStill(from);
+        for (var i = from; i < count && any; i++)
+        {
+            var box = looks[i].Box;
+            if (IsStill(i) && !Overlaps(box, left))
+            {
+                inBase[i] = true;
+                continue;
+            }
+            var reach = IsStill(i) ? box : swept[i];
+            if (!IsEmpty(reach)) outside[left++] = reach;
+        }
+        // Another set of items in the base is another base, and the runs after it are other runs.
+        var same = count == previousCount;
+        for (var i = 0; i < count && same; i++) same = inBase[i] == wasInBase[i];
+        if (!same)
+            foreach (var p in pictures) p.Forget();
+    }
+
+    private bool Overlaps(Vector4 box, int left)
+    {
+        if (IsEmpty(box)) return false;
+        for (var k = 0; k < left; k++)
+        {
+            var o = outside[k];
+            if (box.X < o.Z && o.X < box.Z && box.Y < o.W && o.Y < box.W) return true;
+        }
+        return false;
+    }
+
     private void Plan(int from)
     {
         Planned = 0;
+        if (from < count && inBase[from])
+        {
+            var end = count;
+            while (!inBase[end - 1]) end--;
+            (runStart[0], runEnd[0]) = (from, end);
+            plan[Planned++] = Holding(from, end, isBase: true);
+        }
+        // Runs of still items among those left out of the base; the base's own items inside a run are not in it.
         for (var i = from; i < count && Planned < MaxPictures;)
         {
-            if (!IsStill(i)) { i++; continue; }
+            if (inBase[i] || !IsStill(i)) { i++; continue; }
             var end = i + 1;
-            while (end < count && IsStill(end)) end++;
+            while (end < count && (inBase[end] || IsStill(end))) end++;
+            while (inBase[end - 1]) end--;
             (runStart[Planned], runEnd[Planned]) = (i, end);
-            plan[Planned++] = Holding(i, end, i == from);
+            plan[Planned++] = Holding(i, end, isBase: false);
             i = end;
         }
         // Pictures that still hold their run are kept; the others are free for the new runs.
@@ -91,7 +168,7 @@ public sealed class StillLayers : IDisposable
             taken[free] = true;
             var p = pictures[free];
             p.Forget();
-            (p.Start, p.End, p.IsBase) = (runStart[k], runEnd[k], runStart[k] == from);
+            (p.Start, p.End, p.IsBase) = (runStart[k], runEnd[k], k == 0 && inBase[from]);
             plan[k] = p;
         }
         for (var i = 0; i < MaxPictures; i++)
@@ -105,11 +182,16 @@ public sealed class StillLayers : IDisposable
         {
             if (p.DrawnOn < 0 || p.Start != start || p.End != end || p.IsBase != isBase) continue;
             var holds = true;
-            for (var i = start; i < end && holds; i++) holds = changed[i] <= p.DrawnOn;
+            for (var i = start; i < end && holds; i++) holds = (inBase[i] != isBase) || changed[i] <= p.DrawnOn;
             if (holds) return p;
         }
         return null;
     }
+
+    private static bool IsEmpty(Vector4 box) => !(box.Z > box.X && box.W > box.Y);
+
+    private static Vector4 Union(Vector4 a, Vector4 b) =>
+        IsEmpty(a) ? b : IsEmpty(b) ? a : new Vector4(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.Z, b.Z), MathF.Max(a.W, b.W));
 
     /// <summary>Forgets every run and gives the pictures' memory back (the scene went).</summary>
     public void Release()
