@@ -414,6 +414,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         {
             text?.Dispose();
             textures?.Dispose();
+            sceneRenderer?.Dispose();
             batcher?.Dispose();
             white?.Dispose();
         }
