@@ -28,7 +28,7 @@ internal static class EffectsRegistry
         SpriteRegistry.Add(r, EffectPaths.Zzz, 220, 200, DizzyArt.DrawZzz);
         SpriteRegistry.Add(r, "Textures/Effects/Stars", 200, 120, DizzyArt.DrawStars);
         SpriteRegistry.Add(r, "Textures/Effects/Sparkle", 80, 80, DizzyArt.DrawSparkle);
-        SpriteRegistry.Add(r, EffectPaths.Circle, 512, 512, c => PanelArt.DrawDisc(c, 512, Palette.Primary));
+        SpriteRegistry.Add(r, EffectPaths.Circle, ToiletWipeArt.Size, ToiletWipeArt.Size, ToiletWipeArt.Draw);
         SpriteRegistry.Add(r, RoomPaths.BathroomShowerHead, 200, 200, ShowerArt.DrawHead);
         SpriteRegistry.Add(r, RoomPaths.BathroomShowerTube, 80, 500, ShowerArt.DrawTube);
         SpriteRegistry.Add(r, RoomPaths.BathroomSteamSpray, 100, 100, ShowerArt.DrawSpray);

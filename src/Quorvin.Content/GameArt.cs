@@ -1,3 +1,4 @@
+using Quorvin.Content.Ui.Overlay;
 using Quorvin.Engine.Resources;
 
 namespace Quorvin.Content;
@@ -9,12 +10,14 @@ public static class GameArt
     {
         RoomRegistry.Register(registry);
         UiRegistry.Register(registry);
+        OverlayArt.Register(registry);
         RobotArt.Register(registry);
         EffectsRegistry.Register(registry);
         SkinAtlas.Register(registry);
         FurnitureArt.Register(registry);
         ClothesArt.Register(registry);
         ShopArt.Register(registry);
+        Ui.Settings.SettingsArt.Register(registry);
         MinigameTiles.Register(registry);
         FoodArt.Register(registry);
         PipesArt.Register(registry);

@@ -37,6 +37,10 @@ public static class GameSounds
             Add(registry, PetSounds.Path(PetSounds.Eating(n)), () => EatingSounds.Make(n));
         }
         Add(registry, Character + "fly", MoodSounds.Fly);
+        Add(registry, Character + PetSounds.ToiletStrain, ToiletSounds.Strain);
+        Add(registry, Character + PetSounds.ToiletPlop, ToiletSounds.Plop);
+        Add(registry, Character + PetSounds.ToiletFlush, ToiletSounds.Flush);
+        Add(registry, Character + PetSounds.Relieved, ToiletSounds.Relieved);
         Add(registry, SoundPaths.Bubbles, WaterSounds.Bubbles);
         Add(registry, SoundPaths.Shower, WaterSounds.Shower);
         Add(registry, Character + PetSounds.ChirpHappy, VoiceSounds.Happy);

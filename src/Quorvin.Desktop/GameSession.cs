@@ -61,6 +61,7 @@ public sealed class GameSession : IDisposable
             SaveNotices = store.Notices,
         };
         runtime.Audio.Muted = options.Mute;
+        runtime.SaveFolder = new Platform.SaveFolderOpener(dir);
         ArtSetup.Install(runtime);
         QuorvinGame.Install(runtime);
         var analytics = new AnalyticsFile(dir, log);

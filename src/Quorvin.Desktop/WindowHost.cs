@@ -57,6 +57,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     /// <summary>Screenshots asked for (F12, the photo button) and not yet saved.</summary>
     private int screenshotsWanted;
     private bool applyingSize;
+    private bool reportedFullScreen;
     private readonly SizeRequests sizeRequests = new();
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
@@ -119,6 +120,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     public static int Run(HostOptions options, Func<FrameDriver> joinStart)
     {
         WindowHost host;
+        BundledLibraries.Preload();
         try
         {
             host = new WindowHost(options, joinStart);
@@ -176,9 +178,11 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (!driver.BeforeFrame()) { Exit(); return; }
         wallSeconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         var dt = driver.DeltaFor(wallSeconds);
+        // The game asks for full screen or a window by changing the flag the host last reported.
+        if (runtime.Screen.FullScreen != reportedFullScreen) SetFullScreen(runtime.Screen.FullScreen);
         UpdateArea();
         runtime.Screen.SetSize(area.Width, area.Height);
-        runtime.Screen.FullScreen = graphics.IsFullScreen;
+        runtime.Screen.FullScreen = reportedFullScreen = graphics.IsFullScreen;
 
         // A script drives the input of a scripted run alone.
         if (!driver.ScriptDrivesInput) input.Feed(runtime.Input, Keyboard.GetState(), area);

@@ -18,6 +18,7 @@ public static class QuorvinGame
         var scenes = runtime.SceneManager;
         foreach (var scene in Definitions()) scenes.Register(scene);
         scenes.SceneLoaded += Platform.SaveNoticeCard.Attach;
+        scenes.SceneLoaded += Home.Settings.SettingsApplier.Attach;
         scenes.ChosenAssets = name => ChosenLook.Assets(runtime.Settings, name);
     }
 

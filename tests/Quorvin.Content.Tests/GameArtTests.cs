@@ -29,10 +29,12 @@ public class GameArtTests
         ("Textures/Bathroom/SteamSpray", 100, 100), ("Textures/Bathroom/Foam", 120, 100), ("Textures/Bathroom/SoapBubble", 80, 80),
         ("Textures/Bathroom/Curtain", 420, 900),
         ("Textures/Borning/Background", 1080, 1920), ("Textures/Borning/PodBack", 520, 420), ("Textures/Borning/PodFront", 520, 300),
+        ("Textures/Rooms/Life/Cloud", 80, 46), ("Textures/Rooms/Life/ScreenGlow", 112, 96), ("Textures/Rooms/Life/Twinkle", 40, 40),
+        ("Textures/Rooms/Life/Drip", 16, 22), ("Textures/Photo/ViewfinderCorner", 120, 120),
         ("Textures/UI/TapHint", 300, 90), ("Textures/UI/StatsCard", 900, 900), ("Textures/UI/ButtonWide", 600, 150), ("Textures/UI/InputBox", 600, 110),
     ];
 
-    private static readonly string[] Faces = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance"];
+    private static readonly string[] Faces = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance", "yawn"];
 
     private static ResourceRegistry Registry()
     {

@@ -23,8 +23,8 @@ public class WindowRunTests
             var c = bitmap.GetPixel(x, 895);
             Assert.True(c.Green > 200 && c.Red < 120 && c.Blue < 120, $"gauge at x {x} is {c}, not green");
         }
-        // The peach wall at the right, below the top buttons, and the white shell of the robot's head in the middle.
-        var wall = bitmap.GetPixel(450, 300);
+        // The peach wall at the left, between the camera button and the fart button, and the white shell of the robot's head in the middle.
+        var wall = bitmap.GetPixel(100, 300);
         Assert.True(wall.Red > 220 && wall.Green > 180 && wall.Blue > 140 && wall.Red > wall.Blue, $"wall is {wall}");
         // The pet breathes, so look for its shell in a band across the top of its head rather than at one pixel.
         var white = 0;

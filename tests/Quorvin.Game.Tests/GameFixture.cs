@@ -81,6 +81,14 @@ internal sealed class GameFixture
 
     public IReadOnlyList<string> PetTriggers => Get<Animator>("Character").TriggerHistory;
 
+    /// <summary>The components of that type on the object and everything under it, parents before children.</summary>
+    public static IEnumerable<T> Under<T>(GameObject root) where T : class
+    {
+        foreach (var c in root.GetComponents<T>()) yield return c;
+        foreach (var child in root.Transform.Children)
+            foreach (var c in Under<T>(child.GameObject)) yield return c;
+    }
+
     public GameObject Find(string name) => Scene.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object \"{name}\"");
 
     public T Get<T>(string name) where T : class =>

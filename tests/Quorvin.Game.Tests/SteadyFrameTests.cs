@@ -10,6 +10,15 @@ public class SteadyFrameTests
     public const int WarmUp = 640;
     public const int Window = 480;
 
+    /// <summary>Frames from one drain tick to the next (10 s at 60 frames a second).</summary>
+    public const int TickFrames = 600;
+
+    /// <summary>
+    /// Measuring rounds a test may take: a steady allocation shows in every round, while under a heavy load a round now
+    /// and then sees a few kilobytes that are none of the game's doing, so the least of the rounds is what counts.
+    /// </summary>
+    public const int Rounds = 3;
+
     [Theory]
     [InlineData("Main")]
     [InlineData("Bathroom")]

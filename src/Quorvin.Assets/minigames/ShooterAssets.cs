@@ -13,8 +13,6 @@ public static class ShooterAssets
     public const int ShipHeight = 380;
     /// <summary>Where the bolts leave the ship, in ship pixels from its top-left corner.</summary>
     public static readonly Vector2[] Muzzles = [new(42, 128), new(258, 128)];
-    public const int PlateWidth = 470;
-    public const int PlateHeight = 180;
     public const int ExplosionFrames = 8;
     public static readonly string[] EnemyKinds = ["cloud", "rock", "jelly"];
 }

@@ -13,6 +13,11 @@ public static class PetSounds
     public const string ChirpHello = "chirp_hello";
     public const string ChirpHappy = "chirp_happy";
     public const string ChirpQuestion = "chirp_question";
+    /// <summary>The toilet visit's comic sounds, the flush at its end and the sigh of a pet stepping out.</summary>
+    public const string ToiletStrain = "toilet_strain";
+    public const string ToiletPlop = "toilet_plop";
+    public const string ToiletFlush = "toilet_flush";
+    public const string Relieved = "relieved";
 
     public static readonly string[] Farts = [.. Enumerable.Range(1, FartCount).Select(Fart)];
     public static readonly string[] Eatings = [.. Enumerable.Range(1, EatingCount).Select(Eating)];

@@ -22,8 +22,15 @@ public static class RobotRig
 
     /// <summary>The head's glass screen the face glows on, in head pixels.</summary>
     public static readonly (float Left, float Top, float Right, float Bottom) HeadScreen = (70, 84, 450, 352);
+    /// <summary>The feet, in body pixels: each foot's left edge, their width, and their top and bottom.</summary>
+    public static readonly float[] FootLefts = [58, 156];
+    public const float FootWidth = 86, FootTop = 226, FootBottom = 292;
+    /// <summary>Where the torso's bottom edge (with its outline) ends over the feet, in body pixels.</summary>
+    public const float TorsoBottom = 259;
     /// <summary>Where the arm turns, in arm pixels.</summary>
     public static readonly Vector2 Shoulder = new(55, 18);
+    /// <summary>How far each arm stands out from the body at rest, in degrees, so both hands show beside it.</summary>
+    public const float ArmSpread = 30f;
     /// <summary>Where the antenna sits on the head, in antenna pixels.</summary>
     public static readonly Vector2 AntennaBase = new(35, 132);
 
@@ -32,8 +39,9 @@ public static class RobotRig
     {
         ["body"] = new(150, 508),
         ["head"] = new(40, 120),
-        ["left_arm"] = new(212 - 55, 562 - 18),
-        ["right_arm"] = new(388 - 55, 562 - 18),
+        // The shoulders sit just inside the torso's edges, so the arms come out from behind it.
+        ["left_arm"] = new(206 - 55, 560 - 18),
+        ["right_arm"] = new(394 - 55, 560 - 18),
         ["left_antenna"] = new(182 - 35, 138 - 132),
         ["right_antenna"] = new(418 - 35, 138 - 132),
     };

@@ -17,7 +17,7 @@ public static class FurnitureSlots
         // Kitchen, seen close up: fridge left, wall cupboard above, sink unit under the window, table across the front.
         [("Kitchen", "object01")] = (170, 450, 160, 240),
         [("Kitchen", "object02")] = (-395, -296, 260, 380),
-        [("Kitchen", "object03")] = (-150, 545, 250, 300),
+        [("Kitchen", "object03")] = (-150, 470, 250, 300),
         [("Kitchen", "object04")] = (0, -575, 1080, 300),
         [("Kitchen", "object05")] = (-410, 140, 250, 830),
         [("Kitchen", "object06")] = (315, 10, 450, 580),

@@ -23,24 +23,20 @@ public static class GlassesPainter
         using var bridge = Bridge(look.Shape);
         using var temples = Temples(look.Shape);
         foreach (var lens in new[] { left, right }) FillLens(c, lens, look);
-        if (look.Back is { } back)
-        {
-            // The back frame is thicker and peeks out below and outside the front one.
-            using var shifted = new SKPathBuilder();
-            foreach (var p in new[] { left, right, bridge, temples }) shifted.AddPath(p);
-            using var all = shifted.Detach();
-            using var low = Shapes.Shifted(all, 0, 5);
-            Frame(c, low, back, look.FrameWidth + 10, FrameFinish.Plain);
-        }
         using var frames = new SKPathBuilder();
         foreach (var p in new[] { left, right, bridge, temples }) frames.AddPath(p);
         using var frame = frames.Detach();
+        using var low = Shapes.Shifted(frame, 0, 5);
+        using var bar = Shapes.Curve(Cx - 40, Cy - 50, Cx, Cy - 56, Cx + 40, Cy - 50);
+        var aviator = look.Shape == LensShape.Aviator;
+        // A pale rim round the whole frame first, so even a black frame stands out from the dark face screen.
+        LightRim(c, frame, look.FrameWidth);
+        if (look.Back != null) LightRim(c, low, look.FrameWidth + 10);
+        if (aviator) LightRim(c, bar, look.FrameWidth * 0.6f);
+        // The back frame is thicker and peeks out below and outside the front one.
+        if (look.Back is { } back) Frame(c, low, back, look.FrameWidth + 10, FrameFinish.Plain);
         Frame(c, frame, look.Frame, look.FrameWidth, look.Finish);
-        if (look.Shape == LensShape.Aviator)
-        {
-            using var bar = Shapes.Curve(Cx - 40, Cy - 50, Cx, Cy - 56, Cx + 40, Cy - 50);
-            Frame(c, bar, look.Frame, look.FrameWidth * 0.6f, look.Finish);
-        }
+        if (aviator) Frame(c, bar, look.Frame, look.FrameWidth * 0.6f, look.Finish);
         foreach (var side in new[] { -1f, 1f })
         {
             using var hinge = Shapes.Circle(Cx + side * (LensOffset + 74), Cy - 40, look.FrameWidth * 0.32f);
@@ -72,6 +68,13 @@ public static class GlassesPainter
         b.MoveTo(Cx + LensOffset + 64, y); b.LineTo(Cx + 208, y - 4);
         return b.Detach();
     }
+
+    /// <summary>A pale lilac line just outside a frame line's dark edge.</summary>
+    private static void LightRim(SKCanvas c, SKPath path, float width) =>
+        SkiaPainter.Stroke(c, path, Palette.Alpha(Palette.Hex("#F4F0FF"), 0.95f), width + 8f + 2 * RimWidth);
+
+    /// <summary>How wide the pale rim shows outside a frame's dark edge, in art pixels.</summary>
+    private const float RimWidth = 3.5f;
 
     /// <summary>A frame line: an indigo-leaning edge, the material, and a thin highlight along its top.</summary>
     private static void Frame(SKCanvas c, SKPath path, SKColor color, float width, FrameFinish finish)
@@ -131,7 +134,7 @@ public static class GlassesPainter
                 break;
             case LensFill.Tint:
                 paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
-                    [Palette.Alpha(Palette.Darker(look.Tint, 0.35f), 0.86f), Palette.Alpha(look.Tint, 0.72f), Palette.Alpha(Palette.Lighter(look.Tint, 0.2f), 0.6f)],
+                    [Palette.Alpha(Palette.Darker(look.Tint, 0.3f), 0.72f), Palette.Alpha(look.Tint, 0.6f), Palette.Alpha(Palette.Lighter(look.Tint, 0.2f), 0.5f)],
                     [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
                 c.DrawPath(lens, paint);
                 break;
@@ -159,14 +162,14 @@ public static class GlassesPainter
         {
             IsAntialias = true,
             Shader = SKShader.CreateRadialGradient(new SKPoint(b.MidX + b.Width * 0.15f, b.MidY + b.Height * 0.1f), b.Width * 0.75f,
-                [Palette.Alpha(Palette.Hex("#FF7AD0"), 0.85f), Palette.Alpha(tint, 0.88f), Palette.Alpha(Palette.Hex("#141040"), 0.92f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp),
+                [Palette.Alpha(Palette.Hex("#FF7AD0"), 0.4f), Palette.Alpha(tint, 0.5f), Palette.Alpha(Palette.Hex("#141040"), 0.78f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp),
         })
         {
             c.DrawPath(lens, sky);
         }
         c.Save();
         c.ClipPath(lens, SKClipOperation.Intersect, true);
-        using (var nebula = Shapes.Oval(b.MidX - b.Width * 0.1f, b.MidY - b.Height * 0.05f, b.Width * 0.35f, b.Height * 0.16f))
+        using (var nebula = Shapes.Oval(b.MidX - b.Width * 0.1f, b.MidY + b.Height * 0.22f, b.Width * 0.35f, b.Height * 0.14f))
             SkiaPainter.Fill(c, nebula, Palette.Alpha(Palette.Hex("#7FF3FF"), 0.35f), 10);
         var rng = new Prng((uint)(b.Left * 7 + 3));
         using var star = new SKPaint { IsAntialias = true };

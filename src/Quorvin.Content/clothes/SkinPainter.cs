@@ -104,7 +104,7 @@ public static class SkinPainter
     public static void Tip(SKCanvas c, string part, RobotColors col, Fabric f, bool glow)
     {
         var tip = AntennaTip(part);
-        using var cover = Shapes.Circle(tip.X, tip.Y, 24);
+        using var cover = Shapes.Circle(tip.X, tip.Y, RobotLimbArt.GlowReach);
         c.Save();
         c.ClipPath(cover, SKClipOperation.Intersect, true);
         c.Clear(SKColors.Transparent);
@@ -114,8 +114,7 @@ public static class SkinPainter
         c.Restore();
         if (glow)
         {
-            using var halo = Shapes.Circle(tip.X, tip.Y, 21);
-            SkiaPainter.Fill(c, halo, Palette.Alpha(f.Color, 0.6f), 5);
+            RobotLimbArt.TipGlow(c, tip, f.Color);
         }
         using var ball = Shapes.Circle(tip.X, tip.Y, 17);
         f.Paint(c, ball, 3.5f);

@@ -14,7 +14,7 @@ public static class FurnitureArt
 {
     private sealed record Item(string Room, string Slot, string Name, float Width, float Height, Action<SKCanvas> Draw);
 
-    private static Item Tv(string name, SKColor c) => new("Main", "object01", name, 260, 260, k => TelevisionArt.Draw(k, c));
+    private static Item Tv(string name, SKColor c) => new("Main", "object01", name, TelevisionScreen.ArtWidth, TelevisionScreen.ArtHeight, k => TelevisionArt.Draw(k, c));
     private static Item Phone(string name, SKColor c) => new("Main", "object01", name, 260, 260, k => TelephoneArt.Draw(k, c));
     private static Item Arm(string name, SKColor c, int checks) => new("Main", "object02", name, 290, 280, k => ArmChairArt.Draw(k, c, checks));
     private static Item Chair(string name, SKColor c, bool wood) => new("Main", "object02", name, 290, 280, k => ChairArt.Draw(k, c, wood));
@@ -49,7 +49,7 @@ public static class FurnitureArt
         Table("RedDiningTableCloth", Red, 0), Table("BlueDiningTableCloth", Blue, 1), Table("GreenDiningTableCloth", Green, 2),
         Table("YellowDiningTableCloth", Yellow, 3),
         Fridge("PinkFridge", Pink), Fridge("BlueFridge", Blue), Fridge("RedFridge", Red), Fridge("PurpleFridge", Purple), Fridge("GreenFridge", Green),
-        new("Kitchen", "object06", "KitchenCabinetSink", 450, 580, SinkCabinetArt.Draw),
+        new("Kitchen", "object06", "KitchenCabinetSink", SinkTap.ArtWidth, SinkTap.ArtHeight, SinkCabinetArt.Draw),
 
         Mat("BlueCarpet", Blue), Mat("PinkCarpet", Pink), Mat("GreenCarpet", Green), Mat("BlackCarpet", Black), Mat("RedCarpet", Red),
         Mat("PurpleCarpet", Purple),

@@ -48,11 +48,10 @@ public static class SinkCabinetArt
             SkiaPainter.Stroke(c, p, Palette.Hex("#C3CCDF"), 13);
             SkiaPainter.Stroke(c, p, Palette.Hex("#F4F7FD"), 5);
         }
-        using (var spout = Shapes.RoundRect(274, 76, 16, 12, 4)) Chrome.Horizontal(c, spout, ShapeStyle.Detail with { OutlineDarken = 0.55f });
+        using (var spout = Shapes.RoundRect(SinkTap.SpoutX - 8, SinkTap.SpoutY - 16, 16, 12, 4)) Chrome.Horizontal(c, spout, ShapeStyle.Detail with { OutlineDarken = 0.55f });
         using (var riser = Shapes.RoundRect(338, 118, 28, 26, 8)) Chrome.Horizontal(c, riser, ShapeStyle.Detail with { OutlineDarken = 0.55f });
         using (var lever = Shapes.RoundRect(364, 96, 36, 12, 6)) Chrome.Vertical(c, lever, ShapeStyle.Detail with { Gloss = true, OutlineDarken = 0.55f });
-        // A drop about to fall, and a sponge on the worktop.
-        using (var drop = Shapes.Oval(282, 104, 5, 7)) SkiaPainter.Shape(c, drop, Palette.Hex("#9FE3FF"), ShapeStyle.Detail with { Outline = 2f, Gloss = true });
+        // A sponge on the worktop; the room lets the tap drip.
         Parts.Box(c, 90, 108, 70, 30, 8, Palette.Hex("#FFD84D"), ShapeStyle.Detail);
         Parts.Box(c, 90, 108, 70, 10, 5, Palette.Hex("#6CC98A"), ShapeStyle.Detail with { Outline = 3f });
     }

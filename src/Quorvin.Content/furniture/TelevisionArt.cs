@@ -21,8 +21,8 @@ public static class TelevisionArt
         Parts.Leg(c, 180, 204, 254, 20, 12, Palette.Darker(body, 0.3f));
         Parts.Box(c, 32, 76, 196, 144, 32, body, ShapeStyle.Prop with { Gloss = true });
         Parts.Box(c, 46, 90, 132, 116, 24, Palette.Lighter(body, 0.55f), ShapeStyle.Detail);
-        var screen = new SKRect(56, 100, 168, 196);
-        ScreenPainter.Draw(c, screen, 18, 18);
+        var screen = new SKRect(TelevisionScreen.Left, TelevisionScreen.Top, TelevisionScreen.Right, TelevisionScreen.Bottom);
+        ScreenPainter.Draw(c, screen, TelevisionScreen.CornerRadius, TelevisionScreen.CornerRadius);
         SkiaPainter.Gloss(c, screen, 0.55f);
         foreach (var y in new[] { 112f, 146f })
         {

@@ -36,7 +36,7 @@ public static class RobotArt
     public static void DrawRobot(SKCanvas c, RobotColors col, string face)
     {
         Effects.FloorShadow(c, new SKRect(120, 770, 480, 818), 0.45f);
-        Place(c, "left_arm", col, 24f);
+        Place(c, "left_arm", col, RobotRig.ArmSpread);
         Place(c, "body", col, 0f);
         Place(c, "head", col, 0f);
         var head = Sk(RobotRig.Placement("head"));
@@ -44,6 +44,7 @@ public static class RobotArt
         c.Translate(head.X + RobotHeadArt.Screen.MidX - RobotFaceArt.Width / 2f, head.Y + RobotHeadArt.Screen.MidY - RobotFaceArt.Height / 2f);
         RobotFaceArt.Draw(c, face);
         c.Restore();
+        // The waving arm is raised in front of the head.
         Place(c, "right_arm", col, -128f);
         Place(c, "left_antenna", col, 0f);
         Place(c, "right_antenna", col, 0f);

@@ -10,9 +10,9 @@ public static class RobotBodyArt
 
     public static void Draw(SKCanvas c, RobotColors col)
     {
-        foreach (var x in new[] { 58f, 156f })
+        foreach (var x in RobotRig.FootLefts)
         {
-            using var foot = Shapes.RoundRect(x, 226, 86, 66, 32, 30);
+            using var foot = Shapes.RoundRect(x, RobotRig.FootTop, RobotRig.FootWidth, RobotRig.FootBottom - RobotRig.FootTop, 32, 30);
             SkiaPainter.Shape(c, foot, col.Accent, RobotColors.AccentStyle);
         }
         using var torso = Shapes.Taper(150, 12, 256, 196, 236, 72);

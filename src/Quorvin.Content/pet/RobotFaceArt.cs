@@ -7,7 +7,7 @@ public static class RobotFaceArt
 {
     public const int Width = RobotRig.FaceWidth;
     public const int Height = RobotRig.FaceHeight;
-    public static readonly string[] Names = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance"];
+    public static readonly string[] Names = ["happy", "bored", "sleepy", "surprised", "blink", "talk_small", "talk_wide", "hurt", "eating", "dance", "yawn"];
 
     /// <summary>The mouth's middle, in face pixels from the top; across the face it is centred.</summary>
     public const float MouthY = RobotRig.MouthY;
@@ -29,6 +29,7 @@ public static class RobotFaceArt
             case "hurt": Chevrons(c); Wobble(c); break;
             case "eating": HappyEyes(c); OpenMouth(c, 34, 26); Blush(c); break;
             case "dance": StarEyes(c); OpenMouth(c, 40, 28); Blush(c); break;
+            case "yawn": ClosedEyes(c, -7); Yawn(c); break;
             default: throw new ArgumentOutOfRangeException(nameof(name), name, "No such face.");
         }
     }
@@ -116,6 +117,14 @@ public static class RobotFaceArt
         b.Close();
         using var mouth = b.Detach();
         SkiaPainter.Fill(c, mouth, Palette.Alpha(Glow, 0.35f));
+        Effects.GlowStroke(c, mouth, Glow, Line * 0.8f);
+    }
+
+    /// <summary>A yawn: a tall round mouth, open wide.</summary>
+    private static void Yawn(SKCanvas c)
+    {
+        using var mouth = Shapes.Oval(190, MouthY + 2, 25, 34);
+        SkiaPainter.Fill(c, mouth, Palette.Alpha(Glow, 0.3f));
         Effects.GlowStroke(c, mouth, Glow, Line * 0.8f);
     }
 

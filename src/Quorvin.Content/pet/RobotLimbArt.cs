@@ -31,11 +31,25 @@ public static class RobotLimbArt
         SkiaPainter.Stroke(c, stalk, Palette.Mix(col.Shell, col.Shade, 0.4f), 8f);
         using var baseDome = Shapes.RoundRect(11, 120, 48, 22, 11);
         SkiaPainter.Shape(c, baseDome, col.Accent, RobotColors.AccentStyle with { Outline = 4f });
-        using var halo = Shapes.Circle(tip.X, tip.Y, 21);
-        SkiaPainter.Fill(c, halo, Palette.Alpha(Palette.Glow, 0.6f), 5);
+        TipGlow(c, tip, Palette.Glow);
         using var ball = Shapes.Circle(tip.X, tip.Y, 17);
         SkiaPainter.Shape(c, ball, Palette.Hex("#5FE0F2"), new ShapeStyle { Outline = 3.5f, OutlineDarken = 0.45f, TopLight = 0.55f, Crescent = 0.3f, Gloss = true });
         using var core = Shapes.Circle(tip.X - 4, tip.Y - 5, 6);
         SkiaPainter.Fill(c, core, Palette.Alpha(SKColors.White, 0.85f), 2f);
+    }
+
+    /// <summary>How far the tip's glow reaches from its centre; a skin that repaints the tip clears this much.</summary>
+    public const float GlowReach = 30f;
+
+    /// <summary>
+    /// The halo round a glowing tip in two passes, a wide soft one and a brighter inner one, kept inside the
+    /// antenna's cell so no edge of it is cut off.
+    /// </summary>
+    public static void TipGlow(SKCanvas c, SKPoint tip, SKColor color)
+    {
+        using var wide = Shapes.Circle(tip.X, tip.Y, 24);
+        SkiaPainter.Fill(c, wide, Palette.Alpha(color, 0.75f), 5);
+        using var inner = Shapes.Circle(tip.X, tip.Y, 20);
+        SkiaPainter.Fill(c, inner, Palette.Alpha(Palette.Lighter(color, 0.4f), 0.9f), 2);
     }
 }

@@ -19,16 +19,21 @@ public static class RoomArt
         Skirting = Palette.Hex("#FBF8FF"), Seed = 4, FloorSeam = Palette.Hex("#7E5FB0"),
     };
 
+    private static readonly SKRect MainWindow = WindowPainter.Rect(RoomWindows.LivingRoom);
+    private static readonly SKRect KitchenWindow = WindowPainter.Rect(RoomWindows.Kitchen);
+    private static readonly SKRect BedroomWindow = WindowPainter.Rect(RoomWindows.Bedroom);
+
     public static void DrawMain(SKCanvas c)
     {
         RoomPainter.Draw(c, Main);
-        WindowPainter.Draw(c, new SKRect(130, 290, 490, 740), Palette.Hex("#B9A6EE"), night: false);
+        // Its clouds drift past as sprites of their own.
+        WindowPainter.Draw(c, MainWindow, Palette.Hex("#B9A6EE"), night: false, clouds: false);
     }
 
     public static void DrawKitchen(SKCanvas c)
     {
         RoomPainter.Draw(c, Kitchen);
-        WindowPainter.Draw(c, new SKRect(600, 300, 920, 640), Palette.Hex("#FFB38A"), night: false);
+        WindowPainter.Draw(c, KitchenWindow, Palette.Hex("#FFB38A"), night: false);
     }
 
     public static void DrawBathroom(SKCanvas c)
@@ -40,8 +45,8 @@ public static class RoomArt
     public static void DrawBedroom(SKCanvas c)
     {
         RoomPainter.Draw(c, Bedroom);
-        WindowPainter.Draw(c, new SKRect(600, 300, 920, 700), Palette.Hex("#9C86E0"), night: true);
-        Garland(c);
+        WindowPainter.Draw(c, BedroomWindow, Palette.Hex("#9C86E0"), night: true);
+        Garland(c, BedroomWindow);
     }
 
     /// <summary>A round frosted bathroom window.</summary>
@@ -60,13 +65,13 @@ public static class RoomArt
         SkiaPainter.Gloss(c, glass.Bounds, 0.6f);
     }
 
-    /// <summary>A string of little star lights along the top of the bedroom wall.</summary>
-    private static void Garland(SKCanvas c)
+    /// <summary>A string of little star lights draped from one end of the bedroom's curtain rod to the other.</summary>
+    private static void Garland(SKCanvas c, SKRect window)
     {
+        var rodY = window.Top - 30;
         using var cordB = new SKPathBuilder();
-        cordB.MoveTo(-10, 200);
-        cordB.QuadTo(270, 300, 540, 210);
-        cordB.QuadTo(810, 120, 1090, 220);
+        cordB.MoveTo(window.Left - 92, rodY);
+        cordB.QuadTo(window.MidX, rodY + 110, window.Right + 92, rodY);
         using var cord = cordB.Detach();
         SkiaPainter.Stroke(c, cord, Palette.Alpha(Palette.Hex("#7A5CC8"), 0.5f), 4);
         using var measure = new SKPathMeasure(cord);

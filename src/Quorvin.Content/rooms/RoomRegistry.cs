@@ -15,6 +15,12 @@ internal static class RoomRegistry
         Add(r, "Textures/Rooms/Bathroom", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBathroom);
         Add(r, "Textures/Rooms/Bedroom", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBedroom);
         Add(r, RoomPaths.BathroomShower, 360, 900, FixtureArt.DrawShower, new Vector2(0.5f, 0.03f));
+        Add(r, RoomLifePaths.Cloud, LifeArt.CloudWidth, LifeArt.CloudHeight, LifeArt.DrawCloud);
+        Add(r, RoomLifePaths.ScreenGlow, (int)(TelevisionScreen.Right - TelevisionScreen.Left),
+            (int)(TelevisionScreen.Bottom - TelevisionScreen.Top), LifeArt.DrawScreenGlow);
+        Add(r, RoomLifePaths.Twinkle, LifeArt.TwinkleSize, LifeArt.TwinkleSize, LifeArt.DrawTwinkle);
+        Add(r, RoomLifePaths.Drip, LifeArt.DripWidth, LifeArt.DripHeight, LifeArt.DrawDrip);
+        Add(r, PhotoPaths.ViewfinderCorner, ViewfinderArt.Size, ViewfinderArt.Size, ViewfinderArt.Draw);
     }
 
     private static void Add(ResourceRegistry r, string path, int w, int h, Action<SKCanvas> draw, Vector2? pivot = null) =>

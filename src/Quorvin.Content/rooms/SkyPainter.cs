@@ -5,7 +5,8 @@ namespace Quorvin.Content.Rooms;
 /// <summary>The view through a window: day sky with sun, clouds and hills, or a night sky with moon and stars.</summary>
 public static class SkyPainter
 {
-    public static void Draw(SKCanvas c, SKRect r, bool night)
+    /// <summary>The sky; without its clouds where the room lets clouds of its own drift past.</summary>
+    public static void Draw(SKCanvas c, SKRect r, bool night, bool clouds = true)
     {
         using (var sky = new SKPaint
         {
@@ -38,8 +39,11 @@ public static class SkyPainter
                     [Palette.Alpha(Palette.Hex("#FFFBE0"), 0.95f), Palette.Alpha(Palette.Hex("#FFF6C0"), 0.45f), SKColors.White.WithAlpha(0)], [0f, 0.25f, 1f], SKShaderTileMode.Clamp),
             };
             c.DrawRect(r, halo);
-            Cloud(c, r.Left + r.Width * 0.28f, r.Top + r.Height * 0.3f, 1.0f);
-            Cloud(c, r.Left + r.Width * 0.74f, r.Top + r.Height * 0.52f, 0.7f);
+            if (clouds)
+            {
+                Cloud(c, r.Left + r.Width * 0.28f, r.Top + r.Height * 0.3f, 1.0f);
+                Cloud(c, r.Left + r.Width * 0.74f, r.Top + r.Height * 0.52f, 0.7f);
+            }
         }
         var hillA = night ? Palette.Hex("#2F5A66") : Palette.Hex("#A6DE8E");
         var hillB = night ? Palette.Hex("#24485A") : Palette.Hex("#7CC66E");

@@ -5,7 +5,9 @@ namespace Quorvin.Content.Rooms;
 /// <summary>A wall window with a sky view, muntins, a sill, a rod and tied-back curtains.</summary>
 public static class WindowPainter
 {
-    public static void Draw(SKCanvas c, SKRect frame, SKColor curtain, bool night)
+    public static SKRect Rect(RoomWindows.Frame f) => new(f.Left, f.Top, f.Right, f.Bottom);
+
+    public static void Draw(SKCanvas c, SKRect frame, SKColor curtain, bool night, bool clouds = true)
     {
         var frameColor = Palette.Hex("#FFF3E2");
         using (var outer = Shapes.RoundRect(frame.Left, frame.Top, frame.Width, frame.Height, 22))
@@ -13,12 +15,12 @@ public static class WindowPainter
             Effects.DropShadow(c, outer, 8, 14, 14, 0.25f);
             SkiaPainter.Shape(c, outer, frameColor, ShapeStyle.Prop);
         }
-        var glass = SKRect.Inflate(frame, -26, -26);
+        var glass = SKRect.Inflate(frame, -RoomWindows.GlassInset, -RoomWindows.GlassInset);
         using (var pane = Shapes.RoundRect(glass.Left, glass.Top, glass.Width, glass.Height, 12))
         {
             c.Save();
             c.ClipPath(pane, SKClipOperation.Intersect, true);
-            SkyPainter.Draw(c, glass, night);
+            SkyPainter.Draw(c, glass, night, clouds);
             using var band = new SKPaint
             {
                 Shader = SKShader.CreateLinearGradient(new SKPoint(glass.Left, glass.Top), new SKPoint(glass.Right, glass.Bottom),
@@ -31,10 +33,10 @@ public static class WindowPainter
             c.Restore();
             SkiaPainter.Outline(c, pane, Palette.Outline(frameColor, 0.45f), 4);
         }
-        float mx = glass.MidX, my = glass.Top + glass.Height * 0.45f;
-        using (var v = Shapes.RoundRect(mx - 9, glass.Top - 2, 18, glass.Height + 4, 6))
+        float mx = glass.MidX, my = glass.Top + glass.Height * RoomWindows.TransomAt, bar = RoomWindows.BarHalfWidth;
+        using (var v = Shapes.RoundRect(mx - bar, glass.Top - 2, 2 * bar, glass.Height + 4, 6))
             SkiaPainter.Shape(c, v, frameColor, ShapeStyle.Detail);
-        using (var h = Shapes.RoundRect(glass.Left - 2, my - 9, glass.Width + 4, 18, 6))
+        using (var h = Shapes.RoundRect(glass.Left - 2, my - bar, glass.Width + 4, 2 * bar, 6))
             SkiaPainter.Shape(c, h, frameColor, ShapeStyle.Detail);
         using (var sill = Shapes.RoundRect(frame.Left - 30, frame.Bottom - 18, frame.Width + 60, 34, 12))
         {

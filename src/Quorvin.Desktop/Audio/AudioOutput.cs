@@ -88,7 +88,8 @@ public sealed class AudioOutput : IDisposable
     public static float Gain(AudioSource source, AudioSystem system)
     {
         if (system.Muted || source.Mute) return 0f;
-        return Math.Clamp(source.Volume * (source.Mixer?.Gain ?? 1f) * system.MasterVolume, 0f, 1f);
+        var mixer = source.Mixer ?? system.DefaultMixer;
+        return Math.Clamp(source.Volume * (mixer?.Gain ?? 1f) * system.MasterVolume, 0f, 1f);
     }
 
     private void UpdateVoice(AudioSource source, AudioSystem system)

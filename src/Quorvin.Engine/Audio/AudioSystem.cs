@@ -10,6 +10,8 @@ public sealed class AudioSystem
     public Microphone Microphone { get; } = new(new NoMicrophone());
     public bool Muted { get; set; }
     public float MasterVolume { get; set; } = 1f;
+    /// <summary>The mixer that scales every source naming none of its own; null leaves them at full volume.</summary>
+    public AudioMixer? DefaultMixer { get; set; }
 
     public AudioMixer Mixer(string name)
     {

@@ -24,6 +24,26 @@ public sealed class Microphone(IMicrophoneBackend backend)
         return clip;
     }
 
+    /// <summary>
+    /// How loud the device is now: the peak of the last <paramref name="window"/> samples it recorded, 0 to 1; 0 when
+    /// it is not recording.
+    /// </summary>
+    public float Level(string? device, int window = 1024)
+    {
+        var name = device ?? (Devices.Count > 0 ? Devices[0] : "");
+        if (!IsRecording(name) || !clips.TryGetValue(name, out var clip)) return 0f;
+        var samples = clip.Samples;
+        var end = Math.Clamp(GetPosition(name), 0, samples.Length);
+        var peak = 0f;
+        for (int i = 0, at = end - 1; i < Math.Min(window, samples.Length); i++, at--)
+        {
+            if (at < 0) at += samples.Length;
+            var v = MathF.Abs(samples[at]);
+            if (v > peak) peak = v;
+        }
+        return Math.Min(peak, 1f);
+    }
+
     public void End(string? device) => Backend.End(device ?? "");
     public bool IsRecording(string? device) => Backend.IsRecording(device ?? "");
     public int GetPosition(string? device) => Backend.GetPosition(device ?? "");

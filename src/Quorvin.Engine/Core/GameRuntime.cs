@@ -62,6 +62,8 @@ public sealed class GameRuntime
     public ICalendarClock Calendar { get; }
     /// <summary>The system clipboard; null where there is none (headless runs).</summary>
     public IClipboard? Clipboard { get; set; }
+    /// <summary>The folder the game saves into; null where the host offers none.</summary>
+    public ISaveFolder? SaveFolder { get; set; }
     /// <summary>Where analytics records go; null drops them.</summary>
     public IAnalyticsSink? Analytics { get; set; }
     public RandomSource Random { get; }

@@ -5,6 +5,8 @@ public sealed partial class CommonUtils
 {
     /// <summary>Keeps the slot being browsed in sight; set by the scene with the shop window.</summary>
     public ShopStage? shopStage;
+    /// <summary>Shows each slot's item on its button; set by the scene with the shop window.</summary>
+    public SlotIcons? slotIcons;
 
     private string SavedKey(string slot) => SavedKeyIn(Scene.Name, slot);
     /// <summary>The saved key of the item in use in a slot of a room.</summary>
@@ -39,6 +41,7 @@ public sealed partial class CommonUtils
             Settings.GetInt(OwnedKey(currentObject, furnitureCounter), 0) == 1);
         Windows.Place(this, slot, item.TemplatePath);
         shopStage?.keepInSight(objectName);
+        slotIcons?.browse(objectName);
     }
 
     /// <summary>
@@ -55,6 +58,7 @@ public sealed partial class CommonUtils
         }
         Settings.SetInt(SavedKey(currentObject), furnitureCounter);
         ShopButton.ShowCurrent(Scene);
+        slotIcons?.refresh();
     }
 
     /// <summary>Opens or closes the shop window; the slot browsed gets its saved item back either way.</summary>
@@ -62,6 +66,7 @@ public sealed partial class CommonUtils
     {
         resetFurnitures(currentObject);
         shopStage?.putBack();
+        slotIcons?.browse(null);
         Windows.ToggleShop(Scene);
     }
 

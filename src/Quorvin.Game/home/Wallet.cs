@@ -35,10 +35,12 @@ public sealed class Wallet : Behaviour
 
     public static int getAmount() => Running.Settings.GetInt(Key, 0);
 
-    private static readonly string[] Displays = ["WalletTop", "WalletBottom"];
+    /// <summary>The balance inside the shop sheet, shown while the sheet hides the top one.</summary>
+    public const string ShopDisplay = "WalletShop";
 
-    /// <summary>Writes the balance into "WalletTop", then "WalletBottom"; stops at the first one missing.</summary>
+    private static readonly string[] Displays = ["WalletTop", "WalletBottom", ShopDisplay];
 
+    /// <summary>Writes the balance into "WalletTop", "WalletBottom", then the shop's; stops at the first one missing.</summary>
     public static void updateUI()
     {
         var scene = Running.ActiveScene;

@@ -252,16 +252,18 @@ public sealed partial class Character
     public void useToiletDelayed()
     {
         SetShowerTools(false);
-        SetScale("Object04", Vector3.One);
+        SetScale(ToiletVisit.CurtainSlot, Vector3.One);
         SetContainer(new Vector3(236, -348, -106));
         PetAnimator?.SetTrigger("poop");
         Sfx?.PlayOneShot(Resources.Load<AudioClip>(PetSounds.Path(PetSounds.Pee(Random.Range(1, PetSounds.PeeCount + 1)))));
+        Visit.Sit();
         Invoke(stopUsingToilet, 9f);
     }
 
     public void stopUsingToilet()
     {
         Sfx?.Stop();
+        Visit.Flush();
         Find("BathroomTransitionCircle")?.GetComponent<Animator>()?.SetTrigger("TransitionStart");
         Invoke(stopUsingToiletDelayed, 1f);
     }
@@ -269,12 +271,17 @@ public sealed partial class Character
     public void stopUsingToiletDelayed()
     {
         SetShowerTools(true);
-        SetScale("Object04", Vector3.Zero);
+        SetScale(ToiletVisit.CurtainSlot, Vector3.Zero);
         SetCanvas("Bubbles", true);
         SetContainer(new Vector3(-89, -369, -365));
         PetAnimator?.SetTrigger("standing");
+        Visit.StepOut();
         isTouchEnabled = true;
     }
+
+    private ToiletVisit? visit;
+    /// <summary>The visit's little scene behind the curtain, made at the first visit.</summary>
+    private ToiletVisit Visit => visit ??= GetComponent<ToiletVisit>() ?? GameObject.AddComponent<ToiletVisit>();
 
     private void SetShowerTools(bool on)
     {

@@ -41,7 +41,7 @@ public sealed class MicrophoneRecorder : Behaviour
     protected override void Start()
     {
         own = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
-        mixer = Audio.Mixer("Microphone");
+        mixer = Audio.Mixer(Home.Settings.PlayerSettings.MicrophoneMixer);
         own.Mixer = mixer;
         InitializeMicrophoneListener();
         ChangeState(RecordingStates.Waiting);
@@ -54,16 +54,17 @@ public sealed class MicrophoneRecorder : Behaviour
         if (stateName != null) stateName.Value = newState.ToString();
     }
 
-    /// <summary>The last device the platform lists, or "Built-in Microphone" when it lists none.</summary>
-    public string getMicrophoneName()
-    {
-        var devices = Audio.Microphone.Devices;
-        return devices.Count == 0 ? "Built-in Microphone" : devices[^1];
-    }
+    /// <summary>
+    /// The device chosen in the settings, else the last the platform lists, or "Built-in Microphone" when it lists
+    /// none; empty when the player switched the microphone off.
+    /// </summary>
+    public string getMicrophoneName() => Home.Settings.PlayerSettings.MicrophoneInUse(Settings, Audio.Microphone.Devices)
+        ?? (Home.Settings.PlayerSettings.MicrophoneOff(Settings) ? "" : "Built-in Microphone");
 
     public void InitializeMicrophoneListener()
     {
-        if (own == null || mixer == null) return;
+        // A microphone switched off in the settings is never opened.
+        if (own == null || mixer == null || Home.Settings.PlayerSettings.MicrophoneOff(Settings)) return;
         own.Clip = Audio.Microphone.Start(getMicrophoneName(), true, 20, 22050);
         own.Loop = true;
         mixer.SetFloat("Volume", -80f);

@@ -11,25 +11,39 @@ namespace Quorvin.Game.Pet;
 /// </summary>
 public static class PetAnimations
 {
-    private const float Px = 1f / 3000f;
+    /// <summary>One art pixel in the pet's native units.</summary>
+    internal const float ArtPixel = 1f / 3000f;
+    private const float Px = ArtPixel;
+    /// <summary>How far a clip moves an arm toward the viewer to bring it in front of the body, the head and the face.</summary>
+    public static readonly Vector3 ArmForward = new(0, 0, -0.01f);
 
-    public static AnimatorController Controller(ResourceRegistry res)
+    /// <summary>The pet's controller; its standing idle plays the gestures the given driver picks.</summary>
+    public static AnimatorController Controller(ResourceRegistry res, IdleGestures? gestures = null)
     {
         Texture2D? Face(string name) => res.Load<Texture2D>(PetPaths.Faces + name);
         var f = new Faces(Face("happy"), Face("bored"), Face("sleepy"), Face("surprised"), Face("blink"), Face("talk_small"),
-            Face("talk_wide"), Face("hurt"), Face("eating"), Face("dance"));
+            Face("talk_wide"), Face("hurt"), Face("eating"), Face("dance"), Face("yawn"));
         var c = new AnimatorController("standing");
-        c.AddTriggeredState(new AnimatorState("standing", new AnimationClip("standing", 4.2f, (p, t) => Idle(p, t, f)), Loop: true));
+        c.AddTriggeredState(new AnimatorState("standing", new AnimationClip("standing", 4.2f, (p, t) => Idle(p, t, f, gestures)), Loop: true));
         foreach (var (name, length, loop, pose) in Clips(f))
             c.AddTriggeredState(new AnimatorState(name, new AnimationClip(name, length, pose), Loop: loop));
         return c;
     }
 
     private sealed record Faces(Texture2D? Happy, Texture2D? Bored, Texture2D? Sleepy, Texture2D? Surprised, Texture2D? Blink,
-        Texture2D? TalkSmall, Texture2D? TalkWide, Texture2D? Hurt, Texture2D? Eating, Texture2D? Dance);
+        Texture2D? TalkSmall, Texture2D? TalkWide, Texture2D? Hurt, Texture2D? Eating, Texture2D? Dance, Texture2D? Yawn);
 
-    private static void Idle(AnimationPose p, float t, Faces f)
+    private static void Idle(AnimationPose p, float t, Faces f, IdleGestures? gestures)
     {
+        // The parts only gestures move are found on the first idle frame, so a gesture later allocates nothing.
+        p.Part("face");
+        p.Part("");
+        var gesture = gestures?.current ?? IdleGesture.None;
+        if (gesture != IdleGesture.None)
+        {
+            Gesture(p, gesture, gestures!.time, f);
+            return;
+        }
         var breath = Wave(t, 1 / 2.1f);
         p.Scale("body", 1 + 0.006f * breath, 1 + 0.025f * breath);
         p.Turn("left_antenna", 4 * Wave(t, 0.48f));
@@ -40,6 +54,65 @@ public static class PetAnimations
         if (t is > 2.0f and < 2.13f) p.Texture("face", f.Blink);
     }
 
+    /// <summary>
+    /// One idle gesture at t seconds into it; each starts and ends at the plain standing pose. The body and head
+    /// scale by under 4 %, so the mouth's touch area keeps its shape and an idle pet allocates nothing.
+    /// </summary>
+    private static void Gesture(AnimationPose p, IdleGesture gesture, float t, Faces f)
+    {
+        var length = IdleGestures.Length(gesture);
+        var e = Envelope(t, 0, length, 0.35f, 0.4f);
+        switch (gesture)
+        {
+            case IdleGesture.LookAround:
+                // Eyes and head to one side, then the other, then back: the face slides across its screen.
+                var look = Smooth(t, 0.1f, 0.5f) - 2 * Smooth(t, 1.0f, 1.5f) + Smooth(t, 2.0f, 2.5f);
+                p.Move("face", 26 * Px * look, 0);
+                p.Turn("head", -6 * look);
+                p.Move("head", 8 * Px * look, 0);
+                p.Turn("left_antenna", 10 * look);
+                p.Turn("right_antenna", 10 * look);
+                if (t is > 1.2f and < 1.33f) p.Texture("face", f.Blink);
+                break;
+            case IdleGesture.Stretch:
+                // Arms up and out, tall on tiptoe with a little tremble at the top, then a relaxed drop.
+                var tremble = 1.5f * Wave(t, 7f) * Envelope(t, 0.5f, 1.5f, 0.2f, 0.2f);
+                p.Turn("left_arm", -95 * e - tremble);
+                p.Turn("right_arm", 95 * e + tremble);
+                p.Scale("body", 1 - 0.025f * e, 1 + 0.035f * e);
+                p.Move("head", 0, 16 * Px * e);
+                p.Turn("left_antenna", 14 * e);
+                p.Turn("right_antenna", -14 * e);
+                if (e > 0.5f) p.Texture("face", f.Blink);
+                break;
+            case IdleGesture.Yawn:
+                // Head back, mouth wide, arms out a little; sleepy eyes before and after.
+                p.Turn("head", 6 * e);
+                p.Move("head", 0, 10 * Px * e);
+                p.Scale("head", 1 + 0.03f * e, 1 + 0.04f * e);
+                p.Turn("left_arm", -25 * e);
+                p.Turn("right_arm", 25 * e);
+                p.Turn("left_antenna", 18 * e);
+                p.Turn("right_antenna", 10 * e);
+                p.Texture("face", t is > 0.35f and < 1.4f ? f.Yawn : f.Sleepy);
+                break;
+            case IdleGesture.Relieved:
+                // A happy sigh: a squash, a springy stretch with the arms flung out, then a settle.
+                var squash = Envelope(t, 0, 0.45f, 0.15f, 0.2f);
+                var spring = Envelope(t, 0.35f, 1.6f, 0.2f, 0.5f);
+                var hop = t is > 0.4f and < 0.8f ? MathF.Sin((t - 0.4f) / 0.4f * MathF.PI) : 0f;
+                p.Scale("body", 1 + 0.035f * squash - 0.02f * spring, 1 - 0.035f * squash + 0.035f * spring);
+                p.Move("", 0, 40 * Px * hop);
+                p.Turn("left_arm", -70 * spring);
+                p.Turn("right_arm", 70 * spring);
+                p.Turn("head", 5 * spring * Wave(t, 1.2f));
+                p.Turn("left_antenna", 16 * spring * Wave(t, 3f));
+                p.Turn("right_antenna", -16 * spring * Wave(t, 3f));
+                if (t < 0.35f) p.Texture("face", f.Blink);
+                break;
+        }
+    }
+
     private static IEnumerable<(string, float, bool, Action<AnimationPose, float>)> Clips(Faces f)
     {
         yield return ("bored", 2.6f, false, (p, t) =>
@@ -47,8 +120,8 @@ public static class PetAnimations
             var e = Envelope(t, 0, 2.6f, 0.4f, 0.4f);
             p.Turn("head", -8 * e);
             p.Move("head", 0, -14 * Px * e);
-            p.Turn("left_arm", -6 * e);
-            p.Turn("right_arm", 6 * e);
+            p.Turn("left_arm", 10 * e);
+            p.Turn("right_arm", -10 * e);
             p.Scale("body", 1, 1 - 0.04f * e);
             p.Texture("face", f.Bored);
         });
@@ -77,8 +150,11 @@ public static class PetAnimations
         yield return ("hungry", 2.4f, false, (p, t) =>
         {
             var e = Envelope(t, 0, 2.4f, 0.3f, 0.4f);
-            p.Turn("left_arm", 38 * e + 6 * e * Wave(t, 2.5f));
-            p.Turn("right_arm", -38 * e - 6 * e * Wave(t, 2.5f));
+            // Both hands rub the tummy, in front of it.
+            p.Move("left_arm", ArmForward);
+            p.Move("right_arm", ArmForward);
+            p.Turn("left_arm", 48 * e + 6 * e * Wave(t, 2.5f));
+            p.Turn("right_arm", -48 * e - 6 * e * Wave(t, 2.5f));
             p.Move("", 6 * Px * e * Wave(t, 1.5f), 0);
             p.Turn("head", -5 * e);
             p.Texture("face", t % 0.8f < 0.5f ? f.Bored : f.Hurt);
@@ -100,8 +176,9 @@ public static class PetAnimations
             p.Turn("", 9 * e * Wave(t, 0.625f));
             // Squash on landing, stretch in the air.
             p.Scale("body", 1 + 0.06f * e * (1 - hop), 1 - 0.06f * e * (1 - hop) + 0.05f * e * hop);
-            p.Turn("left_arm", -150 * e + 22 * e * Wave(t, 2.5f));
-            p.Turn("right_arm", 150 * e - 22 * e * Wave(t, 2.5f));
+            // The arms wave out to the sides, clear of the head.
+            p.Turn("left_arm", -80 * e + 22 * e * Wave(t, 2.5f));
+            p.Turn("right_arm", 80 * e - 22 * e * Wave(t, 2.5f));
             p.Turn("head", 8 * e * Wave(t, 1.25f));
             p.Texture("face", f.Dance);
         });
@@ -148,6 +225,7 @@ public static class PetAnimations
             var raise = Smooth(t, 0, 0.4f);
             var swing = Smooth(t, 0.45f, 0.55f);
             var back = Smooth(t, 1.0f, 1.4f);
+            p.Move("right_arm", ArmForward);
             p.Turn("right_arm", (170 * raise - 210 * swing) * (1 - back));
             p.Move("", -10 * Px * swing * (1 - back), 0);
             p.Scale("body", 1, 1 - 0.05f * swing * (1 - back));
@@ -191,6 +269,7 @@ public static class PetAnimations
         yield return ("listeningStart", 1.6f, true, (p, t) =>
         {
             p.Turn("head", 12);
+            p.Move("right_arm", ArmForward);
             p.Turn("right_arm", 120 + 5 * Wave(t, 1.25f));
             p.Turn("left_antenna", 15 * Wave(t, 2.5f));
             p.Turn("right_antenna", 15 * Wave(t, 2.5f));

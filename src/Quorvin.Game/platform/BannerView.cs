@@ -41,7 +41,8 @@ public sealed class BannerView
 
     public void LoadAd(AdRequest request)
     {
-        if (IsDestroyed || strip == null || loading) return;
+        // With the stand-in ads switched off no banner ever loads, as when a network has none to give.
+        if (IsDestroyed || strip == null || loading || !StandInAds.AreOnNow) return;
         loading = true;
         strip.AddComponent<StandInAdLoader>().Begin(DisplayAds.LoadSeconds, Loaded);
     }

@@ -26,7 +26,8 @@ public sealed class InterstitialAd(string adUnitId)
     public void LoadAd(AdRequest request)
     {
         var scene = GameRuntime.CurrentOrNull?.ActiveScene;
-        if (IsDestroyed || loading || scene == null) return;
+        // With the stand-in ads switched off the full-screen ad never loads.
+        if (IsDestroyed || loading || scene == null || !StandInAds.AreOnNow) return;
         loading = true;
         var loader = scene.CreateObject("InterstitialLoader");
         loader.AddComponent<StandInAdLoader>().Begin(DisplayAds.LoadSeconds, () =>

@@ -1,4 +1,3 @@
-using Quorvin.Assets.Paths;
 using System.Globalization;
 using Quorvin.Engine.Storage;
 
@@ -14,14 +13,12 @@ public sealed class SaveNoticeCard : Behaviour
     public const string ObjectName = "SaveNotice";
     private const float Shown = 7f;
     private const float Fade = 0.5f;
-    private const float BackAlpha = 0.94f;
 
     // Class-level: the message on show and how long it has been, across scene loads.
     private static string? showing;
     private static float age;
 
-    private Image? back;
-    private Text? label;
+    private NoticeCard? card;
 
     /// <summary>Adds the card's holder to a newly loaded scene.</summary>
     public static void Attach(Scene scene)
@@ -62,38 +59,18 @@ public sealed class SaveNoticeCard : Behaviour
             if (!Runtime.SaveNotices.TryTake(out var notice)) return;
             showing = Message(notice, Runtime.Calendar.TimeZone);
             age = 0f;
-            back?.GameObject.SetActive(true);
+            card?.Root.SetActive(true);
             Log.Info("Notice shown: " + showing.Replace('\n', ' '));
         }
-        if (label == null) Build();
-        label!.Value = showing;
+        // Below the rooms' top bar, so the coins and buttons stay in sight.
+        card ??= NoticeCard.Build(Scene, Transform, "Card", "", 0, Screen.ReferenceHeight / 2f - 600, 1000, 210, 40);
+        card.Label.Value = showing;
 
         age += Time.UnscaledDeltaTime;
         var alpha = age < Shown ? 1f : Math.Max(0f, 1f - (age - Shown) / Fade);
-        back!.Color = back.Color with { A = BackAlpha * alpha };
-        label.Color = label.Color with { A = alpha };
+        card.SetAlpha(alpha);
         if (alpha > 0f) return;
         showing = null;
-        back.GameObject.SetActive(false);
-    }
-
-    private void Build()
-    {
-        var card = Scene.CreateObject("Card", Transform);
-        // Below the rooms' top bar, so the coins and buttons stay in sight.
-        card.Transform.LocalPosition = new Vector3(0, Screen.ReferenceHeight / 2f - 600, 0);
-        card.AddComponent<UiRect>().Size = new Vector2(1000, 210);
-        back = card.AddComponent<Image>();
-        // Taps go through to whatever is under the card.
-        back.RaycastTarget = false;
-        back.Sprite = Resources.Load<Sprite>(UiPaths.PercentPill);
-        back.Color = new Color(0.23f, 0.18f, 0.36f, BackAlpha);
-        var textObj = Scene.CreateObject("Message", card.Transform);
-        textObj.AddComponent<UiRect>().Size = new Vector2(930, 180);
-        label = textObj.AddComponent<Text>();
-        label.FontSize = 40;
-        label.Bold = true;
-        label.ShrinkToFit = true;
-        label.Color = Color.White;
+        card.Root.SetActive(false);
     }
 }

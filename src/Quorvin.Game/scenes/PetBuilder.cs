@@ -30,8 +30,10 @@ public static class PetBuilder
         var pet = scene.CreateObject("Character", container);
         var body = Part(scene, pet.Transform, "body", Vector3.Zero, 0f);
         var head = Part(scene, body, "head", Anchor("head"), -0.002f);
-        Part(scene, body, "left_arm", Anchor("left_arm"), 0.002f);
-        Part(scene, body, "right_arm", Anchor("right_arm"), -0.006f);
+        // Both arms hang from behind the torso, turned out so the hands show beside it; a clip that raises a hand
+        // across the body or the head brings that arm forward.
+        Part(scene, body, "left_arm", Anchor("left_arm"), ArmBehind).LocalRotation = Turned(-RobotRig.ArmSpread);
+        Part(scene, body, "right_arm", Anchor("right_arm"), ArmBehind).LocalRotation = Turned(RobotRig.ArmSpread);
         var headAnchor = Anchor("head");
         Part(scene, head, "left_antenna", Anchor("left_antenna") - headAnchor, -0.003f);
         Part(scene, head, "right_antenna", Anchor("right_antenna") - headAnchor, -0.003f);
@@ -59,7 +61,7 @@ public static class PetBuilder
         box.Size = MouthSize / PixelsPerUnit;
         box.IsTrigger = true;
 
-        pet.AddComponent<Animator>().Controller = PetAnimations.Controller(res);
+        pet.AddComponent<Animator>().Controller = PetAnimations.Controller(res, pet.AddComponent<IdleGestures>());
         return pet;
     }
 
@@ -87,6 +89,11 @@ public static class PetBuilder
             spot.AddComponent<Engine.Physics2D.BoxCollider2D>().Size = new Vector2(130, 110) / PixelsPerUnit;
         }
     }
+
+    /// <summary>The arms' depth behind the body; <see cref="PetAnimations.ArmForward"/> brings one in front of the head.</summary>
+    public const float ArmBehind = 0.002f;
+
+    private static Quaternion Turned(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
 
     private static Vector3 Anchor(string part)
     {

@@ -21,7 +21,7 @@ public static class RoomScene
     public static IEnumerable<string> Assets(RoomKind room) =>
         new[] { room.Background, PetPaths.Shadow }
             .Concat(PetBuilder.Assets).Concat(RoomFooter.Assets).Concat(RoomProps.Assets(room))
-            .Concat(ScreenHud.Assets).Concat(ShopWindow.Assets).Concat(ScreenWindows.Assets)
+            .Concat(ScreenHud.Assets).Concat(ShopWindow.Assets).Concat(ScreenWindows.Assets).Concat(SettingsScreen.Assets)
             // Every sound the room can play is made while it loads, never at its first use.
             .Concat(new[] { Quorvin.Assets.SoundFolders.PetSounds, Quorvin.Assets.SoundFolders.InterfaceSounds });
 
@@ -41,6 +41,7 @@ public static class RoomScene
         kit.Image("Background", roomCanvas, room.Background, 0, 0, 1080, 1920);
         RoomProps.BuildBehind(kit, roomCanvas, room);
         RoomSlots.Build(kit, roomCanvas, room.Scene, front: false);
+        RoomProps.BuildLife(kit, roomCanvas, room);
 
         var place = PetPlaceIn(room);
         kit.Image("PetShadow", roomCanvas, PetPaths.Shadow, place.X, place.Y + 10, 420, 100);
@@ -82,5 +83,6 @@ public static class RoomScene
         var pops = feedback.AddComponent<UiFeedback>();
         foreach (var path in new[] { "WALLET/Panel", "MINIGAMES/Panel", "UICanvas/VideoWindow/Panel" })
             if (scene.Find(path) is { } panel) pops.AddPanel(panel.Transform);
+        SettingsScreen.Build(kit, ui, controllers, recorder);
     }
 }

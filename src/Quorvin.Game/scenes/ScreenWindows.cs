@@ -24,9 +24,9 @@ public static class ScreenWindows
     public static IEnumerable<string> Assets => new[]
     {
         UiPaths.Dim, UiPaths.Window, UiPaths.Close, UiPaths.ButtonWide, BonusButton.SpentSprite, UiPaths.Play,
-        UiPaths.ButtonCamera,
+        UiPaths.ButtonCamera, UiPaths.CoinPill, PhotoPaths.ViewfinderCorner,
         UiPaths.LoadingBar, UiPaths.LoadingFill,
-    }.Concat(Minigames.Select(m => m.Tile));
+    }.Concat(Minigames.Select(m => m.Tile)).Concat(Platform.NoticeCard.Assets);
 
     public static void BuildWallet(SceneKit kit, CommonUtils room)
     {
@@ -65,26 +65,41 @@ public static class ScreenWindows
         }
     }
 
-    /// <summary>The photo window "VideoWindow" (a scale window) and the camera button that opens it.</summary>
+    /// <summary>
+    /// The photo window "VideoWindow" (a scale window over the whole screen) and the camera button that opens it: a
+    /// viewfinder the booth lays out round the pet as it opens, with the dim round it, the corner brackets, the hint
+    /// and close button above the frame and the shutter ("RecordButton") below.
+    /// </summary>
     public static void BuildPhoto(SceneKit kit, Transform canvas, CommonUtils room)
     {
         // Under the coins, so it moves down with the top-left panel when a banner takes the top edge.
         var left = kit.Scene.FindIncludingInactive("Left")?.Transform;
         kit.Button("PhotoButton", left ?? canvas, UiPaths.ButtonCamera, left == null ? 0 : -110, left == null ? 850 : -150, 130, 130,
             "CommonUtils.openGenericWindow(VideoWindow)", () => room.openGenericWindow("VideoWindow"));
-        var window = kit.Node("VideoWindow", canvas, 0, 100, 900, 700);
+        var window = kit.Node("VideoWindow", canvas, 0, 0, 1080, 1920);
         window.Transform.LocalScale = Vector3.Zero;
-        var panel = kit.Image("Panel", window.Transform, UiPaths.Window, 0, 0, 900, 700, raycastTarget: true).Transform;
-        kit.Text("WindowTitle", panel, "Photo", 0, 265, 700, 100, 60, Color.White);
-        kit.Button("Close", panel, UiPaths.Close, 390, 290, 110, 110, "CommonUtils.closeGenericWindow(VideoWindow)",
-            () => room.closeGenericWindow("VideoWindow"));
-        kit.Text("Offer", panel, "Say cheese! Save a picture\nof your robot.", 0, 70, 800, 160, 46, Palette.Ink, bold: false);
         var booth = window.AddComponent<PhotoBooth>();
-        var snap = kit.Button("RecordButton", panel, UiPaths.ButtonWide, 0, -170, 600, 150, "PhotoBooth.snap", booth.snap);
-        kit.Text("Text", snap.Transform, "Snap", 0, 6, 560, 120, 54, Color.White);
-        var notice = kit.Text("PhotoSaved", canvas, "Photo saved", 0, 600, 800, 120, 58, Color.White);
-        notice.ShadowColor = new Color(0.23f, 0.18f, 0.36f, 0.8f);
-        notice.Enabled = false;
+        // The dim takes the taps outside the frame; inside it the room shows as the picture will.
+        Image Dim(string name) => kit.Image(name, window.Transform, UiPaths.Dim, 0, 0, 0, 0, raycastTarget: true);
+        (booth.dimTop, booth.dimBottom, booth.dimLeft, booth.dimRight) = (Dim("DimTop"), Dim("DimBottom"), Dim("DimLeft"), Dim("DimRight"));
+        // The parts round the frame pop in together as the window opens.
+        var panel = kit.Node("Panel", window.Transform, 0, 0, 1080, 1920).Transform;
+        var mirrors = new[] { (1f, 1f), (-1f, 1f), (1f, -1f), (-1f, -1f) };
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = kit.Image("Corner", panel, PhotoPaths.ViewfinderCorner, 0, 0, 120, 120).Transform;
+            corner.LocalScale = new Vector3(mirrors[i].Item1, mirrors[i].Item2, 1);
+            booth.corners[i] = corner;
+        }
+        var hint = kit.Image("Hint", panel, UiPaths.CoinPill, 0, 0, 330, 100);
+        kit.Text("Offer", hint.Transform, "Say cheese!", 0, 3, 290, 80, 44, Palette.Ink);
+        booth.hint = hint.Transform;
+        booth.close = kit.Button("Close", panel, UiPaths.Close, 0, 0, 110, 110, "CommonUtils.closeGenericWindow(VideoWindow)",
+            () => room.closeGenericWindow("VideoWindow")).Transform;
+        booth.shutter = kit.Button("RecordButton", panel, UiPaths.ButtonCamera, 0, 0, 190, 190, "PhotoBooth.snap", booth.snap).Transform;
+        // Low over the floor, clear of the pet and the top bar.
+        var notice = Platform.NoticeCard.Build(kit.Scene, canvas, "PhotoSaved", "Photo saved", 0, -560, 520, 120, 52).Root;
+        notice.SetActive(false);
         booth.notice = notice;
     }
 

@@ -37,13 +37,16 @@ public static class ShopWindow
         kit.Text("title", title.Transform, "", 0, 0, 900, 90, 54, Palette.Ink);
 
         var furniture = kit.Node("FurnitureControls", window.Transform, 0, 30, 900, 160);
+        room.slotIcons = furniture.AddComponent<SlotIcons>();
         for (var i = 1; i <= slots; i++)
         {
             var slot = FurnitureSlots.ObjectName(i);
             var x = (i - (slots + 1) / 2f) * 150;
             var b = kit.Button("Slot" + i, furniture.Transform, UiPaths.SlotButton, x, 0, 140, 140,
                 $"CommonUtils.furnitureChange({slot})", () => room.furnitureChange(slot));
-            kit.Text("Number", b.Transform, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 120, 120, 56, Palette.Ink);
+            var icon = kit.Image("Icon", b.Transform, null, 0, 2, SlotIcons.IconSize, SlotIcons.IconSize);
+            var number = kit.Text("Number", b.Transform, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 120, 120, 56, Palette.Ink);
+            room.slotIcons.add(slot, icon, number);
         }
 
         var clothes = kit.Node("WardrobeControls", window.Transform, 0, 30, 900, 160);
@@ -66,5 +69,11 @@ public static class ShopWindow
         buyCanvas.AddComponent<Button>().OnClick.Bind("ShopTabs.buy", shop.buy);
         kit.Text("Text", buyCanvas.Transform, "SELECT", ShopButton.CaptionAlone.X, 6, ShopButton.CaptionAlone.Width, 110, 46, Color.White);
         kit.Image("Coin", buyCanvas.Transform, UiPaths.Coin, -120, 4, 80, 80).Enabled = false;
+
+        // The coins, while the top-left panel is hidden under the open sheet; they open the wallet as the top ones do.
+        var pill = kit.Button("ShopCoinPill", window.Transform, UiPaths.CoinPill, -300, -170, 240, 80,
+            "CommonUtils.openWalletWindow", room.openWalletWindow);
+        kit.Text(Wallet.ShopDisplay, pill.Transform, "0", 20, 2, 176, 72, 42, Palette.Ink);
+        kit.Image("ShopCoinIcon", window.Transform, UiPaths.Coin, -420, -170, 88, 88);
     }
 }

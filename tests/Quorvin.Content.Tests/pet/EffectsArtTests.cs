@@ -71,7 +71,7 @@ public class EffectsArtTests
     }
 
     [Fact]
-    public void Glass_is_mostly_clear_the_wipe_disc_is_flat_purple_and_the_hammer_swings_about_its_handle_end()
+    public void Glass_is_mostly_clear_the_wipe_disc_is_bubbly_purple_and_the_hammer_swings_about_its_handle_end()
     {
         var glass = Tex("Textures/Effects/BrokenGlass");
         var px = glass.GetPixels();
@@ -80,9 +80,17 @@ public class EffectsArtTests
         Assert.True(clear > px.Length / 4 * 0.8, $"only {clear} clear pixels");
         Assert.True(Pixel(glass, 620, 760)[3] > 200, "no crack at the impact point");
 
+        // The wipe covers the screen with opaque purple out to its rim, and bubbles float on it.
         var disc = Tex("Textures/Effects/Circle");
-        Assert.Equal(new byte[] { 0x7A, 0x5C, 0xC8, 255 }, Pixel(disc, 256, 256));
-        Assert.Equal(new byte[] { 0x7A, 0x5C, 0xC8, 255 }, Pixel(disc, 256, 10));
+        var shades = new HashSet<int>();
+        for (var step = 0; step < 480; step += 4)
+            foreach (var (dx, dy) in new[] { (16 + step, 256), (256, 16 + step) })
+            {
+                var p = Pixel(disc, dx, dy);
+                Assert.True(p[3] == 255 && p[2] > p[1] && p[0] > p[1], $"the wipe is not opaque purple at {dx},{dy}");
+                shades.Add(p[0] << 16 | p[1] << 8 | p[2]);
+            }
+        Assert.True(shades.Count > 40, $"the wipe is nearly flat ({shades.Count} shades)");
         Assert.Equal(0, Pixel(disc, 2, 2)[3]);
 
         var hammer = Registry.Load<Sprite>("Textures/Effects/Hammer")!;

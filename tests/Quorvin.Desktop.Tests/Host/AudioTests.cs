@@ -38,6 +38,26 @@ public class AudioTests
         Assert.Equal(0.1f, AudioOutput.Gain(source, new AudioSystem()), 4);
     }
 
+    [Fact]
+    public void A_source_naming_no_mixer_plays_through_the_default_one_and_a_mixer_through_the_one_it_feeds()
+    {
+        var system = new AudioSystem();
+        var effects = system.Mixer("Effects");
+        effects.SetFloat("Volume", -20f);
+        system.DefaultMixer = effects;
+        var voice = system.Mixer("Voice");
+        voice.SetFloat("Volume", -6.0206f);
+        voice.Output = effects;
+        Assert.Equal(0.1f, AudioOutput.Gain(new AudioSource(), system), 4);
+        Assert.Equal(0.05f, AudioOutput.Gain(new AudioSource { Mixer = voice }, system), 4);
+        // The floor of a fader is silence, and a loop of outputs made by mistake still ends.
+        effects.SetFloat("Volume", AudioMixer.SilentDecibels);
+        Assert.Equal(0f, AudioOutput.Gain(new AudioSource(), system));
+        effects.SetFloat("Volume", 0f);
+        effects.Output = voice;
+        Assert.InRange(AudioOutput.Gain(new AudioSource { Mixer = voice }, system), 0f, 0.5f);
+    }
+
     [Theory]
     [InlineData(0f, 0, 0)]
     [InlineData(1f, 0xFF, 0x7F)]

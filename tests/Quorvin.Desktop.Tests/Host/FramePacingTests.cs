@@ -1,7 +1,6 @@
 using Quorvin.Engine.Core;
 using Quorvin.Engine.Storage;
 using Quorvin.Game;
-using Quorvin.Game.Minigames.Common;
 
 namespace Quorvin.Desktop.Tests.Host;
 
@@ -74,7 +73,7 @@ public class FramePacingTests
         runtime.Step(0.02f);
         Assert.False(runtime.HasFocus);
         Assert.Equal(0f, runtime.Time.TimeScale);
-        Assert.Contains(runtime.Gui.Commands, c => c.Text == MinigameOverlay.ResumeLabel);
+        Assert.NotNull(runtime.ActiveScene!.Find("ResumeButton"));
 
         Assert.Equal(WindowPresence.Hidden, manners.Observe(active: false, hidden: true));
         Assert.True(runtime.IsPaused);

@@ -1,10 +1,39 @@
 using Quorvin.Engine.Ui;
+using Quorvin.Game.Home;
 
 namespace Quorvin.Game.Tests.Home;
 
 [Collection(GameStateCollection.Name)]
 public class PhotoBoothTests
 {
+    [Theory]
+    [InlineData("Main")]
+    [InlineData("Kitchen")]
+    [InlineData("Bathroom")]
+    [InlineData("Bedroom")]
+    public void The_viewfinder_frames_the_whole_visible_pet_and_dims_the_room_round_it(string room)
+    {
+        var g = new GameFixture().Load(room, 10);
+        g.Click("PhotoButton");
+        g.Step(2);
+        var frame = g.Get<PhotoBooth>("VideoWindow").frame;
+        // The interface canvas lays out 100 pixels to the world unit, centred on the screen like the world.
+        var pet = RendererBounds.OfTree<MeshRenderer>(g.Find("Character").Transform)!.Value;
+        var (left, right, bottom, top) = (pet.X * 100, (pet.X + pet.Width) * 100, MathF.Max(pet.Y * 100, Viewfinder.Bottom), (pet.Y + pet.Height) * 100);
+        Assert.True(left >= frame.X && right <= frame.X + frame.Width && bottom >= frame.Y && top <= frame.Y + frame.Height,
+            $"the pet {left},{bottom} to {right},{top} is not all inside the frame {frame}");
+
+        bool Dimmed(Vector3 world) => new[] { "DimTop", "DimBottom", "DimLeft", "DimRight" }.Any(name =>
+        {
+            var dim = g.Get<Image>(name);
+            var (c, size) = (dim.Transform.LocalPosition, dim.Rect.Size);
+            return dim.IsVisible && MathF.Abs(world.X * 100 - c.X) <= size.X / 2 && MathF.Abs(world.Y * 100 - c.Y) <= size.Y / 2;
+        });
+        Assert.True(Dimmed(g.Find("WalletTop").Transform.Position), "the coins are not dimmed");
+        Assert.True(Dimmed(g.Find("FooterPanel").Transform.Position), "the bottom bar is not dimmed");
+        Assert.False(Dimmed(new Vector3(frame.X + frame.Width / 2, frame.Y + frame.Height / 2, 0) / 100), "the shot is dimmed");
+    }
+
     [Fact]
     public void The_photo_shows_the_room_without_the_window_or_its_own_notice_which_follows_it()
     {
@@ -16,9 +45,21 @@ public class PhotoBoothTests
         while (!g.Runtime.Screen.CaptureRequested && frames++ < 60) g.Step();
         Assert.True(g.Runtime.Screen.CaptureRequested, "no picture was asked for");
         // The frame drawn next is the picture.
-        Assert.False(g.Get<Text>("PhotoSaved").Enabled, "the notice would be in the photo");
+        var inPhoto = Drawn(g);
         g.Runtime.Screen.TakeCaptureRequest();
         g.Step(10);
-        Assert.True(g.Get<Text>("PhotoSaved").Enabled, "no notice after the photo");
+        Assert.True(g.Find("PhotoSaved").ActiveInHierarchy, "no notice after the photo");
+        // The notice's card and text are drawn now, and were not in the picture's frame.
+        var after = Drawn(g);
+        foreach (var part in new[] { "Left", "Middle", "Right", "Message" })
+            Assert.Equal(inPhoto.Count(n => n == part) + 1, after.Count(n => n == part));
+    }
+
+    /// <summary>The names of the objects the next frame draws, as the picture is taken from it.</summary>
+    private static List<string> Drawn(GameFixture g)
+    {
+        var list = new DrawListBuilder();
+        list.Build(g.Scene);
+        return list.Items.Select(i => i.Source.Name).ToList();
     }
 }

@@ -46,6 +46,28 @@ public class ShopTests
     }
 
     [Fact]
+    public void Each_slot_button_shows_its_item_in_use_and_the_sheet_shows_the_coins_left_after_a_purchase()
+    {
+        var g = Room("Main", coins: 1500);
+        Sprite? Icon(int slot) => g.Find("Slot" + slot).Transform.Find("Icon")!.GameObject.GetComponent<Image>()!.Sprite;
+        Sprite? Art(string slot, string name) =>
+            g.Runtime.Resources.Load<Sprite>(Quorvin.Assets.Catalogue.FurnitureRow.ArtPathOf("Main", slot, name));
+        Assert.Same(Art("object01", "PinkTelevision"), Icon(1));
+        Assert.Same(Art("object02", "RedArmChair"), Icon(2));
+        Assert.Equal("1500", g.Get<Text>(Wallet.ShopDisplay).Value);
+        g.Click("Slot1");
+        g.Click("Slot1");
+        // Browsing changes the room, not the button: it shows what is in use until it is bought, a little larger.
+        Assert.Same(Art("object01", "PinkTelevision"), Icon(1));
+        Assert.Equal((SlotIcons.BrowsedScale, 1f), (g.Find("Slot1").Transform.LocalScale.X, g.Find("Slot2").Transform.LocalScale.X));
+        g.Click("Buy");
+        Assert.Same(Art("object01", "Gramophone"), Icon(1));
+        Assert.Equal("500", g.Get<Text>(Wallet.ShopDisplay).Value);
+        g.Load("Main", frames: 2);
+        Assert.Same(Art("object01", "Gramophone"), Icon(1));
+    }
+
+    [Fact]
     public void A_free_item_is_taken_without_paying_and_a_single_item_slot_is_always_current()
     {
         var g = Room("Main", coins: 10);

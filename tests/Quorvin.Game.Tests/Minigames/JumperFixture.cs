@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Input;
 using Quorvin.Game.Minigames.Jumper;
 
@@ -32,7 +31,7 @@ internal sealed class JumperFixture
     /// <summary>The world x whose screen x is the given number of pixels from the left edge, with the camera at x 0.</summary>
     public float WorldX(float pixels) => (pixels / Game.Runtime.Screen.Width - 0.5f) * 10.8f;
 
-    public IEnumerable<GuiCommand> Controls => Game.Runtime.Gui.Commands;
+    public OverlayView Overlay => new(Game);
 
     /// <summary>Clicks the centre of an overlay rectangle given from the top-left, as the pointer sees it from the bottom-left.</summary>
     public void Click(RectF r)

@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Input;
 using Quorvin.Game.Minigames.Common;
 using Quorvin.Game.Minigames.Jumper;
@@ -15,7 +14,7 @@ public sealed class JumperTests
         var screen = j.Game.Runtime.Screen;
         Assert.Equal(Engine.Screen.Orientation.Portrait, screen.Orientation);
         Assert.Equal(Engine.Screen.ScreenState.SleepTimeoutNever, screen.SleepTimeout);
-        Assert.Equal(Color.Black, j.Player.skin!.TextColor);
+        Assert.Equal(("0", null), (j.Overlay.Score, j.Overlay.Lives));
         var first = j.Player.lastPlatform!;
         Assert.Equal(j.Game.Find("SpawnPosition").Transform.Position, first.Transform.Position);
         Assert.Equal("Platform", first.Tag);
@@ -62,7 +61,10 @@ public sealed class JumperTests
             Assert.Equal(new Vector3(0, cameraY, -10), j.Camera.Position);
         }
         j.Game.Step();
-        Assert.Contains(j.Controls, c => c.Kind == GuiCommandKind.Label && c.Text == "Score: 1" && c.Rect == new RectF(10, 10, 300, 300));
+        Assert.Equal("1", j.Overlay.Score);
+        // The card counts the coins of this run, from the balance it started with.
+        j.Hover(0, -12f).Game.Step(2);
+        Assert.Equal(("Score: 1", "+1"), (j.Overlay.CardScore, j.Overlay.CoinsWon));
     }
 
     [Theory]
@@ -109,7 +111,7 @@ public sealed class JumperTests
         // 50 pixels of a 960-pixel screen are one unit: the bottom edge is 9.6 below the camera.
         j.Hover(0, -10.59f).Game.Step();
         Assert.False(j.Player.dead);
-        Assert.DoesNotContain(j.Controls, c => c.Text == "Play Again");
+        Assert.False(j.Overlay.Shows("PlayAgainButton"));
         var source = j.Game.Get<AudioSource>("Player");
         var plays = source.PlayId;
         j.Hover(0, -10.61f).Game.Step();
@@ -125,8 +127,9 @@ public sealed class JumperTests
         Assert.Equal(plays + 1, source.PlayId);
 
         var (w, h) = (j.Game.Runtime.Screen.Width, j.Game.Runtime.Screen.Height);
-        Assert.Contains(j.Controls, c => c.Kind == GuiCommandKind.Button && c.Text == "Play Again" && c.Rect == new RectF(w / 2 - 90, h / 2 - 60, 180, 50));
-        Assert.Contains(j.Controls, c => c.Kind == GuiCommandKind.Button && c.Text == "Back" && c.Rect == new RectF(w / 2 - 90, h / 2, 180, 50));
+        j.Overlay.Settled().AssertCovers("PlayAgainButton", new RectF(w / 2 - 90, h / 2 - 60, 180, 50));
+        j.Overlay.AssertCovers("EndBackButton", new RectF(w / 2 - 90, h / 2, 180, 50));
+        Assert.Equal(("Score: 0", "+0"), (j.Overlay.CardScore, j.Overlay.CoinsWon));
         j.Click(MinigameOverlay.PlayAgainRect(w, h));
         j.Game.Step();
         Assert.Equal("Game 1", j.Game.Scene.Name);
@@ -246,11 +249,27 @@ public sealed class JumperTests
     [Theory]
     [InlineData(540, 960, 180, 420, 480, 420)]
     [InlineData(541, 961, 180, 420, 480, 421)] // whole-number halves: the fraction is dropped
-    public void The_overlay_places_its_buttons_on_whole_pixel_halves_of_the_screen(int w, int h, float x, float againY, float backY, float topX)
+    [InlineData(607, 1080, 213, 480, 540, 487)] // a wide full screen's portrait area
+    [InlineData(1080, 1920, 450, 900, 960, 960)]
+    public void The_overlay_buttons_cover_their_rectangles_on_whole_pixel_halves_at_any_window_size(int w, int h, float x,
+        float againY, float backY, float topX)
     {
+        var j = new JumperFixture();
+        j.Game.Runtime.Screen.SetSize(w, h);
+        // High up, so the camera has climbed and the overlay with it.
+        j.Hover(0, 40f).Game.Step();
+        Assert.Equal(40f, j.Camera.Position.Y);
+        j.Hover(0, 40f - 12f).Game.Step(2);
+        Assert.True(j.Player.dead);
         Assert.Equal(new RectF(x, againY, 180, 50), MinigameOverlay.PlayAgainRect(w, h));
         Assert.Equal(new RectF(x, backY, 180, 50), MinigameOverlay.EndBackRect(w, h));
         Assert.Equal(new RectF(topX, 0, 120, 40), MinigameOverlay.BackRect(w));
-        Assert.Equal(new RectF(10, 40, 300, 300), MinigameOverlay.LabelRect(40));
+        j.Overlay.Settled().AssertCovers("PlayAgainButton", MinigameOverlay.PlayAgainRect(w, h));
+        j.Overlay.AssertCovers("EndBackButton", MinigameOverlay.EndBackRect(w, h));
+        j.Overlay.AssertCovers("BackButton", MinigameOverlay.BackRect(w));
+        // A press in the middle of the card's "Back" is the one that leaves.
+        j.Click(MinigameOverlay.EndBackRect(w, h));
+        j.Game.Step();
+        Assert.Equal("Main", j.Game.Scene.Name);
     }
 }

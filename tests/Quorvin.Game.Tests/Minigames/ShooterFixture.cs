@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Game.Minigames.Shooter;
 
 namespace Quorvin.Game.Tests.Minigames;
@@ -48,9 +47,7 @@ internal sealed class ShooterFixture
         Game.Runtime.Input.FeedButton(0, fire);
     }
 
-    public IEnumerable<GuiCommand> Controls => Game.Runtime.Gui.Commands;
-
-    public bool Shows(GuiCommandKind kind, string text, RectF rect) => Controls.Any(c => c.Kind == kind && c.Text == text && c.Rect == rect);
+    public OverlayView Overlay => new(Game);
 
     /// <summary>Clicks the centre of an overlay rectangle given from the top-left, as the pointer sees it from the bottom-left.</summary>
     public void Click(RectF r)

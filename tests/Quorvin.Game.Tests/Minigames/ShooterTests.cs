@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Input;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Minigames.Common;
@@ -16,11 +15,9 @@ public sealed class ShooterTests
         var screen = s.Game.Runtime.Screen;
         Assert.Equal(Engine.Screen.Orientation.Portrait, screen.Orientation);
         Assert.Equal(Engine.Screen.ScreenState.SleepTimeoutNever, screen.SleepTimeout);
-        Assert.Equal(Color.Black, s.Player.skin!.TextColor);
-        Assert.True(s.Shows(GuiCommandKind.Label, "Score: 0", new RectF(10, 10, 300, 300)));
-        Assert.True(s.Shows(GuiCommandKind.Label, "Lives: 3", new RectF(10, 40, 300, 300)));
-        Assert.True(s.Shows(GuiCommandKind.Button, "Back", new RectF(s.Width - 120, 0, 120, 40)));
-        Assert.DoesNotContain(s.Controls, c => c.Text == "Play Again");
+        Assert.Equal(("0", "3"), (s.Overlay.Score, s.Overlay.Lives));
+        s.Overlay.AssertCovers("BackButton", new RectF(s.Width - 120, 0, 120, 40));
+        Assert.False(s.Overlay.Shows("PlayAgainButton"));
         Assert.Equal(new Vector3(11, 11, 11), s.Model.LocalScale);
 
         // The screen centre is the world origin; the ship sits 1 above the pointer, 1 in front of the camera.
@@ -140,7 +137,7 @@ public sealed class ShooterTests
             Assert.Equal(score, s.Player.score);
             Assert.Equal(coins, s.Coins);
         }
-        Assert.True(s.Shows(GuiCommandKind.Label, "Score: 20", new RectF(10, 10, 300, 300)));
+        Assert.Equal("20", s.Overlay.Score);
     }
 
     [Fact]
@@ -234,9 +231,9 @@ public sealed class ShooterTests
         s.Game.Step(30);
         Assert.Equal(at, s.Player.Transform.Position);
         Assert.Empty(s.Bullets);
-        Assert.True(s.Shows(GuiCommandKind.Label, "Lives: 0", new RectF(10, 40, 300, 300)));
-        Assert.True(s.Shows(GuiCommandKind.Button, "Play Again", new RectF(s.Width / 2 - 90, s.Height / 2 - 60, 180, 50)));
-        Assert.True(s.Shows(GuiCommandKind.Button, "Back", new RectF(s.Width / 2 - 90, s.Height / 2, 180, 50)));
+        Assert.Equal("0", s.Overlay.Lives);
+        s.Overlay.AssertCovers("PlayAgainButton", new RectF(s.Width / 2 - 90, s.Height / 2 - 60, 180, 50));
+        s.Overlay.AssertCovers("EndBackButton", new RectF(s.Width / 2 - 90, s.Height / 2, 180, 50));
     }
 
     [Fact]
@@ -331,6 +328,8 @@ public sealed class ShooterTests
     {
         var s = new ShooterFixture();
         s.Player.dead = dead;
+        // The card shows from the frame after the run ends.
+        s.Game.Step();
         s.Game.Runtime.Time.TimeScale = 0.5f;
         if (how == "escape")
         {

@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Input;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Minigames.Slicing;
@@ -57,9 +56,8 @@ internal sealed class SlicingFixture
         for (var i = 0; i < points.Length; i++) Game.Runtime.Input.FeedTouch(new Touch(i, points[i], Vector2.Zero, TouchPhase.Stationary));
     }
 
-    public IEnumerable<GuiCommand> Controls => Game.Runtime.Gui.Commands;
+    public OverlayView Overlay => new(Game);
 
-    public string? Label(RectF rect) => Controls.Where(c => c.Kind == GuiCommandKind.Label && c.Rect == rect).Select(c => c.Text).FirstOrDefault();
 
     /// <summary>Clicks the centre of an overlay rectangle given from the top-left, as the pointer sees it from the bottom-left.</summary>
     public void Click(RectF r)

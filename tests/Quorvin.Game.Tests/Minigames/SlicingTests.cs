@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Input;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Minigames.Common;
@@ -23,7 +22,7 @@ public sealed class SlicingTests
         Assert.True(fruit.IsDestroyed);
         Assert.Equal(1, s.Player.score);
         Assert.Equal(11, s.Coins);
-        Assert.Contains(s.Controls, c => c.Kind == GuiCommandKind.Label && c.Text == "1" && c.Rect == new RectF(10, 10, 300, 300));
+        Assert.Equal("1", s.Overlay.Score);
         var halves = s.Halves.OrderBy(h => h.GameObject.Name).ToArray();
         Assert.Equal(["LeftHalf(Clone)", "RightHalf(Clone)"], halves.Select(h => h.GameObject.Name));
         Assert.All(halves, h => Assert.Same(picture, h.GetComponent<MeshRenderer>()!.Material.MainTexture));
@@ -134,19 +133,19 @@ public sealed class SlicingTests
         s.Game.Step();
         Assert.Equal(lives - falling, s.Player.lives);
         Assert.False(s.Player.dead);
-        Assert.DoesNotContain(s.Controls, c => c.Text == "Play Again");
+        Assert.False(s.Overlay.Shows("PlayAgainButton"));
         s.Game.Step();
         Assert.True(s.Player.dead);
-        Assert.Equal("Lives: 0", s.Label(new RectF(10, s.Height - 35, 300, 300)));
-        Assert.Contains(s.Controls, c => c.Kind == GuiCommandKind.Button && c.Text == "Play Again" && c.Rect == MinigameOverlay.PlayAgainRect(s.Width, s.Height));
-        Assert.Contains(s.Controls, c => c.Kind == GuiCommandKind.Button && c.Text == "Back" && c.Rect == MinigameOverlay.EndBackRect(s.Width, s.Height));
+        Assert.Equal("0", s.Overlay.Lives);
+        s.Overlay.Settled().AssertCovers("PlayAgainButton", MinigameOverlay.PlayAgainRect(s.Width, s.Height));
+        s.Overlay.AssertCovers("EndBackButton", MinigameOverlay.EndBackRect(s.Width, s.Height));
     }
 
     [Fact]
     public void Touching_a_bomb_ends_the_run_and_the_blade_no_longer_follows_or_cuts()
     {
         var s = new SlicingFixture();
-        Assert.Equal("Lives: 3", s.Label(new RectF(10, s.Height - 35, 300, 300)));
+        Assert.Equal("3", s.Overlay.Lives);
         var bomb = s.Bomb(0f, 0f);
         s.Finger(0f, 0f);
         s.Game.Step(2);

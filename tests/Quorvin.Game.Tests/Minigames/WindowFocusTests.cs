@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Input;
 using Quorvin.Game.Minigames.Common;
 using Quorvin.Game.Minigames.Food;
@@ -109,7 +108,7 @@ public sealed class WindowFocusTests
         HeldSweep(game, new Vector2(screen.Width * 0.3f, screen.Height * 0.4f), new Vector2(screen.Width * 0.7f, screen.Height * 0.6f));
         Assert.Equal(held, player.Position);
         Assert.Equal(0f, game.Runtime.Time.TimeScale);
-        Assert.Contains(game.Runtime.Gui.Commands, c => c.Kind == GuiCommandKind.Button && c.Text == MinigameOverlay.ResumeLabel);
+        new OverlayView(game).AssertCovers("ResumeButton", MinigameOverlay.ResumeRect(screen.Width, screen.Height));
 
         if (resume == "button")
         {
@@ -127,7 +126,7 @@ public sealed class WindowFocusTests
         }
         Assert.Equal(scene, game.Scene.Name);
         Assert.Equal(1f, game.Runtime.Time.TimeScale);
-        Assert.DoesNotContain(game.Runtime.Gui.Commands, c => c.Text == MinigameOverlay.ResumeLabel);
+        Assert.False(new OverlayView(game).Shows("ResumeButton"));
         HeldSweep(game, new Vector2(screen.Width * 0.3f, screen.Height * 0.4f), new Vector2(screen.Width * 0.7f, screen.Height * 0.6f));
         Assert.NotEqual(held, player.Position);
     }
@@ -144,7 +143,7 @@ public sealed class WindowFocusTests
         over.Runtime.SetPaused(true);
         over.Step();
         Assert.Equal(1f, over.Runtime.Time.TimeScale);
-        Assert.DoesNotContain(over.Runtime.Gui.Commands, c => c.Text == MinigameOverlay.ResumeLabel);
+        Assert.False(new OverlayView(over).Shows("ResumeButton"));
 
         var paused = new GameFixture().Load(scene, 2);
         paused.Runtime.SetFocus(false);

@@ -26,7 +26,6 @@ public static class ShooterArt
         (Gameplay + "Background", ShooterSkyArt.Width, ShooterSkyArt.Height, ShooterSkyArt.DrawSky, 100f),
         (Gameplay + "CloudsFar", ShooterSkyArt.Height, ShooterSkyArt.Width, c => ShooterSkyArt.DrawCloudStrip(c, near: false), 100f),
         (Gameplay + "CloudsNear", ShooterSkyArt.Height, ShooterSkyArt.Width, c => ShooterSkyArt.DrawCloudStrip(c, near: true), 100f),
-        (Gameplay + "HudPlate", BulletArt.PlateWidth, BulletArt.PlateHeight, BulletArt.DrawPlate, 100f),
     ];
 
     public static void Register(ResourceRegistry r)

@@ -17,10 +17,13 @@ public sealed class AdmobBanner : Behaviour, IDumpState
     public bool didMove;
     public bool isAdHidden = true;
 
-    // The three windows the banner steps aside for; a room builds them once, so they are looked up once.
+    private static readonly AdRequest Request = AdRequest.Default();
+
+    // The windows the banner steps aside for; a room builds them once, so they are looked up once.
     private Transform? shop;
     private Canvas? wallet;
     private Canvas? minigames;
+    private Canvas? settings;
 
     protected override void Start()
     {
@@ -31,12 +34,25 @@ public sealed class AdmobBanner : Behaviour, IDumpState
         shop = Find("FurnitureUpgradeWindow")?.Transform;
         wallet = Find("WALLET")?.GetComponent<Canvas>();
         minigames = Find("MINIGAMES")?.GetComponent<Canvas>();
+        settings = Find(Home.Settings.SettingsLayout.WindowName)?.GetComponent<Canvas>();
     }
 
     protected override void Update()
     {
         if (bannerView == null) return;
-        var windowOpen = shop is { LocalScale.X: > 0f } || wallet is { Enabled: true } || minigames is { Enabled: true };
+        if (!StandInAds.AreOn(base.Settings))
+        {
+            StepOut();
+            return;
+        }
+        // Switched back on: the banner loads if it never did, and takes its place again once it has.
+        if (!didMove)
+        {
+            if (bannerView.IsLoaded) HandleOnAdLoaded(this, EventArgs.Empty);
+            else bannerView.LoadAd(Request);
+        }
+        var windowOpen = shop is { LocalScale.X: > 0f } || wallet is { Enabled: true } || minigames is { Enabled: true }
+            || settings is { Enabled: true };
         if (windowOpen && !isAdHidden)
         {
             bannerView.Hide();
@@ -47,6 +63,21 @@ public sealed class AdmobBanner : Behaviour, IDumpState
             bannerView.Show();
             isAdHidden = false;
         }
+    }
+
+    /// <summary>With the ads switched off: the banner hides and the panels go back up to the top edge.</summary>
+    private void StepOut()
+    {
+        if (!isAdHidden)
+        {
+            bannerView!.Hide();
+            isAdHidden = true;
+        }
+        if (!didMove) return;
+        var height = new Vector3(0, bannerView!.GetHeightInPixels(), 0);
+        if (Find("Left") is { } left) left.Transform.LocalPosition += height;
+        if (Find("Right") is { } right) right.Transform.LocalPosition += height;
+        didMove = false;
     }
 
     public void HandleOnAdLoaded(object? sender, EventArgs args)

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Input;
 using Quorvin.Game.Home;
 using Quorvin.Game.Minigames.Common;
@@ -9,9 +7,9 @@ namespace Quorvin.Game.Minigames.Jumper;
 /// <summary>
 /// The jumper: falls under gravity, bounces off platforms under its feet, steers sideways, scores its distance from
 /// the origin at its best height (paid out in coins as the score changes), lays new platforms ahead of the camera and
-/// draws the overlay. The run ends once it falls 50 pixels below the bottom of the screen.
+/// feeds the overlay. The run ends once it falls 50 pixels below the bottom of the screen.
 /// </summary>
-public sealed class Game1_Player : Behaviour
+public sealed class Game1_Player : Behaviour, IOverlayRun
 {
     public const string SceneName = "Game 1";
     /// <summary>How far the jumper may come to either screen edge, in pixels, and still be steered toward it.</summary>
@@ -20,7 +18,6 @@ public sealed class Game1_Player : Behaviour
     public const float DeathDepth = -50f;
     public const float RayLength = 0.5f;
 
-    public GuiSkin? skin;
     public GameObject? ray;
     public float moveSpeed = 10f;
     public float jumpSpeed = 11f;
@@ -42,10 +39,13 @@ public sealed class Game1_Player : Behaviour
     public bool tiltSteering;
 
     private readonly MinigameOverlay overlay = new(SceneName, backRestoresTimeScale: true);
-    private string scoreText = "Score: 0";
 
     /// <summary>The overlay, so the game's keys leave the way its buttons do.</summary>
     public MinigameOverlay Overlay => overlay;
+    public int OverlayScore => score;
+    /// <summary>The jumper has no lives: one fall ends the run.</summary>
+    public int OverlayLives => 0;
+    public bool OverlayOver => dead;
 
     protected override void Start()
     {
@@ -54,7 +54,6 @@ public sealed class Game1_Player : Behaviour
         if (platform != null && spawnPosition != null)
             lastPlatform = Instantiate(platform, spawnPosition.Transform.Position, Quaternion.Identity);
         Screen.SleepTimeout = Engine.Screen.ScreenState.SleepTimeoutNever;
-        if (skin != null) skin.TextColor = Color.Black;
     }
 
     protected override void Update()
@@ -147,7 +146,6 @@ public sealed class Game1_Player : Behaviour
         {
             Wallet.increaseCoins(d - score);
             score = d;
-            scoreText = NumberTexts.Score.Of(score);
         }
         if (cameraGo != null) cameraGo.Transform.Position = new Vector3(0, bestYPosition, -10);
     }
@@ -157,12 +155,5 @@ public sealed class Game1_Player : Behaviour
         if (GetComponent<AudioSource>() is not { } source) return;
         source.Clip = clip;
         source.Play();
-    }
-
-    protected override void OnGUI()
-    {
-        MinigameOverlay.UseSkin(GUI, skin);
-        MinigameOverlay.Label(GUI, 10, scoreText);
-        overlay.Buttons(GUI, Runtime, dead);
     }
 }

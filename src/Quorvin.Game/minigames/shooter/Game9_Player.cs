@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Game.Home;
 using Quorvin.Game.Minigames.Common;
 
@@ -7,9 +6,9 @@ namespace Quorvin.Game.Minigames.Shooter;
 /// <summary>
 /// The robot's ship: it sits one unit above the pointer, fires a volley from every muzzle about every 0.2 s while the
 /// fire input is held, loses a life to every enemy that rams it (then blinks, safe, for a second) and vanishes with
-/// the third. It keeps the score and draws the overlay.
+/// the third. It keeps the score and feeds the overlay.
 /// </summary>
-public sealed class Game9_Player : Behaviour
+public sealed class Game9_Player : Behaviour, IOverlayRun
 {
     public const string SceneName = "Game 9";
     public const string EnemyTag = "Enemy";
@@ -19,7 +18,6 @@ public sealed class Game9_Player : Behaviour
     /// <summary>The model's uniform scale, which the blink restores.</summary>
     public const float ModelScale = 11f;
 
-    public GuiSkin? skin;
     public GameObject? mesh;
     public List<GameObject> bulletSpawnPos = new();
     public Prefab? bullet;
@@ -39,18 +37,16 @@ public sealed class Game9_Player : Behaviour
     private int blinks;
     private Action? nextBlink;
     private readonly MinigameOverlay overlay = new(SceneName, backRestoresTimeScale: false);
-    private string scoreText = "Score: 0";
-    private string livesText = "Lives: 3";
-    private int shownScore;
-    private int shownLives = 3;
 
     /// <summary>The overlay, so the game's keys leave the way its buttons do.</summary>
     public MinigameOverlay Overlay => overlay;
+    public int OverlayScore => score;
+    public int OverlayLives => Math.Max(0, hp);
+    public bool OverlayOver => dead;
 
     protected override void Start()
     {
         InvokeRepeating(updateHappinessInvoke, HappinessReward.Delay, HappinessReward.Every);
-        if (skin != null) skin.TextColor = Color.Black;
         Screen.Orientation = Engine.Screen.Orientation.Portrait;
         Screen.SleepTimeout = Engine.Screen.ScreenState.SleepTimeoutNever;
     }
@@ -169,24 +165,5 @@ public sealed class Game9_Player : Behaviour
     private void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
         if (clip != null && GetComponent<AudioSource>() is { } source) source.PlayOneShot(clip, volume);
-    }
-
-    protected override void OnGUI()
-    {
-        // The texts are rebuilt only when their numbers change.
-        if (score != shownScore)
-        {
-            shownScore = score;
-            scoreText = NumberTexts.Score.Of(score);
-        }
-        if (hp != shownLives)
-        {
-            shownLives = hp;
-            livesText = NumberTexts.Lives.Of(hp);
-        }
-        MinigameOverlay.UseSkin(GUI, skin);
-        MinigameOverlay.Label(GUI, 10, scoreText);
-        MinigameOverlay.Label(GUI, 40, livesText);
-        overlay.Buttons(GUI, Runtime, dead);
     }
 }

@@ -1,4 +1,3 @@
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Minigames.Common;
 
@@ -6,14 +5,13 @@ namespace Quorvin.Game.Minigames.Slicing;
 
 /// <summary>
 /// The blade: an invisible trigger volume that follows the finger (on the desktop, the pointer while the left button
-/// is held) and slices what it touches. It keeps the score and the lives, and draws the overlay. The run ends on the
+/// is held) and slices what it touches. It keeps the score and the lives, and feeds the overlay. The run ends on the
 /// first frame that finds no lives left; from then on the blade neither follows nor slices.
 /// </summary>
-public sealed class Game10_Player : Behaviour
+public sealed class Game10_Player : Behaviour, IOverlayRun
 {
     public const string SceneName = "Game 10";
 
-    public GuiSkin? skin;
     public int score;
     public int lives = 3;
     public Vector3 pos;
@@ -21,13 +19,13 @@ public sealed class Game10_Player : Behaviour
 
     private readonly MinigameOverlay overlay = new(SceneName, backRestoresTimeScale: false);
     private Collider? blade;
-    private int shownScore = -1;
-    private int shownLives = int.MinValue;
-    private string scoreText = "0";
-    private string livesText = "Lives: 0";
 
     /// <summary>The overlay, so the game's keys leave the way its buttons do.</summary>
     public MinigameOverlay Overlay => overlay;
+    public int OverlayScore => score;
+    /// <summary>Fruit falling out after the end keep taking lives below 0; the badge stays at 0.</summary>
+    public int OverlayLives => dead ? 0 : Math.Max(0, lives);
+    public bool OverlayOver => dead;
 
     /// <summary>Whether the blade can slice in this frame: a finger is down and the run goes on.</summary>
     public bool Cutting => blade is { Enabled: true };
@@ -111,24 +109,5 @@ public sealed class Game10_Player : Behaviour
     protected override void OnApplicationPause(bool pauseStatus)
     {
         if (pauseStatus) overlay.PauseRun(Runtime, dead);
-    }
-
-    protected override void OnGUI()
-    {
-        MinigameOverlay.UseSkin(GUI, skin);
-        if (score != shownScore)
-        {
-            shownScore = score;
-            scoreText = NumberTexts.Plain.Of(score);
-        }
-        var shown = dead ? 0 : lives;
-        if (shown != shownLives)
-        {
-            shownLives = shown;
-            livesText = NumberTexts.Lives.Of(shown);
-        }
-        MinigameOverlay.Label(GUI, 10, scoreText);
-        MinigameOverlay.Label(GUI, Screen.Height - 35, livesText);
-        overlay.Buttons(GUI, Runtime, dead);
     }
 }

@@ -15,7 +15,7 @@ public static class FoodHud
     {
         U + "LivesBadge", U + "WalletBadge", U + "Panel", U + "PauseButton", U + "PlayButton", U + "RestartButton",
         U + "HomeButton", U + "ShareButton", UiPaths.Dim, Platform.BannerView.Art,
-    };
+    }.Concat(Platform.NoticeCard.Assets);
 
     public static void Build(SceneKit kit, FoodGameplayUIManager ui)
     {
@@ -29,9 +29,9 @@ public static class FoodHud
         // The top edge is left to the banner.
         var score = kit.Text("score", hud, "0", 0, 540, 500, 170, 140, Color.White);
         score.ShadowColor = Shade;
-        var hint = kit.Text("Hint", hud, "Drag the robot to catch the food!\nAvoid the bad ones.", 0, 360, 1000, 160, 48, Color.White);
-        hint.ShadowColor = Shade;
-        hint.GameObject.AddComponent<Minigames.Common.FadeAway>().seconds = 4f;
+        // On a dark card: the kitchen's pale wall is behind it.
+        var hint = Platform.NoticeCard.Build(kit.Scene, hud, "Hint", "Drag the robot to catch the food!\nAvoid the bad ones.", 0, 360, 960, 150, 44);
+        hint.Root.AddComponent<Minigames.Common.FadeAway>().seconds = 4f;
 
         var (_, pause) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused");
         kit.Text("Breather", pause, "Take a breather!", 0, 110, 800, 100, 60, Palette.Ink);

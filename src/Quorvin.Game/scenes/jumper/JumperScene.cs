@@ -1,9 +1,7 @@
 using Quorvin.Assets.Paths;
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Jumper;
-using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Jumper;
@@ -29,22 +27,15 @@ public static class JumperScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
     private static IEnumerable<string> Assets() =>
-        new[] { G + "robot_up", G + "robot_down", G + "Background", JumperAssets.Sounds + "*" }.Concat(PlatformSprites);
+        new[] { G + "robot_up", G + "robot_down", G + "Background", JumperAssets.Sounds + "*" }.Concat(PlatformSprites)
+            .Concat(MinigameOverlayBuilder.Assets);
 
     private static void Build(Scene scene)
     {
         var kit = new SceneKit(scene);
         var res = scene.Runtime.Resources;
         var camera = kit.Camera(Color.FromHex("#9AD8FF"));
-        var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>(Music.Jumper);
-        music.Loop = true;
-        music.PlayOnAwake = true;
-        music.Volume = 0.8f;
-        music.Play();
-        scene.CreateObject("AudioManager").AddComponent<AudioSource>();
-        // The pet's needs go on while it plays; the reward raises its happiness.
-        scene.CreateObject("Character").AddComponent<Character>();
+        MinigameOverlayBuilder.Stage(scene, Music.Jumper);
 
         BuildSky(scene, camera.Transform, res);
         var spawn = scene.CreateObject("SpawnPosition", camera.Transform);
@@ -55,15 +46,12 @@ public static class JumperScene
             scene.Instantiate(template, new Vector3(StartPlatforms[i], StartHeight - 1f + SpawnDistance * i, 1f), Quaternion.Identity);
 
         var player = BuildPlayer(scene, res);
-        player.skin = new GuiSkin { FontSize = 26f };
         player.platform = template;
         player.cameraGo = camera;
         player.spawnPosition = spawn;
         player.spawnDistance = SpawnDistance;
-        var keys = scene.CreateObject("Keys");
-        keys.AddComponent<JumperKeys>().player = player;
         // No banner here: the score and the Back button own the top edge.
-        keys.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
+        MinigameOverlayBuilder.Build(kit, camera.Transform, player, showsLives: false, "Steer with ← → or A and D");
     }
 
     private static Game1_Player BuildPlayer(Scene scene, Engine.Resources.ResourceRegistry res)

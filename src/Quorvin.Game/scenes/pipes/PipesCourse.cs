@@ -93,6 +93,8 @@ public static class PipesCourse
         body.FreezePositionX = true;
         body.FreezeRotation = true;
         obj.AddComponent<CircleCollider2D>().Radius = 80f;
+        // The robot's top stays under the banner: 80 px of radius at a scale of 0.62.
+        obj.AddComponent<SkyCeiling>().top = PipesScene.BannerBottom - 80f * 0.62f;
         obj.AddComponent<Animator>().Controller = PipesAnimations.Player(res, PipesScene.Character);
         var flame = Sprite(kit, "flame", obj.Transform, G + PipesScene.Character + "/flame", -70, -20, PlayerOrder - 1);
         flame.SetActive(false);

@@ -16,7 +16,7 @@ public static class PipesHud
         U + "PauseButton", U + "PlayButton", U + "RestartButton", U + "HomeButton", U + "ShareButton", U + "TapHand",
         UiPaths.Dim, UiPaths.White, UiPaths.PercentPill, PipesAnimations.Gameplay + "SpeedLines",
         Platform.BannerView.Art,
-    };
+    }.Concat(Platform.NoticeCard.Assets);
 
     public static void Build(SceneKit kit, GameplayUIManager ui, Player player)
     {
@@ -43,8 +43,7 @@ public static class PipesHud
         tapToStart.GetComponent<Image>()!.Color = Color.Clear;
         var hand = kit.Image("TapHand", tapToStart.Transform, U + "TapHand", 0, 40, 200, 200);
         hand.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Tapping();
-        var hint = kit.Text("TapText", tapToStart.Transform, "Tap to fly!", 0, -120, 600, 110, 72, Color.White);
-        hint.ShadowColor = Shade;
+        Platform.NoticeCard.Build(kit.Scene, tapToStart.Transform, "TapText", "Tap to fly!", 0, -120, 440, 110, 60);
 
         BuildPauseWindow(kit, ui);
         BuildGameOverWindow(kit, ui);

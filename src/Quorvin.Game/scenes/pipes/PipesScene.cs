@@ -17,7 +17,13 @@ public static class PipesScene
     public const int PipeCount = 7;
     /// <summary>The gap between a pipe's two rocks, and how far above the pipe's origin its middle lies.</summary>
     public const float GapHeight = 380f;
-    public const float GapCentre = 230f;
+    /// <summary>
+    /// Low enough that the highest gap's upper rock ends well under the banner, so every rock tip, gap and item is in
+    /// sight: pipes stand at most 21 px below the middle, which puts the gap's top about 50 px under the banner.
+    /// </summary>
+    public const float GapCentre = 170f;
+    /// <summary>The lower edge of the banner over the top of the screen, in the course's pixels (y up from the middle).</summary>
+    public static readonly float BannerBottom = 540f - Platform.AdSize.Banner.Height * Platform.AdSize.PixelsPerPoint;
     public const float RockWidth = 160f;
     public const float RockLength = 1100f;
 

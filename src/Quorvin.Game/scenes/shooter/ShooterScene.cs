@@ -1,9 +1,7 @@
 using Quorvin.Assets.Paths;
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Shooter;
-using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Shooter;
@@ -29,29 +27,17 @@ public static class ShooterScene
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
     private static IEnumerable<string> Assets() =>
-        new[] { "ship_a", "ship_b", "bullet", "Explosion", "Background", "CloudsFar", "CloudsNear", "HudPlate" }
+        new[] { "ship_a", "ship_b", "bullet", "Explosion", "Background", "CloudsFar", "CloudsNear" }
             .Concat(ShooterAssets.EnemyKinds.Select(k => "enemy_" + k)).Select(n => G + n)
-            .Append(ShooterAssets.Sounds + "*");
+            .Append(ShooterAssets.Sounds + "*").Concat(MinigameOverlayBuilder.Assets);
 
     private static void Build(Scene scene)
     {
         var kit = new SceneKit(scene);
         var res = scene.Runtime.Resources;
-        kit.Camera(Color.FromHex("#B3DCFF"));
-        var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>(Music.Shooter);
-        music.Loop = true;
-        music.Volume = 0.8f;
-        music.Play();
-        scene.CreateObject("AudioManager").AddComponent<AudioSource>();
-        // The pet at home, out of sight: playing raises its happiness.
-        scene.CreateObject("Character").AddComponent<Character>();
-
+        var camera = kit.Camera(Color.FromHex("#B3DCFF"));
+        MinigameOverlayBuilder.Stage(scene, Music.Shooter);
         BuildSky(scene, res);
-        var plate = scene.CreateObject("HudPlate").AddComponent<SpriteRenderer>();
-        plate.Sprite = res.Load<Sprite>(G + "HudPlate");
-        plate.SortingOrder = 30;
-        plate.Transform.LocalPosition = new Vector3(-5.45f + ShooterAssets.PlateWidth / 200f, 9.7f - ShooterAssets.PlateHeight / 200f, 0);
 
         var templates = new ShooterTemplates(scene);
         var player = BuildPlayer(scene, res, templates);
@@ -60,10 +46,8 @@ public static class ShooterScene
         var spawn = spawner.AddComponent<Game9_SpawnEnemy>();
         spawn.spawnSpeed = SpawnSpeed;
         spawn.enemys.AddRange(templates.Enemies);
-        var keys = scene.CreateObject("Keys");
-        keys.AddComponent<ShooterKeys>().player = player;
         // No banner here: the score and the Back button own the top edge.
-        keys.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
+        MinigameOverlayBuilder.Build(kit, camera.Transform, player, showsLives: true, "Hold the mouse button to fire!");
     }
 
     private static Game9_Player BuildPlayer(Scene scene, Engine.Resources.ResourceRegistry res, ShooterTemplates templates)
@@ -76,7 +60,6 @@ public static class ShooterScene
         box.Size = new Vector3(1.3f, 1.5f, VolumeDepth);
         obj.AddComponent<AudioSource>();
         var player = obj.AddComponent<Game9_Player>();
-        player.skin = new GuiSkin { FontSize = 26f };
         player.bullet = templates.Bullet;
         player.explosion = templates.ShipExplosion;
         player.audioShot = res.Load<AudioClip>(S + "shot");

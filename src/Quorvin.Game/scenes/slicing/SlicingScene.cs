@@ -1,10 +1,8 @@
 using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
-using Quorvin.Engine.Gui;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Slicing;
-using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes.Slicing;
@@ -30,29 +28,20 @@ public static class SlicingScene
     private static IEnumerable<string> Assets() =>
         new[] { G + "Background", G + "bomb", G + "blast", G + "splat", G + "trail", G + "tip" }
             .Concat(FoodCatalogue.Paths)
-            .Append(SlicingAssets.Sounds + "*");
+            .Append(SlicingAssets.Sounds + "*").Concat(MinigameOverlayBuilder.Assets);
 
     private static void Build(Scene scene)
     {
         var kit = new SceneKit(scene);
         var res = scene.Runtime.Resources;
-        kit.Camera(Color.FromHex("#DFF5E1"));
-        var music = scene.CreateObject("MusicManager").AddComponent<AudioSource>();
-        music.Clip = res.Load<AudioClip>(Music.Slicing);
-        music.Loop = true;
-        music.PlayOnAwake = true;
-        music.Volume = 0.8f;
-        music.Play();
-        var audio = scene.CreateObject("AudioManager");
-        audio.AddComponent<AudioSource>();
-        var sounds = audio.AddComponent<SliceSounds>();
+        var camera = kit.Camera(Color.FromHex("#DFF5E1"));
+        MinigameOverlayBuilder.Stage(scene, Music.Slicing);
+        var sounds = scene.Find("AudioManager")!.AddComponent<SliceSounds>();
         const string s = SlicingAssets.Sounds;
         sounds.swish = res.Load<AudioClip>(s + "swish");
         sounds.splat = res.Load<AudioClip>(s + "splat");
         sounds.bomb = res.Load<AudioClip>(s + "bomb");
         sounds.miss = res.Load<AudioClip>(s + "miss");
-        // The pet's needs go on while it plays; the reward raises its happiness.
-        scene.CreateObject("Character").AddComponent<Character>();
 
         var board = scene.CreateObject("Background");
         board.Transform.LocalPosition = new Vector3(0, 0, 20f);
@@ -70,10 +59,8 @@ public static class SlicingScene
         spawn.maxX = 3.5f;
         spawn.apple = SlicingTemplates.Fruit(scene);
         spawn.bomb = SlicingTemplates.Bomb(scene);
-        var keys = scene.CreateObject("Keys");
-        keys.AddComponent<SlicingKeys>().player = player;
         // No banner here: the score and the Back button own the top edge.
-        keys.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
+        MinigameOverlayBuilder.Build(kit, camera.Transform, player, showsLives: true, "Swipe through the fruit!");
     }
 
     /// <summary>The blade: a small trigger ball with no body of its own, moved by the finger; the thrown things are simulated.</summary>
@@ -87,7 +74,6 @@ public static class SlicingScene
         blade.Enabled = false;
         var player = obj.AddComponent<Game10_Player>();
         player.lives = Lives;
-        player.skin = new GuiSkin { FontSize = 32f, TextColor = Color.FromHex("#3A2E5C") };
         return player;
     }
 

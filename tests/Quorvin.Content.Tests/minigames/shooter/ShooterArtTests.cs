@@ -9,7 +9,7 @@ public class ShooterArtTests
     [
         (G + "ship_a", 300, 380), (G + "ship_b", 300, 380), (G + "enemy_cloud", 220, 200), (G + "enemy_rock", 220, 200),
         (G + "enemy_jelly", 220, 200), (G + "bullet", 60, 150), (G + "Explosion", 2048, 256), (G + "Background", 1080, 1920),
-        (G + "CloudsFar", 1920, 1080), (G + "CloudsNear", 1920, 1080), (G + "HudPlate", 470, 180),
+        (G + "CloudsFar", 1920, 1080), (G + "CloudsNear", 1920, 1080),
     ];
 
     [Fact]

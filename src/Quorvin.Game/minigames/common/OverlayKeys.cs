@@ -1,14 +1,14 @@
 using Quorvin.Engine.Input;
 
-namespace Quorvin.Game.Minigames.Slicing;
+namespace Quorvin.Game.Minigames.Common;
 
 /// <summary>The keyboard's way out on the desktop: Escape ends a pause, else leaves to the main room as the top "Back" button does.</summary>
-public sealed class SlicingKeys : Behaviour
+public sealed class OverlayKeys : Behaviour
 {
-    public Game10_Player? player;
+    public MinigameOverlay? overlay;
 
     protected override void Update()
     {
-        if (player != null && Input.GetKeyDown(Key.Escape)) player.Overlay.Escape(Runtime);
+        if (overlay != null && Input.GetKeyDown(Key.Escape)) overlay.Escape(Runtime);
     }
 }

@@ -1,0 +1,124 @@
+using Quorvin.Game.Home;
+using Quorvin.Game.Ui;
+
+namespace Quorvin.Game.Minigames.Common;
+
+/// <summary>
+/// Draws a numbered minigame's overlay as canvas objects: the score pill and lives badge at the top left, the "Back"
+/// button at the top right, the game-over card (score, coins won, "Play Again", "Back") and the pause card. The layout
+/// is in overlay units, two to a screen pixel from the top-left corner, so every button covers exactly the rectangle
+/// <see cref="MinigameOverlay"/> gives it at any window size; at 540 x 960 one unit is one reference pixel.
+/// </summary>
+public sealed class OverlayHud : Behaviour
+{
+    /// <summary>Overlay units to a screen pixel.</summary>
+    public const float Units = 2f;
+    /// <summary>How far a pressed button's label sinks with its face.</summary>
+    private const float PressDip = 6f;
+    /// <summary>Seconds a card takes to pop open, on real time: a little small, a little large, then its size.</summary>
+    public const float PopTime = 0.25f;
+    private static readonly NumberTexts CoinsWon = new("+", 1000);
+
+    public IOverlayRun? run;
+    public Transform? topRight;
+    public Transform? centre;
+    public Text? score;
+    public Text? lives;
+    public GameObject? card;
+    public GameObject? pause;
+    public Text? cardScore;
+    public Text? cardCoins;
+    /// <summary>How to play, for the first seconds; a card showing puts it away.</summary>
+    public GameObject? hint;
+    /// <summary>The buttons whose labels sink with them, and their labels.</summary>
+    public Button[] buttons = [];
+    public Transform[] labels = [];
+
+    private float[] labelY = [];
+    private int laidOutWidth = -1, laidOutHeight = -1;
+    private int shownScore = int.MinValue, shownLives = int.MinValue, shownCardScore = int.MinValue;
+    private long shownWon = long.MinValue;
+    private int startBalance;
+    private float cardAge = PopTime, pauseAge = PopTime;
+
+    protected override void Start()
+    {
+        startBalance = Wallet.getAmount();
+        labelY = new float[labels.Length];
+        for (var i = 0; i < labels.Length; i++) labelY[i] = labels[i].LocalPosition.Y;
+        Refresh();
+    }
+
+    protected override void LateUpdate() => Refresh();
+
+    private void Refresh()
+    {
+        Layout();
+        if (run == null) return;
+        var overlay = run.Overlay;
+        var over = run.OverlayOver && !overlay.IsPaused;
+        SetNumber(score, run.OverlayScore, ref shownScore, NumberTexts.Plain);
+        SetNumber(lives, run.OverlayLives, ref shownLives, NumberTexts.Plain);
+        Show(pause, overlay.IsPaused, ref pauseAge);
+        Show(card, over, ref cardAge);
+        if (hint != null && hint.ActiveSelf && (over || overlay.IsPaused)) hint.SetActive(false);
+        if (over)
+        {
+            SetNumber(cardScore, run.OverlayScore, ref shownCardScore, NumberTexts.Score);
+            // The coins this run brought, whatever way the game pays them out.
+            var won = Math.Clamp((long)Wallet.getAmount() - startBalance, 0, int.MaxValue);
+            if (won != shownWon && cardCoins != null)
+            {
+                shownWon = won;
+                cardCoins.Value = CoinsWon.Of((int)won);
+            }
+        }
+        for (var i = 0; i < buttons.Length && i < labelY.Length; i++)
+        {
+            var y = labelY[i] - (buttons[i].IsPressed ? PressDip : 0f);
+            var p = labels[i].LocalPosition;
+            if (p.Y != y) labels[i].LocalPosition = p with { Y = y };
+        }
+    }
+
+    /// <summary>Shows or hides a card; one just shown pops open.</summary>
+    private void Show(GameObject? window, bool shown, ref float age)
+    {
+        if (window == null) return;
+        if (window.ActiveSelf != shown)
+        {
+            window.SetActive(shown);
+            age = 0f;
+        }
+        if (!shown || age >= PopTime) return;
+        age = Math.Min(PopTime, age + Time.UnscaledDeltaTime);
+        var x = age / PopTime;
+        var s = x >= 1f ? 1f : x < 0.6f ? 0.9f + 0.14f * Motion.Smooth(x, 0f, 0.6f) : 1.04f - 0.04f * Motion.Smooth(x, 0.6f, 1f);
+        window.Transform.LocalScale = new Vector3(s, s, 1f);
+    }
+
+    private static void SetNumber(Text? text, int value, ref int shown, NumberTexts texts)
+    {
+        if (text == null || value == shown) return;
+        shown = value;
+        text.Value = texts.Of(value);
+    }
+
+    /// <summary>Fits the overlay to the screen: once at the start and again whenever the window changes size.</summary>
+    private void Layout()
+    {
+        var w = Screen.Width;
+        var h = Screen.Height;
+        if (w == laidOutWidth && h == laidOutHeight || w <= 0 || h <= 0) return;
+        laidOutWidth = w;
+        laidOutHeight = h;
+        // The game area keeps the reference's shape to a pixel's rounding; each axis follows its own side.
+        var ux = Screen.ReferenceWidth / 100f / (Units * w);
+        var uy = Screen.ReferenceHeight / 100f / (Units * h);
+        Transform.LocalScale = new Vector3(ux, uy, ux);
+        Transform.LocalPosition = new Vector3(-Screen.ReferenceWidth / 200f, Screen.ReferenceHeight / 200f, Transform.LocalPosition.Z);
+        if (topRight != null) topRight.LocalPosition = new Vector3(Units * w, 0, 0);
+        // Whole-pixel halves, as the buttons' rectangles use.
+        if (centre != null) centre.LocalPosition = new Vector3(Units * (w / 2), -Units * (h / 2), 0);
+    }
+}
