@@ -72,7 +72,7 @@ public sealed class QuadBatcher : IDisposable
     public void BeginPicture(RenderTarget2D target, Rectangle clip, CellKind[] tiles)
     {
         Flush();
-        device.SetRenderTarget(target);
+        Bind(target);
         device.Clear(Color.Transparent);
         SetUp(clip, picture: true);
         cover.Begin(target.Width, target.Height, clip, tiles);
@@ -90,7 +90,15 @@ public sealed class QuadBatcher : IDisposable
     public void BackToWindow()
     {
         Flush();
-        device.SetRenderTarget(null);
+        Bind(null);
+    }
+
+    /// <summary>Binds a render target (the back buffer for null); what the graphics library allocates for it is counted as its own.</summary>
+    public void Bind(RenderTarget2D? target)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        device.SetRenderTarget(target);
+        Stats.CountDeviceBytes(GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private void SetUp(Rectangle clip, bool picture = false)

@@ -112,7 +112,8 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         {
             var picture = stills.PlannedAt(k);
             if (picture.DrawnOn >= 0) continue;
-            DrawPicture(picture, width, height);
+            if (!drew) stills.Ready(batcher, width, height);
+            DrawPicture(picture);
             drew = true;
         }
         if (drew) batcher.BackToWindow();
@@ -196,9 +197,9 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
     }
 
     /// <summary>Draws a picture's items into it, and finds whether showing it costs less than drawing them.</summary>
-    private void DrawPicture(StillPicture picture, int width, int height)
+    private void DrawPicture(StillPicture picture)
     {
-        var target = picture.Ready(batcher.Device, width, height);
+        var target = picture.Target!;
         var stats = batcher.Stats;
         var (covered, blended) = (stats.CoveredPixels, stats.BlendedPixels);
         batcher.BeginPicture(target, Clip, picture.Tiles);

@@ -193,6 +193,20 @@ public sealed class StillLayers : IDisposable
     private static Vector4 Union(Vector4 a, Vector4 b) =>
         IsEmpty(a) ? b : IsEmpty(b) ? a : new Vector4(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.Z, b.Z), MathF.Max(a.W, b.W));
 
+    /// <summary>
+    /// Gives every picture a target of this size, all at once when the first is wanted, so that a run that settles
+    /// later in the scene does not allocate on its frame.
+    /// </summary>
+    public void Ready(QuadBatcher batcher, int width, int height)
+    {
+        foreach (var p in pictures)
+        {
+            if (p.Target is { } t && t.Width == width && t.Height == height) continue;
+            // Bound once now: the graphics library sets up what it needs for a target on its first binding.
+            batcher.Bind(p.Ready(batcher.Device, width, height));
+        }
+    }
+
     /// <summary>Forgets every run and gives the pictures' memory back (the scene went).</summary>
     public void Release()
     {
