@@ -27,7 +27,6 @@ public class SceneFrameBench : FrameBenchBase
         dataDir = Path.Combine(Path.GetTempPath(), "quorvin-bench-" + Guid.NewGuid().ToString("N"));
         store = SqliteSettingsStore.Open(dataDir, _ => { });
         clock = new FixedCalendarClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
-        ClassFields.Reset();
         Runtime = new GameRuntime(store, clock, seed: 1);
         Quorvin.Content.GameContent.Install(Runtime.Resources);
         QuorvinGame.Install(Runtime);

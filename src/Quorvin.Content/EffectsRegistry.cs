@@ -26,8 +26,8 @@ internal static class EffectsRegistry
         SpriteRegistry.Add(r, EffectPaths.Fly, 60, 50, c => FlyArt.Draw(c, wingsUp: true));
         SpriteRegistry.Add(r, EffectPaths.FlyWings, 60, 50, c => FlyArt.Draw(c, wingsUp: false));
         SpriteRegistry.Add(r, EffectPaths.Zzz, 220, 200, DizzyArt.DrawZzz);
-        SpriteRegistry.Add(r, "Textures/Effects/Stars", 200, 120, DizzyArt.DrawStars);
-        SpriteRegistry.Add(r, "Textures/Effects/Sparkle", 80, 80, DizzyArt.DrawSparkle);
+        SpriteRegistry.Add(r, EffectPaths.Stars, 200, 120, DizzyArt.DrawStars);
+        SpriteRegistry.Add(r, EffectPaths.Sparkle, 80, 80, DizzyArt.DrawSparkle);
         SpriteRegistry.Add(r, EffectPaths.Circle, ToiletWipeArt.Size, ToiletWipeArt.Size, ToiletWipeArt.Draw);
         SpriteRegistry.Add(r, RoomPaths.BathroomShowerHead, 200, 200, ShowerArt.DrawHead);
         SpriteRegistry.Add(r, RoomPaths.BathroomShowerTube, 80, 500, ShowerArt.DrawTube);
@@ -35,7 +35,7 @@ internal static class EffectsRegistry
         SpriteRegistry.Add(r, RoomPaths.BathroomSponge, 180, 130, SoapArt.DrawSponge);
         SpriteRegistry.Add(r, RoomPaths.BathroomFoam, 120, 100, SoapArt.DrawFoam);
         SpriteRegistry.Add(r, RoomPaths.BathroomSoapBubble, 80, 80, SoapArt.DrawBubble);
-        SpriteRegistry.Add(r, "Textures/Bathroom/Curtain", 420, 900, CurtainArt.Draw);
+        SpriteRegistry.Add(r, RoomPaths.BathroomCurtain, 420, 900, CurtainArt.Draw);
         SpriteRegistry.Add(r, RoomPaths.BorningBackground, 1080, 1920, NurseryArt.Draw);
         SpriteRegistry.Add(r, RoomPaths.BorningPodBack, PodArt.Width, PodArt.BackHeight, PodArt.DrawBack, PodArt.BackPivot);
         SpriteRegistry.Add(r, RoomPaths.BorningPodFront, PodArt.Width, PodArt.FrontHeight, PodArt.DrawFront, PodArt.FrontPivot);

@@ -48,11 +48,11 @@ public static class GameSounds
         Add(registry, Character + PetSounds.ChirpHello, VoiceSounds.Hello);
         Add(registry, Character + PetSounds.Wakeup, VoiceSounds.Wakeup);
         Add(registry, SoundPaths.Click, UiSounds.Click);
-        Add(registry, "Sounds/UI/open", UiSounds.Open);
-        Add(registry, "Sounds/UI/close", UiSounds.Close);
-        Add(registry, "Sounds/UI/coin", UiSounds.Coin);
-        Add(registry, "Sounds/UI/buy", UiSounds.Buy);
-        Add(registry, "Sounds/UI/error", UiSounds.Error);
+        Add(registry, SoundPaths.Open, UiSounds.Open);
+        Add(registry, SoundPaths.Close, UiSounds.Close);
+        Add(registry, SoundPaths.Coin, UiSounds.Coin);
+        Add(registry, SoundPaths.Buy, UiSounds.Buy);
+        Add(registry, SoundPaths.Error, UiSounds.Error);
         Add(registry, Music.Lullaby, LullabyMusic.Make);
         Add(registry, Music.Room, RoomMusic.Make);
         Add(registry, Music.Minigame, MinigameMusic.Make);

@@ -20,3 +20,5 @@ global using Quorvin.Assets.Pet;
 global using Quorvin.Assets.Minigames;
 global using Quorvin.Assets.Catalogue;
 global using Quorvin.Assets.Paths;
+global using Quorvin.Assets.Ui;
+global using Xorshift = Quorvin.Engine.Core.Xorshift;

@@ -42,8 +42,11 @@ public sealed class FrameMeter
         scene = sceneName ?? "";
     }
 
+    /// <summary>A frame with nothing drawn ends now, rather than at the next one's start.</summary>
+    public void EndFrame() => Close(Stopwatch.GetTimestamp());
+
     /// <summary>The run ends: the last frame ends now.</summary>
-    public void Finish() => Close(Stopwatch.GetTimestamp());
+    public void Finish() => EndFrame();
 
     private void Close(long now)
     {

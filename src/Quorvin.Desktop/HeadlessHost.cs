@@ -12,7 +12,8 @@ public static class HeadlessHost
         var (w, h) = driver.Options.Window ?? (WindowHost.DefaultWidth, WindowHost.DefaultHeight);
         runtime.Screen.SetSize(w, h);
         runtime.SceneManager.SynchronousBaking = true;
-        using var microphone = MicFile(driver);
+        // Headless runs have no device: only a named WAV file is heard.
+        using var microphone = MicrophoneSetup.FromFile(driver.Options, runtime.Log);
         if (microphone != null) runtime.Audio.Microphone.Backend = microphone;
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
@@ -33,17 +34,5 @@ public static class HeadlessHost
         }
         driver.Finish();
         return driver.ExitCode;
-    }
-
-    /// <summary>A WAV file as the microphone, as the windowed host does; headless runs have no device.</summary>
-    private static WavFileMicrophone? MicFile(FrameDriver driver)
-    {
-        if (driver.Options.MicFile is not { } path) return null;
-        try { return new WavFileMicrophone(WavFile.Read(path), Path.GetFileName(path)); }
-        catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            driver.Runtime.Log.Error($"Microphone file {path} cannot be used: {ex.Message}");
-            return null;
-        }
     }
 }

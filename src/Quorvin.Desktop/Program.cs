@@ -3,6 +3,7 @@ using Quorvin.Engine.Diagnostics;
 using Quorvin.Engine.Storage;
 using Quorvin.Game;
 
+Quorvin.Desktop.Platform.NativeHeap.Configure();
 var parsed = CommandLine.Parse(args, DataPaths.DefaultDataDirectory());
 if (parsed.ShowHelp)
 {
@@ -16,7 +17,11 @@ if (parsed.Options is not { } options)
     return 2;
 }
 
-if (!options.Headless) Quorvin.Desktop.Platform.SystemFonts.Prefetch();
+if (!options.Headless)
+{
+    Quorvin.Desktop.Platform.SystemFonts.Prefetch();
+    StorePrefetch.Start();
+}
 InputScript? script = null;
 if (options.InputFile != null)
 {
@@ -56,13 +61,13 @@ if (!QuorvinGame.SceneNames.Contains(firstScene))
     return 2;
 }
 
-// A window's run makes the session on a worker while this thread opens the window; the window joins it in its
-// Initialize, before it touches the runtime. A headless run makes it here and now.
-using var start = GameStart.Begin(dataLock, options, firstScene);
+// A window's run makes the session (and runs its first frame) on a worker while this thread opens the window; the
+// window joins it in its Initialize, before it touches the runtime. A headless run makes it here and now.
 QuitSignals? quitSignals = null;
+using var start = GameStart.Begin(dataLock, options, firstScene, Drive);
 try
 {
-    return options.Headless ? HeadlessHost.Run(Drive(start.Join())) : WindowHost.Run(options, () => Drive(start.Join()));
+    return options.Headless ? HeadlessHost.Run(start.Join()) : WindowHost.Run(options, start.Join);
 }
 catch (StartFailedException ex)
 {

@@ -54,6 +54,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private float wallSeconds;
     private bool frameOpen;
     private bool finished;
+    /// <summary>The start's worker ran the first frame: the window's first update, before its loop, is that frame.</summary>
+    private bool firstFrameRan;
     /// <summary>Screenshots asked for (F12, the photo button) and not yet saved.</summary>
     private int screenshotsWanted;
     private bool applyingSize;
@@ -106,11 +108,17 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         runtime.Screen.OrientationChanged += OnOrientationChanged;
         audio = AudioOutput.Start(runtime.Log);
         if (options.Mute) runtime.Audio.Muted = true;
-        microphone = MakeMicrophone();
+        microphone = MicrophoneSetup.Open(options, runtime.Log, audio);
         runtime.Audio.Microphone.Backend = microphone;
         runtime.Clipboard = SdlClipboard.TryCreate();
-        // A run on a fixed clock is a script: a scene switch must come on the same frame however fast the machine bakes.
-        if (options.FixedDt != null) runtime.SceneManager.SynchronousBaking = true;
+        runtime.SceneManager.ReadyToShow = new ScenePreloader(textures!, runtime.SceneManager, runtime.Resources).ReadyToShow;
+        // The start's worker ran the first frame (see EarlyFirstFrame): its sounds play now, and a first scene that
+        // turned the screen turns the window; the window's update before its loop is that frame, so it is skipped.
+        firstFrameRan = driver.Frame > 0;
+        if (!firstFrameRan) return;
+        audio.Update(runtime, 0f);
+        if (runtime.Screen.IsLandscape != (graphics.PreferredBackBufferWidth > graphics.PreferredBackBufferHeight))
+            OnOrientationChanged(runtime.Screen.Orientation);
     }
 
     /// <summary>
@@ -141,10 +149,11 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
-        // SDL and the GL device are up (the constructor and Run up to here); the game is joined before anything here touches it.
-        Attach(joinStart());
+        // SDL and the GL device are up (the constructor and Run up to here). The renderers are made first (LoadContent,
+        // which needs no game), then the game is joined, before anything touches it.
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
+        Attach(joinStart());
         sdlWindow = new SdlWindow(Window.Handle);
         var reported = sdlWindow.RefreshRate;
         displayHz = FramePacer.RateOf(reported);
@@ -160,7 +169,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         text = new TextRenderer(fonts, batcher, white);
         var disc = textures.Pin(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
-        runtime.SceneManager.ReadyToShow = new ScenePreloader(textures, runtime.SceneManager, runtime.Resources).ReadyToShow;
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
     }
@@ -170,6 +178,11 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         // A frame whose draw was skipped still ends before the next begins, and is counted as its own.
         if (frameOpen) EndFrame();
         if (driver.Done) { Exit(); return; }
+        if (firstFrameRan)
+        {
+            firstFrameRan = false;
+            return;
+        }
         driver.Meter.BeginFrame();
         var presence = manners.Observe(IsActive, sdlWindow?.IsHidden ?? false);
         Pace(presence);
@@ -226,6 +239,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (showStats) statsOverlay!.Draw(driver.Meter.Recent, area);
         batcher.End();
         textures!.EndFrame();
+
 
         if (runtime.Screen.TakeCaptureRequest()) screenshotsWanted++;
         SaveScreenshots();
@@ -385,25 +399,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         {
             runtime.Log.Error($"Screenshot to {path} failed: {ex.Message}");
         }
-    }
-
-    private IHostMicrophone MakeMicrophone()
-    {
-        if (options.MicFile is { } path)
-        {
-            try
-            {
-                return new WavFileMicrophone(WavFile.Read(path), Path.GetFileName(path));
-            }
-            catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
-            {
-                runtime.Log.Error($"Microphone file {path} cannot be used: {ex.Message}");
-            }
-        }
-        var device = new DeviceMicrophone(audio.Available);
-        // Without an audio device the output's line already said there is no microphone.
-        if (audio.Available && device.Devices.Count == 0) runtime.Log.Info("Audio: no microphone; recording stays silent.");
-        return device;
     }
 
     protected override void Dispose(bool disposing)

@@ -31,7 +31,7 @@ public class AssetTableTests
         foreach (var path in FoodCatalogue.Paths.Concat(FoodCatalogue.BadFoods)) data.Add(path);
         foreach (var kind in JumperAssets.PlatformKinds) data.Add(JumperAssets.Gameplay + "platform_" + kind);
         foreach (var kind in ShooterAssets.EnemyKinds) data.Add(ShooterAssets.Gameplay + "enemy_" + kind);
-        foreach (var id in Ids().Where(id => id.StartsWith("Textures/", StringComparison.Ordinal) && !id.EndsWith('/'))) data.Add(id);
+        foreach (var id in Ids().Where(id => id.StartsWith("Textures/", StringComparison.Ordinal) && !id.EndsWith('/') && !id.EndsWith('*'))) data.Add(id);
         return data;
     }
 

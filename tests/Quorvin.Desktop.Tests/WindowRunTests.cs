@@ -38,6 +38,18 @@ public class WindowRunTests
     }
 
     [Fact]
+    public void A_run_that_starts_in_a_landscape_minigame_draws_its_first_frame_in_a_landscape_window()
+    {
+        // The first frame, which turns the screen, runs before the window exists.
+        using var game = new GameProcess();
+        var shot = Path.Combine(game.DataDir, "first.png");
+        var (code, _, err) = game.Run($"--scene Pipes --frames 2 --fixed-dt 0.02 --screenshot \"{shot}\"");
+        Assert.True(code == 0, err);
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.Equal((960, 540), (bitmap.Width, bitmap.Height));
+    }
+
+    [Fact]
     public void A_minigame_turns_the_window_to_landscape_and_escape_brings_the_portrait_room_back()
     {
         using var game = new GameProcess();

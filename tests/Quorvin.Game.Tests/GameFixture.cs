@@ -12,8 +12,6 @@ internal sealed class GameFixture
 
     public GameFixture(Action<ISettingsStore>? prepare = null, DateTime? utcNow = null)
     {
-        // The minigames keep class-level state across scenes; each fixture starts as a fresh process would.
-        Quorvin.Game.ClassFields.Reset();
         Store = new InMemorySettingsStore();
         prepare?.Invoke(Store);
         Clock = new FixedCalendarClock(utcNow ?? Noon);

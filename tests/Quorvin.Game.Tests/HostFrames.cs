@@ -32,6 +32,22 @@ internal sealed class HostFrames(GameFixture game)
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>
+    /// The bytes of a steady window (see <see cref="SteadyFrameTests"/>), measured up to its number of rounds, each
+    /// between the same two drain ticks as the first, and the least of them; <paramref name="firstRound"/> is a first
+    /// window the caller has measured already.
+    /// </summary>
+    public long SteadyAllocated(long? firstRound = null)
+    {
+        var least = firstRound ?? Allocated(SteadyFrameTests.Window);
+        for (var round = 1; round < SteadyFrameTests.Rounds && least > 0; round++)
+        {
+            Run(SteadyFrameTests.TickFrames - SteadyFrameTests.Window);
+            least = Math.Min(least, Allocated(SteadyFrameTests.Window));
+        }
+        return least;
+    }
+
     public void Run(int frames, Action<int>? beforeFrame = null)
     {
         var runtime = game.Runtime;

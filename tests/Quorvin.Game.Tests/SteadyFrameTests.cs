@@ -31,7 +31,7 @@ public class SteadyFrameTests
         var g = new GameFixture().Load(scene);
         var frames = new HostFrames(g);
         frames.Run(WarmUp);
-        var bytes = frames.Allocated(Window);
+        var bytes = frames.SteadyAllocated();
         Assert.Equal(scene, g.Scene.Name);
         Assert.NotEmpty(frames.Drawn);
         Assert.Equal(0, bytes);

@@ -23,7 +23,6 @@ public static class QuadExport
         using var store = SqliteSettingsStore.Open(dir, _ => { });
         try
         {
-            ClassFields.Reset();
             var runtime = new GameRuntime(store, new SystemCalendarClock(), seed: 1);
             Quorvin.Content.GameContent.Install(runtime.Resources);
             QuorvinGame.Install(runtime);

@@ -7,8 +7,8 @@ public static class FoodCatalogue
 
     public static string PathOf(int number) => $"Textures/Foods/{number}";
 
-    /// <summary>Every food's picture, from the first.</summary>
-    public static IEnumerable<string> Paths => Enumerable.Range(1, Count).Select(PathOf);
+    /// <summary>Every food's picture, from the first: food number n is at n - 1.</summary>
+    public static IReadOnlyList<string> Paths { get; } = [.. Enumerable.Range(1, Count).Select(PathOf)];
 
     public static readonly string[] BadFoods = ["Textures/Foods/badfood1", "Textures/Foods/badfood2"];
 }

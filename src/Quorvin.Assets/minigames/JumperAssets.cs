@@ -5,6 +5,8 @@ public static class JumperAssets
 {
     public const string Gameplay = "Minigames/Jumper/Gameplay/";
     public const string Sounds = "Minigames/Jumper/Sounds/";
+    public const string JumpSound = Sounds + "jump";
+    public const string DeadSound = Sounds + "dead";
     /// <summary>Mint grass, strawberry icing, honey.</summary>
     public static readonly string[] PlatformKinds = ["grass", "candy", "honey"];
 }

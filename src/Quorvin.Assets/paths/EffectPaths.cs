@@ -14,5 +14,7 @@ public static class EffectPaths
     public const string Fly = "Textures/Effects/Fly";
     public const string FlyWings = "Textures/Effects/FlyWings";
     public const string Hammer = "Textures/Effects/Hammer";
+    public const string Sparkle = "Textures/Effects/Sparkle";
+    public const string Stars = "Textures/Effects/Stars";
     public const string Zzz = "Textures/Effects/Zzz";
 }

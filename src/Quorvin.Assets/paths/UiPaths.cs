@@ -42,6 +42,7 @@ public static class UiPaths
     public const string MinigamesShooter = "Textures/UI/Minigames/Shooter";
     public const string MinigamesSlicing = "Textures/UI/Minigames/Slicing";
     public const string NameTag = "Textures/UI/NameTag";
+    public const string Panel = "Textures/UI/Panel";
     public const string PercentPill = "Textures/UI/PercentPill";
     public const string Play = "Textures/UI/Play";
     public const string RoomButton = "Textures/UI/RoomButton";

@@ -171,12 +171,12 @@ public static class GlassesPainter
         c.ClipPath(lens, SKClipOperation.Intersect, true);
         using (var nebula = Shapes.Oval(b.MidX - b.Width * 0.1f, b.MidY + b.Height * 0.22f, b.Width * 0.35f, b.Height * 0.14f))
             SkiaPainter.Fill(c, nebula, Palette.Alpha(Palette.Hex("#7FF3FF"), 0.35f), 10);
-        var rng = new Prng((uint)(b.Left * 7 + 3));
+        var rng = new Xorshift((uint)(b.Left * 7 + 3));
         using var star = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 16; i++)
         {
-            star.Color = Palette.Alpha(SKColors.White, rng.Range(0.5f, 1f));
-            c.DrawCircle(rng.Range(b.Left, b.Right), rng.Range(b.Top, b.Bottom), rng.Range(1.5f, 3.5f), star);
+            star.Color = Palette.Alpha(SKColors.White, rng.RangeSingle(0.5f, 1f));
+            c.DrawCircle(rng.RangeSingle(b.Left, b.Right), rng.RangeSingle(b.Top, b.Bottom), rng.RangeSingle(1.5f, 3.5f), star);
         }
         HatPainter.Sparkle(c, b.Left + b.Width * 0.7f, b.Top + b.Height * 0.35f, 9);
         c.Restore();

@@ -31,12 +31,12 @@ public static class SoftHatArt
         tweed.Paint(c, crown);
         Inside(c, crown, tweed, s =>
         {
-            var rng = new Prng(61);
+            var rng = new Xorshift(61);
             using var fleck = new SKPaint { IsAntialias = true, StrokeWidth = 3, StrokeCap = SKStrokeCap.Round };
             for (var i = 0; i < 160; i++)
             {
-                float x = rng.Range(50, 510), y = rng.Range(230, 370);
-                fleck.Color = Palette.Alpha(rng.Next() < 0.5f ? Palette.Hex("#5A4634") : Palette.Hex("#D8C8B0"), 0.55f);
+                float x = rng.RangeSingle(50, 510), y = rng.RangeSingle(230, 370);
+                fleck.Color = Palette.Alpha(rng.NextSingle() < 0.5f ? Palette.Hex("#5A4634") : Palette.Hex("#D8C8B0"), 0.55f);
                 var d = (i % 2 == 0 ? 1 : -1) * 5f;
                 s.DrawLine(x - 4, y - d, x + 4, y + d, fleck);
             }
@@ -100,14 +100,14 @@ public static class SoftHatArt
         olive.Paint(c, dome);
         Inside(c, dome, olive, s =>
         {
-            var rng = new Prng(919);
+            var rng = new Xorshift(919);
             SKColor[] blots = [Palette.Hex("#56703A"), Palette.Hex("#8E6E44"), Palette.Hex("#9CB46A")];
             for (var i = 0; i < 16; i++)
             {
                 using var b = new SKPathBuilder();
-                float x = rng.Range(80, 480), y = rng.Range(170, 350), r = rng.Range(20, 36);
+                float x = rng.RangeSingle(80, 480), y = rng.RangeSingle(170, 350), r = rng.RangeSingle(20, 36);
                 b.AddCircle(x, y, r);
-                b.AddCircle(x + r * 0.8f, y + rng.Range(-10, 10), r * 0.7f);
+                b.AddCircle(x + r * 0.8f, y + rng.RangeSingle(-10, 10), r * 0.7f);
                 using var raw = b.Detach();
                 SkiaPainter.Fill(s, raw, Palette.Alpha(blots[i % 3], 0.85f));
             }

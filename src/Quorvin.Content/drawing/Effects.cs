@@ -57,6 +57,35 @@ public static class Effects
         SkiaPainter.Shape(canvas, face, color, style ?? ShapeStyle.Prop);
     }
 
+    /// <summary>A thick line with a darker edge, as a glyph's strokes are drawn.</summary>
+    public static void EdgedLine(SKCanvas canvas, SKPath path, SKColor color, float width)
+    {
+        SkiaPainter.Stroke(canvas, path, Palette.Outline(color, 0.85f), width + 9f);
+        SkiaPainter.Stroke(canvas, path, color, width);
+    }
+
+    /// <summary>A glow cast past a sheet's edge, outside the sheet only: the sheet shifted by dy and blurred.</summary>
+    public static void OuterGlow(SKCanvas canvas, SKPath sheet, float dy, SKColor color, float blur)
+    {
+        canvas.Save();
+        canvas.ClipPath(sheet, SKClipOperation.Difference, true);
+        using (var glow = Shapes.Shifted(sheet, 0, dy)) SkiaPainter.Fill(canvas, glow, color, blur);
+        canvas.Restore();
+    }
+
+    /// <summary>The shadow inside a hollow, along its top edge: the band a copy shifted down by depth leaves uncovered.</summary>
+    public static void InnerShadow(SKCanvas canvas, SKPath hollow, float depth, SKColor color, float blur)
+    {
+        canvas.Save();
+        canvas.ClipPath(hollow, SKClipOperation.Intersect, true);
+        using (var shifted = Shapes.Shifted(hollow, 0, depth))
+        using (var band = hollow.Op(shifted, SKPathOp.Difference))
+        {
+            if (band != null) SkiaPainter.Fill(canvas, band, color, blur);
+        }
+        canvas.Restore();
+    }
+
     /// <summary>A soft blurred shadow of a shape, offset down, for things hanging on a wall.</summary>
     public static void DropShadow(SKCanvas canvas, SKPath shape, float dx, float dy, float blur, float opacity = 0.3f)
     {

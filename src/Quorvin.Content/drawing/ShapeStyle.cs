@@ -25,6 +25,8 @@ public sealed record ShapeStyle
     public static readonly ShapeStyle Prop = new() { Outline = 4.5f };
     public static readonly ShapeStyle Detail = new() { Outline = 3.5f, RimWidth = 2.5f, Crescent = 0.22f };
     public static readonly ShapeStyle Shiny = new() { Outline = 4.5f, Gloss = true };
+    /// <summary>Button glyphs in their 100 x 100 box: a fine indigo edge on white shapes.</summary>
+    public static readonly ShapeStyle Glyph = new() { Outline = 4.5f, OutlineDarken = 0.85f, Crescent = 0.18f, CrescentDepth = 0.15f, RimWidth = 2.5f };
     /// <summary>Flat painted areas (walls, floors): gradient only.</summary>
     public static readonly ShapeStyle Flat = new() { Outline = 0f, Crescent = 0f, Rim = 0f };
 }

@@ -28,6 +28,16 @@ public static class Shapes
         return p.Detach();
     }
 
+    /// <summary>A closed polygon with straight edges through the points in order.</summary>
+    public static SKPath Polygon(params SKPoint[] points)
+    {
+        using var p = new SKPathBuilder();
+        p.MoveTo(points[0]);
+        for (var i = 1; i < points.Length; i++) p.LineTo(points[i]);
+        p.Close();
+        return p.Detach();
+    }
+
     /// <summary>A rounded rectangle whose top and bottom widths differ (a bucket or a torso).</summary>
     public static SKPath Taper(float cx, float top, float bottom, float topWidth, float bottomWidth, float r)
     {

@@ -97,7 +97,7 @@ internal static class BadFoodArt
         using var eyeR = Shapes.Oval(112, 96, 9, 10);
         SkiaPainter.Fill(c, eyeL, socket);
         SkiaPainter.Fill(c, eyeR, socket);
-        using var nose = Polygon((100, 106), (95, 115), (105, 115));
+        using var nose = Shapes.Polygon(new(100, 106), new(95, 115), new(105, 115));
         SkiaPainter.Fill(c, nose, socket);
         foreach (var x in new[] { 90f, 100f, 110f }) Line(c, x, 121, x, 130, socket, 3);
         using var drop = Shapes.Oval(134, 176, 8, 10);

@@ -25,9 +25,6 @@ public static class FoodArt
 
     public static readonly (string Path, int Width, int Height, Action<SKCanvas> Draw)[] Others =
     [
-        ("Textures/Foods/Bad1", IconSize, IconSize, BadFoodArt.RottenCore),
-        ("Textures/Foods/Bad2", IconSize, IconSize, BadFoodArt.PoisonSpike),
-        // The food-catching game asks for its bad foods under these names.
         (FoodCatalogue.BadFoods[0], IconSize, IconSize, BadFoodArt.RottenCore),
         (FoodCatalogue.BadFoods[1], IconSize, IconSize, BadFoodArt.PoisonSpike),
         (RoomPaths.KitchenPlate, CareToolArt.PlateWidth, CareToolArt.PlateHeight, CareToolArt.Plate),

@@ -35,16 +35,6 @@ internal static class FoodKit
         return b.Detach();
     }
 
-    /// <summary>A straight-edged closed polygon.</summary>
-    public static SKPath Polygon(params (float X, float Y)[] pts)
-    {
-        using var b = new SKPathBuilder();
-        b.MoveTo(pts[0].X, pts[0].Y);
-        for (var i = 1; i < pts.Length; i++) b.LineTo(pts[i].X, pts[i].Y);
-        b.Close();
-        return b.Detach();
-    }
-
     /// <summary>The filled outline of a thick stroke, so a rope-like shape (a pretzel, a stem) gets the full finish.</summary>
     public static SKPath Thick(SKPath line, float width)
     {

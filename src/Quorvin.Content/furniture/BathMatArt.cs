@@ -8,7 +8,7 @@ public static class BathMatArt
     public static void Draw(SKCanvas c, SKColor color)
     {
         Effects.FloorShadow(c, new SKRect(-4, 30, 464, 170), 0.35f);
-        using var core = Shapes.Rounded(Parts.Poly(70, 34, 390, 34, 430, 142, 30, 142), 30);
+        using var core = Shapes.Rounded(Shapes.Polygon(new(70, 34), new(390, 34), new(430, 142), new(30, 142)), 30);
         using var mat = Tufted(core, 11f, 44);
         using (var lip = Shapes.Shifted(mat, 0, 7))
         {
@@ -16,7 +16,7 @@ public static class BathMatArt
             SkiaPainter.Outline(c, lip, Palette.Outline(color, 0.6f), 4.5f);
         }
         SkiaPainter.Shape(c, mat, color, ShapeStyle.Prop with { Crescent = 0.22f, CrescentDepth = 0.12f, TopLight = 0.2f });
-        using (var inner = Shapes.Rounded(Parts.Poly(104, 56, 356, 56, 384, 122, 76, 122), 22))
+        using (var inner = Shapes.Rounded(Shapes.Polygon(new(104, 56), new(356, 56), new(384, 122), new(76, 122)), 22))
         {
             SkiaPainter.Fill(c, inner, Palette.Alpha(Palette.Lighter(color, 0.3f), 0.6f));
             using var dash = SKPathEffect.CreateDash([12, 8], 0);

@@ -31,13 +31,13 @@ public static class BedFrameArt
         SkiaPainter.Shape(c, q, quilt, ShapeStyle.Prop with { Crescent = 0.32f });
         c.Save();
         c.ClipPath(q, SKClipOperation.Intersect, true);
-        var rng = new Prng(12);
+        var rng = new Xorshift(12);
         for (var row = 0; row < 3; row++)
         {
             for (var i = 0; i < 9; i++)
             {
-                var x = 96 + i * 62 + (row % 2) * 29 + rng.Range(-6, 6);
-                var y = 290 + row * 40 + rng.Range(-5, 5);
+                var x = 96 + i * 62 + (row % 2) * 29 + rng.RangeSingle(-6, 6);
+                var y = 290 + row * 40 + rng.RangeSingle(-5, 5);
                 using var h = Shapes.Heart(x, y, 18);
                 SkiaPainter.Fill(c, h, Palette.Alpha(Palette.Darker(color, 0.05f), 0.85f));
             }

@@ -27,7 +27,7 @@ public static class BlenderArt
                 using var seed = Shapes.Oval(x, y, 4, 3);
                 SkiaPainter.Fill(c, seed, Palette.Alpha(Palette.Hex("#C2457A"), 0.7f));
             }
-            using var streak = Parts.Poly(84, 80, 104, 80, 96, 250, 80, 250);
+            using var streak = Shapes.Polygon(new(84, 80), new(104, 80), new(96, 250), new(80, 250));
             SkiaPainter.Fill(c, streak, Palette.Alpha(SKColors.White, 0.55f), 1.5f);
             c.Restore();
             SkiaPainter.Outline(c, jar, Palette.Outline(Palette.Hex("#A9D8F0"), 0.6f), 4.5f);

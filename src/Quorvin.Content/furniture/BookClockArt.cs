@@ -11,7 +11,7 @@ public static class BookClockArt
         using (var plank = Shapes.RoundRect(6, 170, 248, 20, 8)) Effects.DropShadow(c, plank, 4, 10, 8, 0.28f);
         foreach (var x in new[] { 36f, 212f })
         {
-            using var bracket = Parts.Poly(x, 186, x + 14, 186, x + 14, 208);
+            using var bracket = Shapes.Polygon(new(x, 186), new(x + 14, 186), new(x + 14, 208));
             using var b = Shapes.Rounded(bracket, 3);
             SkiaPainter.Shape(c, b, Palette.Darker(wood, 0.15f), ShapeStyle.Detail with { Outline = 3f });
         }

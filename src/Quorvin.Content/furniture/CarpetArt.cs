@@ -88,7 +88,7 @@ public static class CarpetArt
     }
 
     private static SKPath Trapezoid(float inset = 0) =>
-        Shapes.Rounded(Parts.Poly(96 + inset, 28 + inset * 0.7f, 684 - inset, 28 + inset * 0.7f, 744 - inset * 1.1f, 214 - inset * 0.7f, 36 + inset * 1.1f, 214 - inset * 0.7f), 22);
+        Shapes.Rounded(Shapes.Polygon(new(96 + inset, 28 + inset * 0.7f), new(684 - inset, 28 + inset * 0.7f), new(744 - inset * 1.1f, 214 - inset * 0.7f), new(36 + inset * 1.1f, 214 - inset * 0.7f)), 22);
 
     private static SKPath Scallops(float cx, float cy, float rx, float ry, int n)
     {
@@ -140,7 +140,7 @@ public static class CarpetArt
 
     private static void Diamond(SKCanvas c, float cx, float cy, float rx, float ry, SKColor color)
     {
-        using var d = Shapes.Rounded(Parts.Poly(cx, cy - ry, cx + rx, cy, cx, cy + ry, cx - rx, cy), 8);
+        using var d = Shapes.Rounded(Shapes.Polygon(new(cx, cy - ry), new(cx + rx, cy), new(cx, cy + ry), new(cx - rx, cy)), 8);
         SkiaPainter.Shape(c, d, color, ShapeStyle.Detail with { Outline = 3.5f, OutlineDarken = 0.45f });
     }
 }

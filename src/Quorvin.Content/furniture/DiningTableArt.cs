@@ -22,7 +22,7 @@ public static class DiningTableArt
         Folds(c, color);
         c.Restore();
         SkiaPainter.Outline(c, drape, Palette.Outline(color, 0.6f), 5);
-        using var top = Shapes.Rounded(Parts.Poly(124, Back, 956, Back, 1036, Front + 4, 44, Front + 4), 18);
+        using var top = Shapes.Rounded(Shapes.Polygon(new(124, Back), new(956, Back), new(1036, Front + 4), new(44, Front + 4)), 18);
         SkiaPainter.Shape(c, top, Palette.Lighter(color, 0.1f), ShapeStyle.Prop with { TopLight = 0.18f, BottomShade = 0.02f, Crescent = 0.1f });
         c.Save();
         c.ClipPath(top, SKClipOperation.Intersect, true);
@@ -119,12 +119,12 @@ public static class DiningTableArt
                 }
                 break;
             default:
-                var rng = new Prng(5);
+                var rng = new Xorshift(5);
                 for (var y = area.Top + 30; y < area.Bottom; y += 70)
                 {
                     for (var x = area.Left + 30 + ((int)(y / 70) % 2) * 55; x < area.Right; x += 110)
                     {
-                        Daisy(c, x + rng.Range(-8, 8), y + rng.Range(-6, 6), 16);
+                        Daisy(c, x + rng.RangeSingle(-8, 8), y + rng.RangeSingle(-6, 6), 16);
                     }
                 }
                 break;

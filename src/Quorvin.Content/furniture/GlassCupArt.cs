@@ -17,7 +17,7 @@ public static class GlassCupArt
             c.ClipPath(straw, SKClipOperation.Intersect, true);
             for (var y = 92f; y < 300; y += 22)
             {
-                using var s = Parts.Poly(140, y, 166, y - 10, 166, y, 140, y + 10);
+                using var s = Shapes.Polygon(new(140, y), new(166, y - 10), new(166, y), new(140, y + 10));
                 SkiaPainter.Fill(c, s, Palette.Hex("#FF6F91"));
             }
             c.Restore();
@@ -40,8 +40,8 @@ public static class GlassCupArt
             using var bubble = Shapes.Circle(x, y, r);
             SkiaPainter.Stroke(c, bubble, Palette.Alpha(SKColors.White, 0.85f), 2);
         }
-        using (var streak = Parts.Poly(72, 156, 92, 156, 88, 360, 76, 360)) SkiaPainter.Fill(c, streak, Palette.Alpha(SKColors.White, 0.6f), 1.5f);
-        using (var streak2 = Parts.Poly(176, 170, 184, 170, 178, 300, 172, 300)) SkiaPainter.Fill(c, streak2, Palette.Alpha(SKColors.White, 0.45f), 1f);
+        using (var streak = Shapes.Polygon(new(72, 156), new(92, 156), new(88, 360), new(76, 360))) SkiaPainter.Fill(c, streak, Palette.Alpha(SKColors.White, 0.6f), 1.5f);
+        using (var streak2 = Shapes.Polygon(new(176, 170), new(184, 170), new(178, 300), new(172, 300))) SkiaPainter.Fill(c, streak2, Palette.Alpha(SKColors.White, 0.45f), 1f);
         c.Restore();
         SkiaPainter.Outline(c, glass, Palette.Outline(glassEdge, 0.55f), 4.5f);
         using (var lip = Shapes.Oval(130, 150, 75, 9)) SkiaPainter.Stroke(c, lip, Palette.Outline(glassEdge, 0.5f), 3.5f);

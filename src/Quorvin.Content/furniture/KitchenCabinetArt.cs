@@ -28,7 +28,7 @@ public static class KitchenCabinetArt
                 using var cup = Shapes.Taper(x, 196, 236, 26, 20, 6);
                 SkiaPainter.Shape(c, cup, col, ShapeStyle.Detail with { Outline = 2.5f });
             }
-            using var band = Parts.Poly(pane.Left + 10, pane.Top, pane.Left + 30, pane.Top, pane.Left - 20, pane.Bottom, pane.Left - 40, pane.Bottom);
+            using var band = Shapes.Polygon(new(pane.Left + 10, pane.Top), new(pane.Left + 30, pane.Top), new(pane.Left - 20, pane.Bottom), new(pane.Left - 40, pane.Bottom));
             SkiaPainter.Fill(c, band, Palette.Alpha(SKColors.White, 0.45f));
             c.Restore();
             SkiaPainter.Outline(c, glass, Palette.Outline(Doors, 0.55f), 3.5f);

@@ -78,13 +78,4 @@ internal static class Parts
         };
         c.DrawCircle(cx, cy, r, paint);
     }
-
-    public static SKPath Poly(params float[] xy)
-    {
-        using var b = new SKPathBuilder();
-        b.MoveTo(xy[0], xy[1]);
-        for (var i = 2; i < xy.Length; i += 2) b.LineTo(xy[i], xy[i + 1]);
-        b.Close();
-        return b.Detach();
-    }
 }

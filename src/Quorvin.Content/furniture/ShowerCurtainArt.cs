@@ -80,13 +80,13 @@ public static class ShowerCurtainArt
 
     private static void Dots(SKCanvas c)
     {
-        var rng = new Prng(31);
+        var rng = new Xorshift(31);
         for (var row = 0; row < 12; row++)
         {
             for (var col = 0; col < 7; col++)
             {
-                var x = Left + 28 + col * Fold + (row % 2) * Fold / 2 + rng.Range(-4, 4);
-                var y = Top + 50 + row * 52 + rng.Range(-4, 4);
+                var x = Left + 28 + col * Fold + (row % 2) * Fold / 2 + rng.RangeSingle(-4, 4);
+                var y = Top + 50 + row * 52 + rng.RangeSingle(-4, 4);
                 using var dot = Shapes.Circle(x, y, row % 3 == 1 ? 7 : 10);
                 SkiaPainter.Fill(c, dot, Palette.Alpha(SKColors.White, 0.7f));
                 using var glint = Shapes.Oval(x - 3, y - 3.5f, 2.6f, 1.8f);

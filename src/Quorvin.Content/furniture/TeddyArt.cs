@@ -37,9 +37,9 @@ public static class TeddyArt
             using var blush = Shapes.Oval(x + (x < 90 ? -8 : 8), 78, 8, 5);
             SkiaPainter.Fill(c, blush, Palette.Alpha(Palette.Hex("#FF7FA8"), 0.45f), 2);
         }
-        using (var l = Parts.Poly(90, 116, 66, 104, 66, 128))
+        using (var l = Shapes.Polygon(new(90, 116), new(66, 104), new(66, 128)))
         using (var lr = Shapes.Rounded(l, 4)) SkiaPainter.Shape(c, lr, bow, ShapeStyle.Detail with { Outline = 3f });
-        using (var r = Parts.Poly(90, 116, 114, 104, 114, 128))
+        using (var r = Shapes.Polygon(new(90, 116), new(114, 104), new(114, 128)))
         using (var rr = Shapes.Rounded(r, 4)) SkiaPainter.Shape(c, rr, bow, ShapeStyle.Detail with { Outline = 3f });
         Parts.Ball(c, 90, 116, 7, Palette.Lighter(bow, 0.15f), ShapeStyle.Detail with { Outline = 3f });
     }

@@ -16,14 +16,14 @@ public static class WallCabinetArt
             SkiaPainter.Stroke(c, inset, Palette.Alpha(Palette.Darker(color, 0.35f), 0.45f), 3);
         }
         using (var drop = DropShape(80, 92, 18)) SkiaPainter.Shape(c, drop, Palette.Lighter(color, 0.6f), ShapeStyle.Detail with { Outline = 3f });
-        using (var plus = Parts.Poly(158, 82, 170, 82, 170, 94, 182, 94, 182, 106, 170, 106, 170, 118, 158, 118, 158, 106, 146, 106, 146, 94, 158, 94))
+        using (var plus = Shapes.Polygon(new(158, 82), new(170, 82), new(170, 94), new(182, 94), new(182, 106), new(170, 106), new(170, 118), new(158, 118), new(158, 106), new(146, 106), new(146, 94), new(158, 94)))
         using (var cross = Shapes.Rounded(plus, 3)) SkiaPainter.Shape(c, cross, Palette.Lighter(color, 0.6f), ShapeStyle.Detail with { Outline = 3f });
         Parts.Knob(c, 110, 100, 6);
         Parts.Knob(c, 130, 100, 6);
         // Shelf with brackets, and what stands on it.
         foreach (var x in new[] { 40f, 188f })
         {
-            using var bracket = Parts.Poly(x, 226, x + 12, 226, x + 12, 248);
+            using var bracket = Shapes.Polygon(new(x, 226), new(x + 12, 226), new(x + 12, 248));
             SkiaPainter.Shape(c, bracket, Palette.Darker(color, 0.2f), ShapeStyle.Detail with { Outline = 3f });
         }
         var brushes = new[] { Palette.Hex("#7FD6FF"), Palette.Hex("#FF9EC4") };

@@ -11,13 +11,13 @@ public static class BrokenGlassArt
 
     public static void Draw(SKCanvas c)
     {
-        var rng = new Prng(1337);
+        var rng = new Xorshift(1337);
         const int rays = 15;
         var spokes = new List<List<SKPoint>>();
         for (var i = 0; i < rays; i++)
         {
-            var angle = (i + rng.Range(-0.3f, 0.3f)) / rays * MathF.Tau;
-            spokes.Add(Jagged(rng, Impact, angle, rng.Range(700, 1500), rng.Range(34, 60)));
+            var angle = (i + rng.RangeSingle(-0.3f, 0.3f)) / rays * MathF.Tau;
+            spokes.Add(Jagged(rng, Impact, angle, rng.RangeSingle(700, 1500), rng.RangeSingle(34, 60)));
         }
         var cracks = spokes.Select(s => (s, 5.5f, 1.2f)).ToList();
         // Branches off the long cracks.
@@ -25,10 +25,10 @@ public static class BrokenGlassArt
         {
             for (var k = 3; k < spoke.Count - 2; k += 4)
             {
-                if (rng.Next() < 0.45f) continue;
+                if (rng.NextSingle() < 0.45f) continue;
                 var from = spoke[k];
-                var dir = MathF.Atan2(from.Y - Impact.Y, from.X - Impact.X) + (rng.Next() < 0.5f ? -1 : 1) * rng.Range(0.35f, 0.8f);
-                cracks.Add((Jagged(rng, from, dir, rng.Range(90, 260), 26), 3f, 0.6f));
+                var dir = MathF.Atan2(from.Y - Impact.Y, from.X - Impact.X) + (rng.NextSingle() < 0.5f ? -1 : 1) * rng.RangeSingle(0.35f, 0.8f);
+                cracks.Add((Jagged(rng, from, dir, rng.RangeSingle(90, 260), 26), 3f, 0.6f));
             }
         }
         cracks.AddRange(Rings(spokes));
@@ -67,13 +67,13 @@ public static class BrokenGlassArt
     }
 
     /// <summary>A crack as a list of points wandering along a direction.</summary>
-    private static List<SKPoint> Jagged(Prng rng, SKPoint from, float angle, float length, float step)
+    private static List<SKPoint> Jagged(Xorshift rng, SKPoint from, float angle, float length, float step)
     {
         var pts = new List<SKPoint> { from };
         var p = from;
         for (var d = 0f; d < length; d += step)
         {
-            var a = angle + rng.Range(-0.28f, 0.28f);
+            var a = angle + rng.RangeSingle(-0.28f, 0.28f);
             p = new SKPoint(p.X + MathF.Cos(a) * step, p.Y + MathF.Sin(a) * step);
             pts.Add(p);
             if (p.X < -40 || p.X > 1120 || p.Y < -40 || p.Y > 1960) break;
@@ -101,7 +101,7 @@ public static class BrokenGlassArt
     }
 
     /// <summary>Faint lighter and darker glass facets between spokes near the impact.</summary>
-    private static void Facets(SKCanvas c, List<List<SKPoint>> spokes, Prng rng)
+    private static void Facets(SKCanvas c, List<List<SKPoint>> spokes, Xorshift rng)
     {
         for (var i = 0; i < spokes.Count; i++)
         {
@@ -115,7 +115,7 @@ public static class BrokenGlassArt
             pb.Close();
             using var facet = pb.Detach();
             var light = i % 2 == 0;
-            SkiaPainter.Fill(c, facet, light ? Palette.Alpha(SKColors.White, rng.Range(0.07f, 0.14f)) : Palette.Alpha(Palette.Hex("#6E86C8"), rng.Range(0.05f, 0.1f)));
+            SkiaPainter.Fill(c, facet, light ? Palette.Alpha(SKColors.White, rng.RangeSingle(0.07f, 0.14f)) : Palette.Alpha(Palette.Hex("#6E86C8"), rng.RangeSingle(0.05f, 0.1f)));
         }
     }
 
@@ -131,18 +131,18 @@ public static class BrokenGlassArt
     }
 
     /// <summary>The impact point: a small bright star of crushed glass with chips around it.</summary>
-    private static void Star(SKCanvas c, Prng rng)
+    private static void Star(SKCanvas c, Xorshift rng)
     {
         using var dust = Shapes.Circle(Impact.X, Impact.Y, 34);
         SkiaPainter.Fill(c, dust, Palette.Alpha(SKColors.White, 0.55f), 12);
         for (var i = 0; i < 12; i++)
         {
-            var a = rng.Range(0, MathF.Tau);
-            var d = rng.Range(10, 46);
+            var a = rng.RangeSingle(0, MathF.Tau);
+            var d = rng.RangeSingle(10, 46);
             var x = Impact.X + MathF.Cos(a) * d;
             var y = Impact.Y + MathF.Sin(a) * d;
             using var pb = new SKPathBuilder();
-            var s = rng.Range(4, 9);
+            var s = rng.RangeSingle(4, 9);
             pb.MoveTo(x, y - s); pb.LineTo(x + s * 0.8f, y + s * 0.4f); pb.LineTo(x - s * 0.6f, y + s * 0.7f); pb.Close();
             using var chip = pb.Detach();
             SkiaPainter.Fill(c, chip, Palette.Alpha(SKColors.White, 0.7f), 0.8f);

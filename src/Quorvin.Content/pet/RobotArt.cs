@@ -70,7 +70,7 @@ public static class RobotArt
             r.Register<Texture2D>(path, () => SkiaBaker.Texture(path, RobotFaceArt.Width, RobotFaceArt.Height, c => RobotFaceArt.Draw(c, face),
                 Clothes.PetArtUnits.Magnification));
         }
-        SpriteRegistry.Add(r, "Textures/Pet/Robot", RobotWidth, RobotHeight, c => DrawRobot(c, RobotColors.Default, "happy"),
+        SpriteRegistry.Add(r, PetPaths.Robot, RobotWidth, RobotHeight, c => DrawRobot(c, RobotColors.Default, "happy"),
             new Vector2(0.5f, 1f - 800f / RobotHeight));
         SpriteRegistry.Add(r, PetPaths.Shadow, 500, 120, c => Effects.FloorShadow(c, new SKRect(6, 6, 494, 114), 0.5f));
     }

@@ -25,12 +25,12 @@ public static class ToiletWipeArt
         }
         c.Save();
         c.ClipPath(disc, SKClipOperation.Intersect, true);
-        var rng = new Prng(77);
+        var rng = new Xorshift(77);
         for (var i = 0; i < 46; i++)
         {
-            var a = rng.Range(0, 2 * MathF.PI);
-            var d = MathF.Sqrt(rng.Range(0.02f, 1f)) * (r - 12);
-            Bubble(c, mid + d * MathF.Cos(a), mid + d * MathF.Sin(a), rng.Range(5f, 22f), rng.Range(0.35f, 0.8f));
+            var a = rng.RangeSingle(0, 2 * MathF.PI);
+            var d = MathF.Sqrt(rng.RangeSingle(0.02f, 1f)) * (r - 12);
+            Bubble(c, mid + d * MathF.Cos(a), mid + d * MathF.Sin(a), rng.RangeSingle(5f, 22f), rng.RangeSingle(0.35f, 0.8f));
         }
         c.Restore();
         using var rim = Shapes.Circle(mid, mid, r - 5);

@@ -69,14 +69,14 @@ public static class CurtainArt
     /// <summary>Little white bubbles scattered over the cloth, each with a glint.</summary>
     private static void Pattern(SKCanvas c)
     {
-        var rng = new Prng(21);
+        var rng = new Xorshift(21);
         for (var row = 0; row < 15; row++)
         {
             for (var col = 0; col < 6; col++)
             {
-                var x = 36 + col * 70 + (row % 2) * 35 + rng.Range(-8, 8);
-                var y = 90 + row * 54 + rng.Range(-6, 6);
-                var r = rng.Range(6, 14);
+                var x = 36 + col * 70 + (row % 2) * 35 + rng.RangeSingle(-8, 8);
+                var y = 90 + row * 54 + rng.RangeSingle(-6, 6);
+                var r = rng.RangeSingle(6, 14);
                 using var ring = Shapes.Circle(x, y, r);
                 SkiaPainter.Fill(c, ring, Palette.Alpha(SKColors.White, 0.22f));
                 SkiaPainter.Stroke(c, ring, Palette.Alpha(SKColors.White, 0.75f), 2.2f);

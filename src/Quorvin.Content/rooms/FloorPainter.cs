@@ -30,7 +30,7 @@ public static class FloorPainter
 
     public static void Boards(SKCanvas c, RoomStyle s)
     {
-        var rng = new Prng(s.Seed * 7919u + 17u);
+        var rng = new Xorshift(s.Seed * 7919u + 17u);
         Base(c, s.Floor);
         const float width = 92f;
         var seam = Palette.Alpha(s.FloorSeam, 0.55f);
@@ -38,22 +38,22 @@ public static class FloorPainter
         for (var i = -9; i < 9; i++)
         {
             float xa = 540 + i * width - width / 2, xb = xa + width;
-            var u = -rng.Range(0f, 0.45f);
+            var u = -rng.RangeSingle(0f, 0.45f);
             while (u < 1f)
             {
-                var next = u + rng.Range(0.36f, 0.52f);
+                var next = u + rng.RangeSingle(0.36f, 0.52f);
                 float y0 = Depth(MathF.Max(u, 0f)), y1 = Depth(MathF.Min(next, 1.02f));
                 using var board = Quad(xa, xb, y0, y1, 2f);
-                var tone = rng.Range(-0.07f, 0.07f);
+                var tone = rng.RangeSingle(-0.07f, 0.07f);
                 var col = tone > 0 ? Palette.Lighter(s.Floor, tone) : Palette.Mix(s.Floor, s.FloorSeam, -tone * 1.5f);
                 SkiaPainter.Shape(c, board, col, new ShapeStyle { Outline = 0, TopLight = 0.06f, BottomShade = 0.04f, Crescent = 0.12f, CrescentDepth = 0.12f, Rim = 0.35f, RimWidth = 2.5f });
                 for (var g = 0; g < 2; g++)
                 {
-                    var f = rng.Range(0.2f, 0.8f);
+                    var f = rng.RangeSingle(0.2f, 0.8f);
                     var xf = xa + (xb - xa) * f;
                     using var lineB = new SKPathBuilder();
                     lineB.MoveTo(Along(xf, y0 + 12), y0 + 12);
-                    lineB.QuadTo(Along(xf + rng.Range(-6, 6), (y0 + y1) / 2), (y0 + y1) / 2, Along(xf, y1 - 12), y1 - 12);
+                    lineB.QuadTo(Along(xf + rng.RangeSingle(-6, 6), (y0 + y1) / 2), (y0 + y1) / 2, Along(xf, y1 - 12), y1 - 12);
                     using var line = lineB.Detach();
                     SkiaPainter.Stroke(c, line, grain, 2f);
                 }
@@ -76,7 +76,7 @@ public static class FloorPainter
         Base(c, Palette.Lighter(s.Floor, 0.45f));
         const float width = 150f;
         const int rows = 6;
-        var rng = new Prng(s.Seed * 104729u + 3u);
+        var rng = new Xorshift(s.Seed * 104729u + 3u);
         for (var r = 0; r < rows; r++)
         {
             float y0 = Depth(r / (float)rows), y1 = Depth((r + 1) / (float)rows);
@@ -85,7 +85,7 @@ public static class FloorPainter
                 var xa = 540 + i * width - width / 2;
                 using var tile = Quad(xa, xa + width, y0, y1, 3.5f);
                 var col = (i + r) % 2 == 0 ? s.Floor : Palette.Lighter(s.Floor, 0.12f);
-                col = Palette.Darker(col, rng.Range(0f, 0.03f));
+                col = Palette.Darker(col, rng.RangeSingle(0f, 0.03f));
                 SkiaPainter.Shape(c, tile, col, new ShapeStyle { Outline = 0, TopLight = 0.12f, BottomShade = 0.05f, Crescent = 0.16f, CrescentDepth = 0.1f, Rim = 0.6f, RimWidth = 3f });
             }
         }

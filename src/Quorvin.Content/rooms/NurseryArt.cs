@@ -67,10 +67,10 @@ public static class NurseryArt
             using var h = hills.Detach();
             SkiaPainter.Shape(c, h, Palette.Hex("#7A5F9E"), ShapeStyle.Flat with { TopLight = 0.2f });
         }
-        var rng = new Prng(8);
+        var rng = new Xorshift(8);
         for (var i = 0; i < 16; i++)
         {
-            using var s = Shapes.Circle(at.X + rng.Range(-r, r), at.Y - r + rng.Range(0, r * 0.9f), rng.Range(1.5f, 3.2f));
+            using var s = Shapes.Circle(at.X + rng.RangeSingle(-r, r), at.Y - r + rng.RangeSingle(0, r * 0.9f), rng.RangeSingle(1.5f, 3.2f));
             Effects.GlowFill(c, s, StarGold, 3);
         }
         using (var moon = Shapes.Circle(at.X - r * 0.45f, at.Y - r * 0.42f, 34))
@@ -103,13 +103,13 @@ public static class NurseryArt
     /// <summary>Glowing stars painted on the upper wall, fewer toward the dawn-lit bottom.</summary>
     private static void Stars(SKCanvas c)
     {
-        var rng = new Prng(31);
+        var rng = new Xorshift(31);
         for (var i = 0; i < 60; i++)
         {
-            var x = rng.Range(20, 1060);
-            var y = rng.Range(20, 1000) * rng.Range(0.3f, 1f);
+            var x = rng.RangeSingle(20, 1060);
+            var y = rng.RangeSingle(20, 1000) * rng.RangeSingle(0.3f, 1f);
             if (MathF.Abs(x - 540) < 290 && MathF.Abs(y - 560) < 290) continue;
-            using var dot = Shapes.Circle(x, y, rng.Range(2f, 4.5f));
+            using var dot = Shapes.Circle(x, y, rng.RangeSingle(2f, 4.5f));
             Effects.GlowFill(c, dot, StarGold, 5);
         }
         foreach (var (x, y, r) in new[] { (70f, 150f, 24f), (990f, 660f, 28f), (180f, 820f, 20f), (900f, 900f, 22f), (420f, 180f, 16f), (700f, 1010f, 14f), (80f, 560f, 14f) })

@@ -12,8 +12,8 @@ internal static class RoomRegistry
     {
         Add(r, RoomPaths.Main, RoomStyle.Width, RoomStyle.Height, RoomArt.DrawMain);
         Add(r, RoomPaths.Kitchen, RoomStyle.Width, RoomStyle.Height, RoomArt.DrawKitchen);
-        Add(r, "Textures/Rooms/Bathroom", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBathroom);
-        Add(r, "Textures/Rooms/Bedroom", RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBedroom);
+        Add(r, RoomPaths.Bathroom, RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBathroom);
+        Add(r, RoomPaths.Bedroom, RoomStyle.Width, RoomStyle.Height, RoomArt.DrawBedroom);
         Add(r, RoomPaths.BathroomShower, 360, 900, FixtureArt.DrawShower, new Vector2(0.5f, 0.03f));
         Add(r, RoomLifePaths.Cloud, LifeArt.CloudWidth, LifeArt.CloudHeight, LifeArt.DrawCloud);
         Add(r, RoomLifePaths.ScreenGlow, (int)(TelevisionScreen.Right - TelevisionScreen.Left),

@@ -72,14 +72,14 @@ public static class ShowerArt
     /// so drops are drawn narrow to come out round.</summary>
     public static void DrawSpray(SKCanvas c)
     {
-        var rng = new Prng(77);
+        var rng = new Xorshift(77);
         const int streams = 11;
         for (var i = 0; i < streams; i++)
         {
             var t = i / (streams - 1f) * 2 - 1;
             var endX = 50 + t * 46;
             using var line = Shapes.Curve(50 + t * 4, 2, 50 + t * 22, 50, endX, 92);
-            using var dash = SKPathEffect.CreateDash([rng.Range(10, 18), rng.Range(5, 9)], rng.Range(0, 12));
+            using var dash = SKPathEffect.CreateDash([rng.RangeSingle(10, 18), rng.RangeSingle(5, 9)], rng.RangeSingle(0, 12));
             using var paint = new SKPaint
             {
                 IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeWidth = 2.6f,
@@ -95,10 +95,10 @@ public static class ShowerArt
         }
         for (var i = 0; i < 26; i++)
         {
-            var t = rng.Range(-1f, 1f);
-            var y = rng.Range(20, 96);
+            var t = rng.RangeSingle(-1f, 1f);
+            var y = rng.RangeSingle(20, 96);
             var x = 50 + t * (4 + 44 * y / 92f);
-            var r = rng.Range(2.2f, 3.6f);
+            var r = rng.RangeSingle(2.2f, 3.6f);
             using var drop = Shapes.Oval(x, y, r * 0.42f, r);
             using (var edge = Shapes.Oval(x, y, r * 0.42f + 0.5f, r + 1.1f)) SkiaPainter.Fill(c, edge, Palette.Alpha(Deep, 0.85f));
             SkiaPainter.Fill(c, drop, Water);

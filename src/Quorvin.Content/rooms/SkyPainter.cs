@@ -19,10 +19,10 @@ public static class SkyPainter
         var sun = new SKPoint(r.Left + r.Width * 0.72f, r.Top + r.Height * 0.22f);
         if (night)
         {
-            var rng = new Prng(99);
+            var rng = new Xorshift(99);
             for (var i = 0; i < 26; i++)
             {
-                using var star = Shapes.Circle(r.Left + rng.Next() * r.Width, r.Top + rng.Next() * r.Height * 0.7f, rng.Range(1.5f, 3.5f));
+                using var star = Shapes.Circle(r.Left + rng.NextSingle() * r.Width, r.Top + rng.NextSingle() * r.Height * 0.7f, rng.RangeSingle(1.5f, 3.5f));
                 Effects.GlowFill(c, star, Palette.Hex("#FFF6C8"), 3);
             }
             using var moon = Shapes.Circle(sun.X, sun.Y, 38);

@@ -25,20 +25,20 @@ public static class SoapArt
         using var sponge = b.Detach();
         Effects.DropShadow(c, sponge, 3, 6, 5, 0.28f);
         SkiaPainter.Shape(c, sponge, Yellow, ShapeStyle.Prop with { OutlineDarken = 0.5f, TopLight = 0.3f, Crescent = 0.35f, CrescentDepth = 0.14f, RimWidth = 4f });
-        var rng = new Prng(5);
+        var rng = new Xorshift(5);
         var hole = Palette.Hex("#E0A82A");
         // Fine pores all over, then a few bigger irregular holes.
         c.Save();
         c.ClipPath(sponge, SKClipOperation.Intersect, true);
         for (var i = 0; i < 70; i++)
         {
-            using var pore = Shapes.Oval(rng.Range(18, 164), rng.Range(22, 112), rng.Range(1.4f, 2.8f), rng.Range(1.2f, 2.2f));
+            using var pore = Shapes.Oval(rng.RangeSingle(18, 164), rng.RangeSingle(22, 112), rng.RangeSingle(1.4f, 2.8f), rng.RangeSingle(1.2f, 2.2f));
             SkiaPainter.Fill(c, pore, Palette.Alpha(Palette.Darker(hole, 0.1f), 0.7f));
         }
         c.Restore();
         foreach (var (x, y, r) in new[] { (40f, 44f, 7f), (82f, 38f, 4.5f), (124f, 48f, 8f), (150f, 32f, 4f), (58f, 80f, 5.5f), (100f, 76f, 8.5f), (142f, 88f, 5f), (32f, 98f, 4f), (80f, 102f, 4.5f), (120f, 100f, 3.5f) })
         {
-            var ry = r * rng.Range(0.65f, 0.9f);
+            var ry = r * rng.RangeSingle(0.65f, 0.9f);
             using var pit = Shapes.Oval(x, y, r, ry);
             SkiaPainter.Fill(c, pit, Palette.Darker(hole, 0.12f));
             // The hole's lower lip catches light, its upper inside wall is in shade.

@@ -5,34 +5,21 @@ namespace Quorvin.Content.Ui;
 /// <summary>Button glyphs drawn in a 100 x 100 box: white shapes with an indigo outline, a few colour accents.</summary>
 public static class GlyphArt
 {
-    private static readonly ShapeStyle Style = new() { Outline = 4.5f, OutlineDarken = 0.85f, Crescent = 0.18f, CrescentDepth = 0.15f, RimWidth = 2.5f };
     private static readonly SKColor Ink = Palette.Hex("#2E2458");
     private static readonly SKColor White = Palette.Hex("#FFFFFF");
 
-    private static void Part(SKCanvas c, SKPath p, SKColor? color = null) => SkiaPainter.Shape(c, p, color ?? White, Style);
+    private static void Part(SKCanvas c, SKPath p, SKColor? color = null) => SkiaPainter.Shape(c, p, color ?? White, ShapeStyle.Glyph);
 
-    /// <summary>A thick white line with an indigo edge.</summary>
-    private static void Line(SKCanvas c, SKPath p, float width)
-    {
-        SkiaPainter.Stroke(c, p, Palette.Outline(White, 0.85f), width + 9f);
-        SkiaPainter.Stroke(c, p, White, width);
-    }
+    private static void Line(SKCanvas c, SKPath p, float width) => Effects.EdgedLine(c, p, White, width);
 
     /// <summary>A camera body with a lens, for the photo window.</summary>
     public static void Camera(SKCanvas c)
     {
         using (var top = Shapes.RoundRect(34, 22, 32, 16, 6)) Part(c, top);
         using (var body = Shapes.RoundRect(12, 32, 76, 52, 14)) Part(c, body);
-        using (var ring = Circle(50, 58, 19)) Part(c, ring, Ink);
-        using (var lens = Circle(50, 58, 11)) Part(c, lens, Palette.Hex("#7FF3FF"));
+        using (var ring = Shapes.Circle(50, 58, 19)) Part(c, ring, Ink);
+        using (var lens = Shapes.Circle(50, 58, 11)) Part(c, lens, Palette.Hex("#7FF3FF"));
         using (var flash = Shapes.RoundRect(70, 38, 10, 7, 3)) SkiaPainter.Fill(c, flash, Palette.Hex("#FFC83A"));
-    }
-
-    private static SKPath Circle(float x, float y, float r)
-    {
-        using var b = new SKPathBuilder();
-        b.AddCircle(x, y, r);
-        return b.Detach();
     }
 
     /// <summary>A pencil, slanted to write: the name tag's sign that the name can be changed.</summary>
@@ -110,7 +97,7 @@ public static class GlyphArt
         b.AddRoundRect(new SKRect(14, 60, 88, 82), 11, 11);
         using var raw = b.Detach();
         using var cloud = raw.Simplify() ?? new SKPath(raw);
-        SkiaPainter.Shape(c, cloud, Palette.Hex("#B5EDA0"), Style with { OutlineDarken = 0.7f });
+        SkiaPainter.Shape(c, cloud, Palette.Hex("#B5EDA0"), ShapeStyle.Glyph with { OutlineDarken = 0.7f });
         using (var l = Shapes.Circle(42, 64, 3.5f)) SkiaPainter.Fill(c, l, Ink);
         using (var r = Shapes.Circle(62, 64, 3.5f)) SkiaPainter.Fill(c, r, Ink);
         using var w = new SKPathBuilder();
@@ -157,7 +144,7 @@ public static class GlyphArt
         b.AddRoundRect(new SKRect(38, 50, 62, 72), 6, 6);
         using var raw = b.Detach();
         using var glass = raw.Simplify() ?? new SKPath(raw);
-        SkiaPainter.Shape(c, glass, Palette.Hex("#FFE680"), Style with { Gloss = true, OutlineDarken = 0.8f });
+        SkiaPainter.Shape(c, glass, Palette.Hex("#FFE680"), ShapeStyle.Glyph with { Gloss = true, OutlineDarken = 0.8f });
         using (var cap = Shapes.RoundRect(38, 70, 24, 18, 5)) Part(c, cap, Palette.Hex("#D8D3EA"));
         using var thread = new SKPathBuilder();
         thread.MoveTo(39, 77); thread.LineTo(61, 77);

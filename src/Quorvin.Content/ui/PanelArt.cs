@@ -11,11 +11,7 @@ public static class PanelArt
     {
         // The bottom corners run off the texture so only the rounded top shows.
         using var body = Shapes.RoundRect(4, 26, 1072, 330, 56);
-        c.Save();
-        c.ClipPath(body, SKClipOperation.Difference, true);
-        using (var glow = Shapes.Shifted(body, 0, -4))
-            SkiaPainter.Fill(c, glow, Palette.Alpha(Palette.ShadowPurple, 0.3f), 12);
-        c.Restore();
+        Effects.OuterGlow(c, body, -4, Palette.Alpha(Palette.ShadowPurple, 0.3f), 12);
         using (var fill = new SKPaint
         {
             IsAntialias = true,

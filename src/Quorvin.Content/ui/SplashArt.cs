@@ -5,6 +5,9 @@ namespace Quorvin.Content.Ui;
 /// <summary>The boot splash (1080 x 1920): soft gradient, light bubbles, the robot head logo and the game's name.</summary>
 public static class SplashArt
 {
+    private static readonly TitleLettering Title = new(Size: 190, EdgeWidth: 22, EdgeDarken: 0.4f, Lip: 12,
+        ShadowDrop: 22, ShadowOpacity: 0.35f, ShadowBlur: 10, FadeHeight: 140, FadeTo: Palette.Hex("#EDE6FF"));
+
     public static void Draw(SKCanvas c)
     {
         using (var bg = new SKPaint
@@ -15,11 +18,11 @@ public static class SplashArt
         {
             c.DrawRect(0, 0, 1080, 1920, bg);
         }
-        var rng = new Prng(2024);
+        var rng = new Xorshift(2024);
         for (var i = 0; i < 18; i++)
         {
-            using var bubble = Shapes.Circle(rng.Range(0, 1080), rng.Range(0, 1920), rng.Range(30, 140));
-            SkiaPainter.Fill(c, bubble, Palette.Alpha(SKColors.White, rng.Range(0.12f, 0.3f)), rng.Range(4, 16));
+            using var bubble = Shapes.Circle(rng.RangeSingle(0, 1080), rng.RangeSingle(0, 1920), rng.RangeSingle(30, 140));
+            SkiaPainter.Fill(c, bubble, Palette.Alpha(SKColors.White, rng.RangeSingle(0.12f, 0.3f)), rng.RangeSingle(4, 16));
         }
         using (var halo = new SKPaint
         {
@@ -30,7 +33,7 @@ public static class SplashArt
             c.DrawRect(0, 0, 1080, 1920, halo);
         }
         Logo(c, 540, 840, 1.3f);
-        Title(c, "Quorvin", 540, 1390);
+        Title.Draw(c, "Quorvin", 540, 1390);
     }
 
     /// <summary>The robot's head with antennas and a happy face, centred at (cx, cy).</summary>
@@ -55,25 +58,5 @@ public static class SplashArt
             c.Restore();
         }
         c.Restore();
-    }
-
-    private static void Title(SKCanvas c, string text, float cx, float baseline)
-    {
-        using var face = SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
-        using var font = new SKFont(face, 190);
-        using var lip = new SKPaint { IsAntialias = true, Color = Palette.PrimaryPressed };
-        using var edge = new SKPaint { IsAntialias = true, Color = Palette.Outline(Palette.Primary, 0.4f), Style = SKPaintStyle.Stroke, StrokeWidth = 22, StrokeJoin = SKStrokeJoin.Round };
-        using var shadow = new SKPaint { IsAntialias = true, Color = Palette.Alpha(Palette.ShadowPurple, 0.35f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
-        c.DrawText(text, cx, baseline + 22, SKTextAlign.Center, font, shadow);
-        c.DrawText(text, cx, baseline + 12, SKTextAlign.Center, font, edge);
-        c.DrawText(text, cx, baseline + 12, SKTextAlign.Center, font, lip);
-        c.DrawText(text, cx, baseline, SKTextAlign.Center, font, edge);
-        using var fill = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseline - 140), new SKPoint(0, baseline),
-                [SKColors.White, Palette.Hex("#EDE6FF")], SKShaderTileMode.Clamp),
-        };
-        c.DrawText(text, cx, baseline, SKTextAlign.Center, font, fill);
     }
 }

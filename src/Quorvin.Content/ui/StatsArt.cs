@@ -72,14 +72,7 @@ public static class StatsArt
         using (var glow = Shapes.Shifted(field, 0, 4)) SkiaPainter.Fill(c, glow, Palette.Alpha(Palette.ShadowPurple, 0.2f), 5);
         SkiaPainter.Fill(c, field, SKColors.White);
         // Sunk into the page: a soft shade under the top edge.
-        c.Save();
-        c.ClipPath(field, SKClipOperation.Intersect, true);
-        using (var outside = Shapes.Shifted(field, 0, 9))
-        using (var rim = field.Op(outside, SKPathOp.Difference))
-        {
-            if (rim != null) SkiaPainter.Fill(c, rim, Palette.Alpha(Palette.ShadowPurple, 0.22f), 4);
-        }
-        c.Restore();
+        Effects.InnerShadow(c, field, 9, Palette.Alpha(Palette.ShadowPurple, 0.22f), 4);
         SkiaPainter.Outline(c, field, Palette.Border, 5f);
     }
 

@@ -32,7 +32,7 @@ internal static class UiRegistry
         SpriteRegistry.Add(r, UiPaths.Coin, 110, 110, CoinArt.Draw);
         SpriteRegistry.Add(r, UiPaths.CoinPill, 300, 100, PillArt.DrawCoinPill);
         SpriteRegistry.Add(r, UiPaths.NameTag, 340, 90, PillArt.DrawNameTag);
-        SpriteRegistry.Add(r, "Textures/UI/Panel", 900, 1100, PanelArt.DrawPanel);
+        SpriteRegistry.Add(r, UiPaths.Panel, 900, 1100, PanelArt.DrawPanel);
         SpriteRegistry.Add(r, UiPaths.Close, 110, 110, PanelArt.DrawClose);
         SpriteRegistry.Add(r, UiPaths.Dim, 8, 8, c => PanelArt.DrawSolid(c, Palette.Alpha(Palette.Night, 0.55f)));
         SpriteRegistry.Add(r, UiPaths.White, 8, 8, c => PanelArt.DrawSolid(c, SKColors.White));

@@ -29,14 +29,20 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
 
     public TextRenderer(SystemFonts fonts, QuadBatcher batcher, Texture2D white)
     {
-        regular = new FontSystem();
+        regular = new FontSystem(GlyphAtlas());
         regular.AddFont(fonts.Regular);
-        bold = new FontSystem();
+        bold = new FontSystem(GlyphAtlas());
         bold.AddFont(fonts.Bold);
         sink = new GlyphSink(batcher);
         this.batcher = batcher;
         this.white = white;
     }
+
+    /// <summary>
+    /// Glyph atlases of 512 texels square (1 MB each, where the library's default is 4 MB); a full one is followed by
+    /// another.
+    /// </summary>
+    private static FontSystemSettings GlyphAtlas() => new() { TextureWidth = 512, TextureHeight = 512 };
 
     /// <param name="localToWindow">Local units to window pixels (y down on screen).</param>
     /// <param name="shrinkToFit">Draws smaller when the widest line is wider than the rectangle.</param>

@@ -16,7 +16,12 @@ namespace Quorvin.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    public const int PageSize = 1024;
+    /// <summary>
+    /// Pages are small (1 MB) so that one holding only a few parts still in use (the pet's, the GUI's) holds little
+    /// besides: with pages of 1024 a tour left five pages of 4 MB mostly empty (33 MB on the GPU in the living room
+    /// against 24 MB with these).
+    /// </summary>
+    public const int PageSize = 512;
     /// <summary>Parts up to this size on each side (with their border) go on atlas pages; larger ones get their own.</summary>
     public const int AtlasLimit = 512;
     /// <summary>Frames a new scene is drawn before the textures neither it nor the scene before it drew are released.</summary>
@@ -47,6 +52,8 @@ public sealed class TextureCache : IDisposable
     private long previousSceneStart;
     private long releaseAt = -1;
     private long collectAt = -1;
+    /// <summary>Scenes shown so far; atlas pages are filled by the scene they were made for (see <see cref="PlaceOnAtlas"/>).</summary>
+    private int visit;
 
     public TextureCache(GraphicsDevice device) => this.device = device;
 
@@ -60,7 +67,9 @@ public sealed class TextureCache : IDisposable
     public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
         $"{Count} textures on the GPU ({AtlasPages} atlas pages, {MinifiedCount} mipmapped copies), {Bytes / 1e6:0.0} MB");
 
-    public GpuImage Get(EngineTexture source)
+    public GpuImage Get(EngineTexture source) => Get(source, visit);
+
+    private GpuImage Get(EngineTexture source, int forVisit)
     {
         // Pixels baked again for a larger window replace the upload once they are ready (never baked here).
         if (entries.TryGetValue(source, out var e) && source.PeekBaked() is { } fresh && fresh.Scale > e.Scale)
@@ -71,7 +80,7 @@ public sealed class TextureCache : IDisposable
         }
         if (e == null)
         {
-            e = Upload(source);
+            e = Upload(source, forVisit);
             entries[source] = e;
         }
         e.LastUsed = frame;
@@ -85,7 +94,8 @@ public sealed class TextureCache : IDisposable
     public bool Preload(EngineTexture source)
     {
         if (!entries.ContainsKey(source) && source.PeekBaked() == null) return false;
-        Get(source);
+        // Preloads are for the scene about to be shown.
+        Get(source, visit + 1);
         return true;
     }
 
@@ -150,6 +160,7 @@ public sealed class TextureCache : IDisposable
         if (releaseAt > frame) ReleaseUnusedSince(previousSceneStart);
         previousSceneStart = sceneStart;
         sceneStart = frame;
+        visit++;
         releaseAt = frame + SettleFrames;
     }
 
@@ -166,7 +177,11 @@ public sealed class TextureCache : IDisposable
             if (entries.TryGetValue(image.Source, out var live) && ReferenceEquals(live, image)) image.Source.HostHolds(image.Scale);
         }
         if (frame == releaseAt) ReleaseUnusedSince(previousSceneStart);
-        if (frame == collectAt) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        if (frame == collectAt)
+        {
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            Platform.NativeHeap.Trim();
+        }
     }
 
     private void ReleaseUnusedSince(long start)
@@ -216,7 +231,7 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private GpuImage Upload(EngineTexture source)
+    private GpuImage Upload(EngineTexture source, int forVisit)
     {
         // The baked pixels' own size, which is below the reference size when the window is small.
         var baked = source.GetBaked();
@@ -231,7 +246,7 @@ public sealed class TextureCache : IDisposable
         var region = new RectInt(x0, y0, Math.Min(w, v.X + v.Width + 1) - x0, Math.Min(h, v.Y + v.Height + 1) - y0);
         GpuImage image;
         if (region.Width + 2 * Border <= AtlasLimit && region.Height + 2 * Border <= AtlasLimit)
-            image = PlaceOnAtlas(source, baked.Scale, facts, pixels, region);
+            image = PlaceOnAtlas(source, baked.Scale, facts, pixels, region, forVisit);
         else
         {
             var gpu = new Texture2D(device, region.Width, region.Height, false, SurfaceFormat.Color);
@@ -244,16 +259,21 @@ public sealed class TextureCache : IDisposable
         return image;
     }
 
-    private GpuImage PlaceOnAtlas(EngineTexture source, float scale, PixelFacts facts, byte[] pixels, RectInt region)
+    /// <summary>
+    /// Puts a part on a page made for the same scene visit, so the pages of a scene left behind empty and are freed
+    /// with its parts; only the few parts the next scenes draw too (the pet's, the GUI's) keep a page, and those are
+    /// all made by the first visits, so touring again adds no pages.
+    /// </summary>
+    private GpuImage PlaceOnAtlas(EngineTexture source, float scale, PixelFacts facts, byte[] pixels, RectInt region, int forVisit)
     {
         var (bw, bh) = (region.Width + 2 * Border, region.Height + 2 * Border);
         AtlasPage? page = null;
         int px = 0, py = 0;
         for (var i = pages.Count - 1; i >= 0 && page == null; i--)
-            if (pages[i].Packer.TryPlace(bw, bh, out px, out py)) page = pages[i];
+            if (pages[i].Visit == forVisit && pages[i].Packer.TryPlace(bw, bh, out px, out py)) page = pages[i];
         if (page == null)
         {
-            page = new AtlasPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color), new ShelfPacker(PageSize, PageSize));
+            page = new AtlasPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color), new ShelfPacker(PageSize, PageSize), forVisit);
             pages.Add(page);
             Bytes += PageSize * 4L * PageSize;
             page.Packer.TryPlace(bw, bh, out px, out py);
@@ -305,10 +325,11 @@ public sealed class TextureCache : IDisposable
         pinned.Clear();
     }
 
-    private sealed class AtlasPage(Texture2D texture, ShelfPacker packer)
+    private sealed class AtlasPage(Texture2D texture, ShelfPacker packer, int visit)
     {
         public Texture2D Texture { get; } = texture;
         public ShelfPacker Packer { get; } = packer;
+        public int Visit { get; } = visit;
         public int Live { get; set; }
     }
 }

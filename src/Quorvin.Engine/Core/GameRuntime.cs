@@ -67,6 +67,8 @@ public sealed class GameRuntime
     /// <summary>Where analytics records go; null drops them.</summary>
     public IAnalyticsSink? Analytics { get; set; }
     public RandomSource Random { get; }
+    /// <summary>The game's class-level fields, kept as long as this runtime.</summary>
+    public ClassFieldStore ClassFields { get; } = new();
     public GameLog Log { get; }
     public Time Time { get; }
     public InputState Input { get; }

@@ -10,7 +10,7 @@ namespace Quorvin.Engine.Physics2D;
 /// The Aether body of one object and the fixtures of its colliders. Before a step it takes the transform (position
 /// x, y and rotation about z) and the colliders' current shape; after it a simulated body writes its result back.
 /// </summary>
-internal sealed class Body2D
+internal sealed class Body2D : ISceneBody
 {
     /// <summary>Heavy enough that simulated bodies barely push something dragged by code.</summary>
     private const float FollowingMass = 1000f;

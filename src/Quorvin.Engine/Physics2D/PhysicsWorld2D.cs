@@ -21,16 +21,20 @@ public sealed class PhysicsWorld2D
 {
     private readonly GameRuntime runtime;
     private readonly World world;
-    private readonly Dictionary<GameObject, Body2D> byObject = new();
-    private readonly List<Body2D> bodies = new();
+    private readonly SceneBodies<Body2D> sceneBodies = new();
+    private readonly List<Body2D> bodies;
     private readonly List<ContactEvent2D> events = new();
-    private Scene? scene;
-    private long stamp;
+    // Made once: a sync runs every fixed step and must not allocate.
+    private readonly Action clear;
+    private readonly Action<Body2D> detach;
 
     public PhysicsWorld2D(GameRuntime runtime)
     {
         this.runtime = runtime;
+        bodies = sceneBodies.All;
+        clear = Clear;
         world = new World(new AetherVector2(0, -9.81f));
+        detach = body => body.Detach(world);
         world.ContactManager.BeginContact = OnBeginContact;
         world.ContactManager.EndContact = OnEndContact;
         world.ContactManager.ContactFilter = ShouldCollide;
@@ -91,47 +95,24 @@ public sealed class PhysicsWorld2D
     /// <summary>Finds the scene's 2D objects and brings their bodies up to date. dt is 0 outside a step.</summary>
     internal void Sync(float dt)
     {
-        var current = runtime.ActiveScene;
-        if (current != scene)
-        {
-            Clear();
-            scene = current;
-        }
+        var current = sceneBodies.Begin(runtime.ActiveScene, clear);
         if (current == null) return;
 
-        stamp++;
         var gravity = Gravity;
         var objects = current.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
             var obj = objects[i];
             if (obj.IsDestroyed || !PhysicsComponents.Find<Rigidbody2D, Collider2D>(obj, out var rigidbody)) continue;
-            if (!byObject.TryGetValue(obj, out var body))
-            {
-                body = new Body2D(world, obj);
-                byObject.Add(obj, body);
-                bodies.Add(body);
-            }
-            body.Stamp = stamp;
+            if (!sceneBodies.Keep(obj, out var body)) sceneBodies.Add(body = new Body2D(world, obj));
             body.Sync(rigidbody, dt, gravity);
         }
-
-        for (var i = bodies.Count - 1; i >= 0; i--)
-        {
-            var body = bodies[i];
-            if (body.Stamp == stamp) continue;
-            body.Detach(world);
-            byObject.Remove(body.Object);
-            bodies[i] = bodies[^1];
-            bodies.RemoveAt(bodies.Count - 1);
-        }
+        sceneBodies.RemoveUnstamped(detach);
     }
 
     private void Clear()
     {
         foreach (var body in bodies) body.Detach(world);
-        bodies.Clear();
-        byObject.Clear();
         events.Clear();
     }
 

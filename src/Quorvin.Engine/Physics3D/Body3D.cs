@@ -13,7 +13,7 @@ namespace Quorvin.Engine.Physics3D;
 /// A kinematic rigidbody is a Jitter dynamic body of infinite mass placed where its transform is every step: Jitter
 /// pairs nothing with a static body but a dynamic one, and a kinematic object must still meet static triggers.
 /// </summary>
-internal sealed class Body3D
+internal sealed class Body3D : ISceneBody
 {
     private readonly List<ColliderSlot3D> slots = new(1);
     private Vector3 lastPosition;

@@ -15,10 +15,10 @@ namespace Quorvin.Engine.Physics3D;
 public sealed class PhysicsWorld3D
 {
     private readonly GameRuntime runtime;
-    private readonly Dictionary<GameObject, Body3D> byObject = new();
+    private readonly SceneBodies<Body3D> sceneBodies = new();
     // Bodies of destroyed copies their scene keeps for reuse: parked out of the way rather than removed and remade.
     private readonly Dictionary<GameObject, Body3D> parked = new();
-    private readonly List<Body3D> bodies = new();
+    private readonly List<Body3D> bodies;
     private readonly Dictionary<RigidBodyShape, ColliderSlot3D> byShape = new();
     private readonly List<ColliderPair3D> entered = new();
     private readonly DynamicTree.RayCastFilterPre rayFilter;
@@ -26,13 +26,17 @@ public sealed class PhysicsWorld3D
     private GameObject? forgotten;
     private HashSet<ColliderPair3D> touching = new();
     private HashSet<ColliderPair3D> touchingBefore = new();
+    // Made once: a sync runs every fixed step and must not allocate.
+    private readonly Action clear;
+    private readonly Action<Body3D> leave;
     private World? world;
-    private Scene? scene;
-    private long stamp;
 
     public PhysicsWorld3D(GameRuntime runtime)
     {
         this.runtime = runtime;
+        bodies = sceneBodies.All;
+        clear = Clear;
+        leave = Leave;
         involvesForgotten = pair => pair.A.GameObject == forgotten || pair.B.GameObject == forgotten;
         rayFilter = proxy => proxy is RigidBodyShape s && byShape.TryGetValue(s, out var slot) && slot.Collider is { Enabled: true, IsDestroyed: false };
     }
@@ -96,27 +100,19 @@ public sealed class PhysicsWorld3D
 
     internal void Sync(float dt)
     {
-        var current = runtime.ActiveScene;
-        if (current != scene)
-        {
-            Clear();
-            scene = current;
-        }
+        var current = sceneBodies.Begin(runtime.ActiveScene, clear);
         if (current == null) return;
 
-        stamp++;
         var objects = current.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
             var obj = objects[i];
             if (obj.IsDestroyed || !PhysicsComponents.Find<Rigidbody, Collider>(obj, out var rigidbody) || !obj.ActiveInHierarchy) continue;
-            if (!byObject.TryGetValue(obj, out var body))
+            if (!sceneBodies.Keep(obj, out var body))
             {
                 if (!parked.Remove(obj, out body)) body = new Body3D(world ??= CreateWorld(), obj);
-                byObject.Add(obj, body);
-                bodies.Add(body);
+                sceneBodies.Add(body);
             }
-            body.Stamp = stamp;
             if (body.Life != obj.CreationIndex)
             {
                 // A kept copy back in play is a new object: what its last life touched begins anew.
@@ -126,20 +122,18 @@ public sealed class PhysicsWorld3D
             body.Sync(rigidbody, dt, byShape);
         }
 
-        for (var i = bodies.Count - 1; i >= 0; i--)
+        sceneBodies.RemoveUnstamped(leave);
+    }
+
+    /// <summary>A body whose object took no part in a sync: parked when its copy is kept, else taken out of the world.</summary>
+    private void Leave(Body3D body)
+    {
+        if (IsKept(body.Object))
         {
-            var body = bodies[i];
-            if (body.Stamp == stamp) continue;
-            if (IsKept(body.Object))
-            {
-                body.Park();
-                parked[body.Object] = body;
-            }
-            else body.Detach(world!, byShape);
-            byObject.Remove(body.Object);
-            bodies[i] = bodies[^1];
-            bodies.RemoveAt(bodies.Count - 1);
+            body.Park();
+            parked[body.Object] = body;
         }
+        else body.Detach(world!, byShape);
     }
 
     private void Forget(GameObject obj)
@@ -167,9 +161,7 @@ public sealed class PhysicsWorld3D
             foreach (var body in bodies) body.Detach(world, byShape);
             foreach (var body in parked.Values) body.Detach(world, byShape);
         }
-        bodies.Clear();
         parked.Clear();
-        byObject.Clear();
         byShape.Clear();
         touching.Clear();
         touchingBefore.Clear();

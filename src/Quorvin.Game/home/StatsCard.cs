@@ -10,7 +10,7 @@ public sealed class StatsCard : Behaviour
     public const string DefaultRoom = "Main";
 
     // Kept across the load of the card; taken when the card is left.
-    private static string? returnScene;
+    private static string? returnScene { get => Fields.returnScene; set => Fields.returnScene = value; }
 
     /// <summary>Whether the card being shown was opened from a room rather than at start.</summary>
     public static bool OpenedFromRoom => returnScene != null;
@@ -30,5 +30,11 @@ public sealed class StatsCard : Behaviour
         SceneManager.LoadScene(room);
     }
 
-    public static void ResetClassFields() => returnScene = null;
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
+    {
+        public string? returnScene;
+    }
 }

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Templates;
 using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Engine.Physics3D;
@@ -102,7 +103,7 @@ public sealed partial class Character
             fartCounter = 0;
         }
         playAnimation("fart", FartSounds, false);
-        var template = Resources.Load<Prefab>("Textures/AnimatedSprites/Prefabs/fart");
+        var template = Resources.Load<Prefab>(TemplatePaths.Fart);
         if (template == null || clouds == null) return;
         var cloud = Instantiate(template, clouds.Transform);
         cloud.GetComponent<Animator>()?.SetTrigger("FartStart");

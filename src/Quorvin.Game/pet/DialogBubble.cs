@@ -1,3 +1,4 @@
+using Quorvin.Assets.Templates;
 using Quorvin.Engine.Physics3D;
 
 namespace Quorvin.Game.Pet;
@@ -66,7 +67,7 @@ public sealed class DialogBubble : Behaviour
         vcharacter.IsTalking = true;
         var wrapped = BubbleText.Wrap(entry.vMessage, BubbleText.LimitFor(entry.vMessageForm));
         var round = entry.vMessageForm == BubbleType.Round;
-        var template = Resources.Load<Prefab>(round ? "Customs/BubbleRound" : "Customs/BubbleRectangle");
+        var template = Resources.Load<Prefab>(round ? TemplatePaths.BubbleRound : TemplatePaths.BubbleRectangle);
         if (template == null) return;
         var at = vcharacter.Transform.Position + (round ? RoundOffset : RectangleOffset);
         var bubble = Instantiate(template, at, Quaternion.Identity);

@@ -7,7 +7,7 @@ namespace Quorvin.Game.Platform;
 public static class AndroidBridge
 {
     /// <summary>The subject and text of the last share, for the dump and tests.</summary>
-    public static (string Subject, string Text)? LastShare { get; private set; }
+    public static (string Subject, string Text)? LastShare { get => Fields.LastShare; private set => Fields.LastShare = value; }
 
     public static AndroidJavaObject CurrentActivity() => new(AndroidJavaObject.ActivityClass);
 
@@ -35,6 +35,11 @@ public static class AndroidBridge
         ShareNotice.Show(copied ? "Link copied! Paste it anywhere to share." : "Sharing needs a clipboard on this machine.");
     }
 
-    /// <summary>Forgets the last share (a new process has none).</summary>
-    internal static void Reset() => LastShare = null;
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
+    {
+        public (string Subject, string Text)? LastShare;
+    }
 }

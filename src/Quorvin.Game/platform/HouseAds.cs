@@ -11,11 +11,16 @@ public static class HouseAds
         "A cosy new sofa is waiting in the shop.",
     };
 
-    private static int next;
+    private static int next { get => Fields.next; set => Fields.next = value; }
 
     /// <summary>The next line in turn (not drawn from the game's random numbers, so ads never change a seeded run).</summary>
     public static string Next() => Lines[next++ % Lines.Length];
 
-    /// <summary>Starts again from the first line, as a new process does.</summary>
-    internal static void ResetClassFields() => next = 0;
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
+    {
+        public int next;
+    }
 }

@@ -15,8 +15,8 @@ public sealed class SaveNoticeCard : Behaviour
     private const float Fade = 0.5f;
 
     // Class-level: the message on show and how long it has been, across scene loads.
-    private static string? showing;
-    private static float age;
+    private static string? showing { get => Fields.showing; set => Fields.showing = value; }
+    private static float age { get => Fields.age; set => Fields.age = value; }
 
     private NoticeCard? card;
 
@@ -27,12 +27,6 @@ public sealed class SaveNoticeCard : Behaviour
         root.Transform.LocalScale = new Vector3(0.01f);
         root.AddComponent<Canvas>().SortingOrder = 950;
         root.AddComponent<SaveNoticeCard>();
-    }
-
-    public static void ResetClassFields()
-    {
-        showing = null;
-        age = 0f;
     }
 
     /// <summary>The words for a notice; the backup's time is shown in the player's time zone.</summary>
@@ -72,5 +66,14 @@ public sealed class SaveNoticeCard : Behaviour
         if (alpha > 0f) return;
         showing = null;
         card.Root.SetActive(false);
+    }
+
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
+    {
+        public string? showing;
+        public float age;
     }
 }

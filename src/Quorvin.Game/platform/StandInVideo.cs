@@ -10,12 +10,9 @@ namespace Quorvin.Game.Platform;
 /// </summary>
 public static class StandInVideo
 {
-    private static StandInVideoPlayer? current;
+    private static StandInVideoPlayer? current { get => Fields.current; set => Fields.current = value; }
 
     public static bool IsShowing => current is { IsDestroyed: false };
-
-    /// <summary>No card on show, as a new process has it.</summary>
-    internal static void ResetClassFields() => current = null;
 
     /// <summary>Opens the card in the running scene; false when there is no scene to show it in.</summary>
     public static bool Open(Action<ShowResult> onEnd)
@@ -44,5 +41,13 @@ public static class StandInVideo
             tap.Enabled = false;
         }
         return true;
+    }
+
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
+    {
+        public StandInVideoPlayer? current;
     }
 }

@@ -6,17 +6,14 @@ namespace Quorvin.Game.Platform;
 /// </summary>
 public static class VideoAds
 {
-    public static bool IsInitialized { get; private set; }
-    public static string GameId { get; private set; } = "";
+    public static bool IsInitialized { get => Fields.IsInitialized; private set => Fields.IsInitialized = value; }
+    public static string GameId { get => Fields.GameId; private set => Fields.GameId = value; }
 
     public static void Initialize(string gameId, bool testMode)
     {
         GameId = gameId;
         IsInitialized = true;
     }
-
-    /// <summary>Not initialised, as a new process has it.</summary>
-    internal static void ResetClassFields() => (GameId, IsInitialized) = ("", false);
 
     /// <summary>Ready once initialised, for the one placement the game uses, while no video is on show.</summary>
     public static bool IsReady(string placement) =>
@@ -31,5 +28,14 @@ public static class VideoAds
             return;
         }
         if (!StandInVideo.Open(resultCallback)) resultCallback(ShowResult.Failed);
+    }
+
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
+    {
+        public bool IsInitialized;
+        public string GameId = "";
     }
 }

@@ -22,7 +22,7 @@ public static class PetBuilder
     public static readonly Vector2 MouthSize = new(200, 110);
 
     /// <summary>The default skin and every face, since the pet changes face as it reacts.</summary>
-    public static IEnumerable<string> Assets => new[] { DefaultSkin, "Textures/Pet/Faces/*" };
+    public static IEnumerable<string> Assets => new[] { DefaultSkin, PetPaths.AllFaces };
 
     public static GameObject Build(Scene scene, Transform container)
     {
@@ -42,7 +42,7 @@ public static class PetBuilder
         var fa = RobotRig.FaceAnchor / PixelsPerUnit;
         face.Transform.LocalPosition = new Vector3(fa.X, fa.Y, -0.004f);
         var faceMesh = face.AddComponent<MeshRenderer>();
-        faceMesh.Material = new Material(res.Load<Texture2D>("Textures/Pet/Faces/happy"));
+        faceMesh.Material = new Material(res.Load<Texture2D>(PetPaths.HappyFace));
         faceMesh.Size = new Vector2(380, 260) / PixelsPerUnit;
 
         // Where clothes go: a hat on top of the head, glasses over the face.

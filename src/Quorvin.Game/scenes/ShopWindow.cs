@@ -1,6 +1,7 @@
 using Quorvin.Assets.Paths;
 using Quorvin.Assets.Rooms;
 using Quorvin.Assets.Catalogue;
+using Quorvin.Assets.Ui;
 using Quorvin.Game.Home;
 using Quorvin.Game.Ui;
 
@@ -62,7 +63,7 @@ public static class ShopWindow
         }
         clothes.SetActive(false);
 
-        var buyCanvas = kit.Node("Buy", window.Transform, 0, -170, 360, 130);
+        var buyCanvas = kit.Node("Buy", window.Transform, 0, -170, ShopPill.Width, ShopPill.Height);
         buyCanvas.AddComponent<Canvas>().Enabled = false;
         var buy = buyCanvas.AddComponent<Image>();
         buy.Sprite = kit.Sprite(ShopButton.Select);

@@ -1,4 +1,5 @@
 using Quorvin.Assets.Paths;
+using Quorvin.Assets.Templates;
 using Quorvin.Engine.Resources;
 using Quorvin.Game.Pet;
 
@@ -9,22 +10,24 @@ public static class Templates
 {
     public static void Register(ResourceRegistry res)
     {
-        res.Register("Customs/BubbleRound", () => new Prefab("BubbleRound", o => Bubble(o, res, "Round", 420, 300, 38)));
-        res.Register("Customs/BubbleRectangle", () => new Prefab("BubbleRectangle", o => Bubble(o, res, "Rect", 620, 260, 36)));
-        res.Register("Textures/AnimatedSprites/Prefabs/fart", () => new Prefab("fart", o => FartCloud(o, res)));
+        res.Register(TemplatePaths.BubbleRound, () => new Prefab("BubbleRound",
+            o => Bubble(o, res, EffectPaths.BubbleRoundBody, EffectPaths.BubbleRoundBorder, 420, 300, 38)));
+        res.Register(TemplatePaths.BubbleRectangle, () => new Prefab("BubbleRectangle",
+            o => Bubble(o, res, EffectPaths.BubbleRectBody, EffectPaths.BubbleRectBorder, 620, 260, 36)));
+        res.Register(TemplatePaths.Fart, () => new Prefab("fart", o => FartCloud(o, res)));
     }
 
     /// <summary>
     /// A bubble whose tail tip is at the template's origin, so it opens above and right of where it is placed:
     /// "Body" and "Border" sprites, a "Message" text with a "MouseIcon" tap hint.
     /// </summary>
-    private static void Bubble(GameObject root, ResourceRegistry res, string shape, float w, float h, float fontSize)
+    private static void Bubble(GameObject root, ResourceRegistry res, string body, string border, float w, float h, float fontSize)
     {
         root.AddComponent<Appear>();
         var scene = root.Scene;
         var centre = new Vector3(w / 200f - 0.6f, h / 200f + 3.9f, 0);
-        Sprite(scene, root, "Body", res.Load<Sprite>($"Textures/Bubbles/{shape}Body"), centre, 0);
-        Sprite(scene, root, "Border", res.Load<Sprite>($"Textures/Bubbles/{shape}Border"), centre, 0);
+        Sprite(scene, root, "Body", res.Load<Sprite>(body), centre, 0);
+        Sprite(scene, root, "Border", res.Load<Sprite>(border), centre, 0);
         var message = scene.CreateObject("Message", root.Transform);
         message.Transform.LocalPosition = centre + new Vector3(0, 0.12f, -0.01f);
         var text = message.AddComponent<TextMesh>();
@@ -51,7 +54,7 @@ public static class Templates
     {
         root.AddComponent<UiRect>().Size = new Vector2(260, 220);
         var img = root.AddComponent<Image>();
-        img.Sprite = res.Load<Sprite>("Textures/AnimatedSprites/Fart/0");
+        img.Sprite = res.Load<Sprite>(EffectPaths.FartFrames + "0");
         img.RaycastTarget = false;
         root.AddComponent<Animator>().Controller = EffectAnimations.FartCloud(res);
     }

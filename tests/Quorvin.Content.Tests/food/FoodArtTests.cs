@@ -8,8 +8,6 @@ public class FoodArtTests
     private static readonly (string Path, int Width, int Height)[] Expected =
     [
         .. FoodCatalogue.Paths.Select(p => (p, 200, 200)),
-        ("Textures/Foods/Bad1", 200, 200),
-        ("Textures/Foods/Bad2", 200, 200),
         ("Textures/Foods/badfood1", 200, 200),
         ("Textures/Foods/badfood2", 200, 200),
         ("Textures/Kitchen/Plate", 260, 110),

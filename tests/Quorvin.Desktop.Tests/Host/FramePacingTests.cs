@@ -46,7 +46,6 @@ public class FramePacingTests
 
     private static GameRuntime Scene(string name)
     {
-        Quorvin.Game.ClassFields.Reset();
         var store = new InMemorySettingsStore();
         store.SetFloat("foodFull", 80f);
         var runtime = new GameRuntime(store, new FixedCalendarClock(new DateTime(2026, 3, 14, 12, 0, 0)), 7);

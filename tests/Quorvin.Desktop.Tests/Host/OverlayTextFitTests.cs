@@ -79,7 +79,6 @@ public class OverlayTextFitTests
 
     private static GameRuntime Finished(string scene, int width, int height)
     {
-        Quorvin.Game.ClassFields.Reset();
         var runtime = new GameRuntime(new InMemorySettingsStore(), new FixedCalendarClock(new DateTime(2026, 3, 14, 12, 0, 0)), 7);
         Quorvin.Content.GameContent.Install(runtime.Resources);
         QuorvinGame.Install(runtime);

@@ -1,4 +1,4 @@
-using Quorvin.Content.Ui.Shop;
+using Quorvin.Assets.Ui;
 using Quorvin.Game.Home;
 using Quorvin.Game.Scenes;
 
@@ -16,8 +16,8 @@ public class LayoutTests
         var buy = g.Find("Buy").Transform;
         var caption = buy.Find("Text")!.GameObject;
         var coin = buy.Find("Coin")!.GameObject;
-        var badgeRight = (ShopPillArt.BadgeX + ShopPillArt.BadgeRadius - ShopPillArt.Width / 2f) / 100f;
-        var pillRight = buy.Position.X + (ShopPillArt.Width / 2f - 12) / 100f;
+        var badgeRight = (ShopPill.BadgeX + ShopPill.BadgeRadius - ShopPill.Width / 2f) / 100f;
+        var pillRight = buy.Position.X + (ShopPill.Width / 2f - 12) / 100f;
         for (var i = 0; i < 5; i++) // Purple Television, then three for sale, then the one in use
         {
             g.Click("Slot1");

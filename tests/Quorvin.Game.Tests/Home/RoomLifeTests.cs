@@ -25,9 +25,10 @@ public class RoomLifeTests
             frames.Run(SteadyFrameTests.WarmUp);
             var before = Pose(g, root);
             Assert.NotEmpty(before);
-            bytes = frames.Allocated(SteadyFrameTests.Window);
+            var firstRound = frames.Allocated(SteadyFrameTests.Window);
             var after = Pose(g, root);
             Assert.NotEqual(before, after);
+            bytes = frames.SteadyAllocated(firstRound);
             return after;
         }
 

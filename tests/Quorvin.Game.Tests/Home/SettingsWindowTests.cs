@@ -256,7 +256,7 @@ public class SettingsWindowTests
         var frames = new HostFrames(g);
         frames.Run(SteadyFrameTests.WarmUp);
         Assert.True(Open(g));
-        Assert.Equal(0, frames.Allocated(SteadyFrameTests.Window));
+        Assert.Equal(0, frames.SteadyAllocated());
     }
 
     private sealed class RecordedFolder : ISaveFolder

@@ -13,7 +13,6 @@ public sealed class NeedsCommitTests : IDisposable
     /// <summary>The real game on a disk store, stepped as <see cref="GameFixture"/> steps it.</summary>
     private static (GameRuntime Runtime, FixedCalendarClock Clock) Run(SqliteSettingsStore store, string scene)
     {
-        ClassFields.Reset();
         var clock = new FixedCalendarClock(GameFixture.Noon);
         var runtime = new GameRuntime(store, clock, seed: 1234);
         BlankContent.Install(runtime.Resources);

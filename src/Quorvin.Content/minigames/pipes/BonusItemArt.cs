@@ -78,7 +78,7 @@ public static class BonusItemArt
         ItemPainter.Halo(c, Palette.Hex("#FFE27A"), 0.6f);
         SKPoint tl = new(34, 22), tr = new(86, 22), gl = new(10, 48), gr = new(110, 48), tip = new(60, 110);
         SKPoint ml = new(42, 48), mr = new(78, 48), top = new(60, 22);
-        using var whole = ColumnPainter.Polygon(tl, tr, gr, tip, gl);
+        using var whole = Shapes.Polygon(tl, tr, gr, tip, gl);
         ItemPainter.Shadow(c, whole, 5);
         SKColor pale = Palette.Hex("#FFF6C2"), light = Palette.Hex("#FFE066"), mid = Palette.Hex("#FFC21A"), dark = Palette.Hex("#E8921A");
         (SKPoint[] Points, SKColor Top, SKColor Bottom)[] facets =
@@ -88,7 +88,7 @@ public static class BonusItemArt
         ];
         foreach (var (points, a, b) in facets)
         {
-            using var f = ColumnPainter.Polygon(points);
+            using var f = Shapes.Polygon(points);
             ColumnPainter.Facet(c, f, a, b);
         }
         using var edges = new SKPathBuilder();

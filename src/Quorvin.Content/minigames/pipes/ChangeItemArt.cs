@@ -59,7 +59,7 @@ public static class ChangeItemArt
         SkiaPainter.Fill(c, eye, Ink);
         using var glint = Shapes.Circle(72, 51.5f, 2.2f);
         SkiaPainter.Fill(c, glint, SKColors.White);
-        using var beak = ColumnPainter.Polygon(new(86, 58), new(106, 66), new(86, 74));
+        using var beak = Shapes.Polygon(new(86, 58), new(106, 66), new(86, 74));
         using var round = Shapes.Rounded(beak, 3);
         SkiaPainter.Shape(c, round, Palette.Hex("#FF9A2E"), ItemPainter.Trim with { Outline = 3.5f });
         using var cheek = Shapes.Oval(74, 70, 7, 4);
@@ -149,7 +149,7 @@ public static class ChangeItemArt
             using var glow = Shapes.Circle(x, 59, 4.5f);
             Effects.GlowFill(c, glow, Palette.Hex("#E36BFF"), 4);
         }
-        using var nose = ColumnPainter.Polygon(new(60, 68), new(65, 77), new(55, 77));
+        using var nose = Shapes.Polygon(new(60, 68), new(65, 77), new(55, 77));
         using var roundNose = Shapes.Rounded(nose, 2);
         SkiaPainter.Fill(c, roundNose, Palette.Hex("#0E0820"));
         using var teeth = new SKPathBuilder();

@@ -33,16 +33,6 @@ public static class ColumnPainter
         SkiaPainter.Finish(c, path, color, style);
     }
 
-    /// <summary>A flat-shaded polygon (a crystal facet), with an optional outline.</summary>
-    public static SKPath Polygon(params SKPoint[] points)
-    {
-        using var b = new SKPathBuilder();
-        b.MoveTo(points[0]);
-        for (var i = 1; i < points.Length; i++) b.LineTo(points[i]);
-        b.Close();
-        return b.Detach();
-    }
-
     /// <summary>A facet filled with a soft top-to-bottom gradient between two tones.</summary>
     public static void Facet(SKCanvas c, SKPath facet, SKColor top, SKColor bottom)
     {

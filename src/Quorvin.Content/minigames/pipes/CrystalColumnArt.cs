@@ -17,15 +17,15 @@ public static class CrystalColumnArt
     {
         using (var glow = Shapes.Oval(100, 110, 96, 110))
             SkiaPainter.Fill(c, glow, Palette.Alpha(Palette.Hex("#FFB8F0"), 0.45f), 22);
-        using var outline = ColumnPainter.Polygon(new(L, Bottom), new(L, Shoulder), new(100, Apex), new(R, Shoulder), new(R, Bottom));
+        using var outline = Shapes.Polygon(new(L, Bottom), new(L, Shoulder), new(100, Apex), new(R, Shoulder), new(R, Bottom));
         using (var shadow = Shapes.Shifted(outline, 6, 8))
             SkiaPainter.Fill(c, shadow, Palette.Alpha(Palette.ShadowPurple, 0.25f), 8);
         // The shaft's three visible faces.
-        using (var left = ColumnPainter.Polygon(new(L, Shoulder), new(InL, Ridge), new(InL, Bottom), new(L, Bottom)))
+        using (var left = Shapes.Polygon(new(L, Shoulder), new(InL, Ridge), new(InL, Bottom), new(L, Bottom)))
             ColumnPainter.Facet(c, left, Palette.Lighter(Light, 0.2f), Light);
-        using (var front = ColumnPainter.Polygon(new(InL, Ridge), new(InR, Ridge), new(InR, Bottom), new(InL, Bottom)))
+        using (var front = Shapes.Polygon(new(InL, Ridge), new(InR, Ridge), new(InR, Bottom), new(InL, Bottom)))
             ColumnPainter.Facet(c, front, Palette.Lighter(Mid, 0.25f), Mid);
-        using (var right = ColumnPainter.Polygon(new(InR, Ridge), new(R, Shoulder), new(R, Bottom), new(InR, Bottom)))
+        using (var right = Shapes.Polygon(new(InR, Ridge), new(R, Shoulder), new(R, Bottom), new(InR, Bottom)))
             ColumnPainter.Facet(c, right, Deep, Palette.Darker(Deep, 0.12f));
         Inclusions(c);
         Tip(c);
@@ -53,11 +53,11 @@ public static class CrystalColumnArt
     /// <summary>The bright faceted point: a near-white front face between two pink sides.</summary>
     private static void Tip(SKCanvas c)
     {
-        using (var left = ColumnPainter.Polygon(new(L, Shoulder), new(100, Apex), new(InL, Ridge)))
+        using (var left = Shapes.Polygon(new(L, Shoulder), new(100, Apex), new(InL, Ridge)))
             ColumnPainter.Facet(c, left, SKColors.White, Palette.Lighter(Light, 0.3f));
-        using (var front = ColumnPainter.Polygon(new(100, Apex), new(InR, Ridge), new(InL, Ridge)))
+        using (var front = Shapes.Polygon(new(100, Apex), new(InR, Ridge), new(InL, Ridge)))
             ColumnPainter.Facet(c, front, Palette.Hex("#FFF4FC"), Palette.Hex("#FFB2EC"));
-        using (var right = ColumnPainter.Polygon(new(100, Apex), new(R, Shoulder), new(InR, Ridge)))
+        using (var right = Shapes.Polygon(new(100, Apex), new(R, Shoulder), new(InR, Ridge)))
             ColumnPainter.Facet(c, right, Palette.Hex("#F2B6F2"), Palette.Hex("#C97BE2"));
         using var streak = Shapes.Curve(52, 160, 64, 110, 88, 48);
         SkiaPainter.Stroke(c, streak, Palette.Alpha(SKColors.White, 0.9f), 6f);
@@ -91,14 +91,14 @@ public static class CrystalColumnArt
         c.Save();
         c.Translate(x, y);
         c.RotateDegrees(degrees);
-        using var whole = ColumnPainter.Polygon(new(-h, 8), new(-h, shoulder), new(0, -length), new(h, shoulder), new(h, 8));
+        using var whole = Shapes.Polygon(new(-h, 8), new(-h, shoulder), new(0, -length), new(h, shoulder), new(h, 8));
         using (var shadow = Shapes.Shifted(whole, 3, 4))
             SkiaPainter.Fill(c, shadow, Palette.Alpha(Palette.ShadowPurple, 0.3f), 3);
-        using (var lit = ColumnPainter.Polygon(new(-h, 8), new(-h, shoulder), new(0, shoulder - 6), new(0, 8)))
+        using (var lit = Shapes.Polygon(new(-h, 8), new(-h, shoulder), new(0, shoulder - 6), new(0, 8)))
             ColumnPainter.Facet(c, lit, Palette.Lighter(Light, 0.3f), Light);
-        using (var dark = ColumnPainter.Polygon(new(0, 8), new(0, shoulder - 6), new(h, shoulder), new(h, 8)))
+        using (var dark = Shapes.Polygon(new(0, 8), new(0, shoulder - 6), new(h, shoulder), new(h, 8)))
             ColumnPainter.Facet(c, dark, Mid, Deep);
-        using (var tip = ColumnPainter.Polygon(new(-h, shoulder), new(0, -length), new(h, shoulder), new(0, shoulder - 6)))
+        using (var tip = Shapes.Polygon(new(-h, shoulder), new(0, -length), new(h, shoulder), new(0, shoulder - 6)))
             ColumnPainter.Facet(c, tip, SKColors.White, Palette.Hex("#FFC8F2"));
         using var ridge = new SKPathBuilder();
         ridge.MoveTo(0, 8); ridge.LineTo(0, shoulder - 6); ridge.LineTo(-h, shoulder);

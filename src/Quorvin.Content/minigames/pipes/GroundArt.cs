@@ -19,11 +19,11 @@ public static class GroundArt
         // Everything repeats a whole number of times across the width, so the two ends match.
         using (var layer = Wave(112, 6, 8, Height + 20))
             SkiaPainter.Fill(c, layer, Palette.Alpha(Palette.Darker(Soil, 0.2f), 0.45f));
-        var rng = new Prng(31);
+        var rng = new Xorshift(31);
         for (var i = 0; i < 46; i++)
         {
-            float x = rng.Range(0, Width), y = rng.Range(84, 142), rx = rng.Range(7, 15), ry = rx * rng.Range(0.55f, 0.75f);
-            var tone = Palette.Mix(Soil, Palette.Hex("#F2D1B0"), rng.Range(0.2f, 0.6f));
+            float x = rng.RangeSingle(0, Width), y = rng.RangeSingle(84, 142), rx = rng.RangeSingle(7, 15), ry = rx * rng.RangeSingle(0.55f, 0.75f);
+            var tone = Palette.Mix(Soil, Palette.Hex("#F2D1B0"), rng.RangeSingle(0.2f, 0.6f));
             foreach (var dx in new[] { -Width, 0, Width })
             {
                 using var pebble = Shapes.Oval(x + dx, y, rx, ry);

@@ -71,12 +71,12 @@ public static class PipesArt
     {
         foreach (var (name, draw) in Items)
         {
-            AddCourse(r, Gameplay + "Items/" + name, ItemPainter.Size, ItemPainter.Size, draw, null);
+            AddCourse(r, PipesAssets.Items + name, ItemPainter.Size, ItemPainter.Size, draw, null);
             if (name is not ("gold" or "silver" or "bronze")) continue;
             for (var k = 0; k < SpinFrames; k++)
             {
                 var width = MathF.Max(0.12f, MathF.Abs(MathF.Cos(k * MathF.PI / SpinFrames)));
-                AddCourse(r, Gameplay + "Items/" + name + "/spin" + k, ItemPainter.Size, ItemPainter.Size, c =>
+                AddCourse(r, PipesAssets.Items + name + "/spin" + k, ItemPainter.Size, ItemPainter.Size, c =>
                 {
                     c.Save();
                     c.Scale(width, 1f, ItemPainter.Size / 2f, ItemPainter.Size / 2f);

@@ -5,17 +5,11 @@ namespace Quorvin.Content.Minigames.Pipes;
 /// <summary>Glyphs for the minigame's round buttons, in a 100 x 100 box: white shapes and lines with an indigo edge.</summary>
 public static class PipesGlyphArt
 {
-    private static readonly ShapeStyle Style = new() { Outline = 4.5f, OutlineDarken = 0.85f, Crescent = 0.18f, CrescentDepth = 0.15f, RimWidth = 2.5f };
     private static readonly SKColor White = SKColors.White;
 
-    private static void Solid(SKCanvas c, SKPath p, SKColor? color = null) => SkiaPainter.Shape(c, p, color ?? White, Style);
+    private static void Solid(SKCanvas c, SKPath p, SKColor? color = null) => SkiaPainter.Shape(c, p, color ?? White, ShapeStyle.Glyph);
 
-    /// <summary>A thick white line with an indigo edge.</summary>
-    private static void Line(SKCanvas c, SKPath p, float width, SKColor? color = null)
-    {
-        SkiaPainter.Stroke(c, p, Palette.Outline(color ?? White, 0.85f), width + 9f);
-        SkiaPainter.Stroke(c, p, color ?? White, width);
-    }
+    private static void Line(SKCanvas c, SKPath p, float width, SKColor? color = null) => Effects.EdgedLine(c, p, color ?? White, width);
 
     public static void Pause(SKCanvas c)
     {
@@ -28,7 +22,7 @@ public static class PipesGlyphArt
 
     public static void Play(SKCanvas c)
     {
-        using var sharp = ColumnPainter.Polygon(new(32, 16), new(84, 50), new(32, 84));
+        using var sharp = Shapes.Polygon(new(32, 16), new(84, 50), new(32, 84));
         using var triangle = Shapes.Rounded(sharp, 9);
         Solid(c, triangle);
     }
@@ -45,7 +39,7 @@ public static class PipesGlyphArt
         var tip = new SKPoint(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
         var along = new SKPoint(-MathF.Sin(a), MathF.Cos(a));
         var across = new SKPoint(MathF.Cos(a), MathF.Sin(a));
-        using var head = ColumnPainter.Polygon(
+        using var head = Shapes.Polygon(
             new(tip.X + along.X * 16, tip.Y + along.Y * 16),
             new(tip.X - along.X * 4 + across.X * 16, tip.Y - along.Y * 4 + across.Y * 16),
             new(tip.X - along.X * 4 - across.X * 16, tip.Y - along.Y * 4 - across.Y * 16));
@@ -55,7 +49,7 @@ public static class PipesGlyphArt
 
     public static void Home(SKCanvas c)
     {
-        using var roof = ColumnPainter.Polygon(new(8, 52), new(50, 14), new(92, 52));
+        using var roof = Shapes.Polygon(new(8, 52), new(50, 14), new(92, 52));
         using var roundRoof = Shapes.Rounded(roof, 6);
         using var house = Shapes.Union(new SKPath(roundRoof), Shapes.RoundRect(22, 44, 56, 42, 6), Shapes.RoundRect(66, 18, 12, 26, 3));
         Solid(c, house);
@@ -100,7 +94,7 @@ public static class PipesGlyphArt
 
     private static void Speaker(SKCanvas c)
     {
-        using var cone = ColumnPainter.Polygon(new(28, 38), new(54, 16), new(54, 84), new(28, 62));
+        using var cone = Shapes.Polygon(new(28, 38), new(54, 16), new(54, 84), new(28, 62));
         using var roundCone = Shapes.Rounded(cone, 5);
         using var speaker = Shapes.Union(new SKPath(roundCone), Shapes.RoundRect(12, 36, 22, 28, 5));
         Solid(c, speaker);

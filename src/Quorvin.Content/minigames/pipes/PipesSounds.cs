@@ -33,6 +33,5 @@ public static class PipesSounds
         SoundRegistry.Add(registry, Music.Pipes, PipesMusic.Make);
     }
 
-    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>
-        registry.Register(Folder + name, () => recipe().ToClip(name));
+    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) => SoundRegistry.Add(registry, Folder + name, recipe);
 }

@@ -24,19 +24,19 @@ public static class SpeedLinesArt
         {
             c.DrawRect(0, 0, Width, Height, warm);
         }
-        var rng = new Prng(77);
+        var rng = new Xorshift(77);
         for (var placed = 0; placed < 90;)
         {
-            var y = rng.Range(10, Height - 10);
+            var y = rng.RangeSingle(10, Height - 10);
             // Fewer streaks across the middle, where the robot flies.
             var fromCentre = MathF.Abs(y - Height / 2f) / (Height / 2f);
-            if (rng.Next() > 0.25f + fromCentre) continue;
+            if (rng.NextSingle() > 0.25f + fromCentre) continue;
             placed++;
-            var length = rng.Range(220, 760);
-            var x = rng.Range(-200, Width);
-            var thick = rng.Range(4, 12);
-            var color = rng.Next() < 0.55f ? SKColors.White : Palette.Hex("#BFF6FF");
-            Streak(c, x, y, length, thick, color, rng.Range(0.55f, 1f));
+            var length = rng.RangeSingle(220, 760);
+            var x = rng.RangeSingle(-200, Width);
+            var thick = rng.RangeSingle(4, 12);
+            var color = rng.NextSingle() < 0.55f ? SKColors.White : Palette.Hex("#BFF6FF");
+            Streak(c, x, y, length, thick, color, rng.RangeSingle(0.55f, 1f));
         }
         c.Restore();
     }

@@ -15,16 +15,16 @@ public static class StonePillarArt
         using var shaft = Shapes.RoundRect(24, 80, 152, ColumnPainter.Height + 40, 12);
         SkiaPainter.Fill(c, shaft, Mortar);
         SkiaPainter.Outline(c, shaft, Palette.Outline(Mortar, 0.5f), 4.5f);
-        var rng = new Prng(7);
+        var rng = new Xorshift(7);
         var y = 104f;
         for (var row = 0; y < ColumnPainter.Height + 20; row++)
         {
-            var h = rng.Range(92, 118);
+            var h = rng.RangeSingle(92, 118);
             // Courses alternate one wide stone with a split pair, so the joints stagger.
             if (row % 2 == 0) Stone(c, 30, y, 140, h, rng);
             else
             {
-                var split = rng.Range(78, 104);
+                var split = rng.RangeSingle(78, 104);
                 Stone(c, 30, y, split - 30 - 3, h, rng);
                 Stone(c, split + 3, y, 170 - split - 3, h, rng);
             }
@@ -34,18 +34,18 @@ public static class StonePillarArt
         Cap(c);
     }
 
-    private static void Stone(SKCanvas c, float x, float y, float w, float h, Prng rng)
+    private static void Stone(SKCanvas c, float x, float y, float w, float h, Xorshift rng)
     {
-        var color = Stones[(int)(rng.Next() * Stones.Length) % Stones.Length];
+        var color = Stones[(int)(rng.NextSingle() * Stones.Length) % Stones.Length];
         using var stone = Shapes.RoundRect(x, y, w, h, MathF.Min(26, w / 2.4f), 24);
         SkiaPainter.Shape(c, stone, color, Style);
         // A few pits and a hairline crack keep the stone from looking like plastic.
         using var pit = new SKPaint { IsAntialias = true, Color = Palette.Alpha(Palette.Darker(color, 0.4f), 0.35f) };
         for (var i = 0; i < 3; i++)
-            c.DrawCircle(x + rng.Range(12, w - 12), y + rng.Range(h * 0.35f, h - 14), rng.Range(2.5f, 4.5f), pit);
-        if (rng.Next() < 0.45f && w > 80)
+            c.DrawCircle(x + rng.RangeSingle(12, w - 12), y + rng.RangeSingle(h * 0.35f, h - 14), rng.RangeSingle(2.5f, 4.5f), pit);
+        if (rng.NextSingle() < 0.45f && w > 80)
         {
-            var cx = x + rng.Range(w * 0.3f, w * 0.7f);
+            var cx = x + rng.RangeSingle(w * 0.3f, w * 0.7f);
             using var crack = new SKPathBuilder();
             crack.MoveTo(cx, y + 4);
             crack.LineTo(cx + 8, y + h * 0.25f);

@@ -29,7 +29,7 @@ public static class TimerBarArt
         {
             for (var x = -40f; x < BarWidth + 40; x += 44)
             {
-                using var s = ColumnPainter.Polygon(new(x, BarHeight), new(x + 20, BarHeight), new(x + 50, 0), new(x + 30, 0));
+                using var s = Shapes.Polygon(new(x, BarHeight), new(x + 20, BarHeight), new(x + 50, 0), new(x + 30, 0));
                 c.DrawPath(s, stripe);
             }
         }

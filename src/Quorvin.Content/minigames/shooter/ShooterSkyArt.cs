@@ -32,9 +32,9 @@ public static class ShooterSkyArt
                 SkiaPainter.Fill(c, crater, Palette.Alpha(Palette.Hex("#E7D3A8"), 0.8f));
             }
         }
-        var rng = new Prng(909);
+        var rng = new Xorshift(909);
         for (var i = 0; i < 26; i++)
-            Twinkle(c, rng.Range(20, Width - 20), rng.Range(200, Height * 0.7f), rng.Range(5, 13), rng.Range(0.45f, 0.9f));
+            Twinkle(c, rng.RangeSingle(20, Width - 20), rng.RangeSingle(200, Height * 0.7f), rng.RangeSingle(5, 13), rng.RangeSingle(0.45f, 0.9f));
     }
 
     private static void Planet(SKCanvas c, float cx, float cy, float r)
@@ -88,14 +88,14 @@ public static class ShooterSkyArt
         c.Save();
         c.Translate(Height, 0);
         c.RotateDegrees(90);
-        var rng = new Prng(near ? 4242u : 777u);
+        var rng = new Xorshift(near ? 4242u : 777u);
         var count = near ? 5 : 7;
         for (var i = 0; i < count; i++)
         {
-            var y = (i + rng.Range(0.1f, 0.9f)) * Height / count;
+            var y = (i + rng.RangeSingle(0.1f, 0.9f)) * Height / count;
             // Near clouds keep to the sides, so the play down the middle stays clear.
-            var x = near ? (i % 2 == 0 ? rng.Range(-40, 180) : rng.Range(900, 1120)) : rng.Range(60, Width - 60);
-            var s = near ? rng.Range(0.9f, 1.25f) : rng.Range(0.45f, 0.7f);
+            var x = near ? (i % 2 == 0 ? rng.RangeSingle(-40, 180) : rng.RangeSingle(900, 1120)) : rng.RangeSingle(60, Width - 60);
+            var s = near ? rng.RangeSingle(0.9f, 1.25f) : rng.RangeSingle(0.45f, 0.7f);
             var a = near ? 0.9f : 0.55f;
             foreach (var dy in new[] { -Height, 0, Height })
                 Pipes.SkyArt.Cloud(c, x, y + dy, s, a);

@@ -17,6 +17,5 @@ public static class ShooterSounds
         SoundRegistry.Add(registry, Music.Shooter, ShooterMusic.Make);
     }
 
-    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>
-        registry.Register(Folder + name, () => recipe().ToClip(name));
+    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) => SoundRegistry.Add(registry, Folder + name, recipe);
 }

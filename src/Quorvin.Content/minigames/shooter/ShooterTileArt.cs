@@ -9,12 +9,12 @@ public static class ShooterTileArt
 
     private static void Scene(SKCanvas c)
     {
-        var rng = new Prng(303);
+        var rng = new Xorshift(303);
         using var star = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 40; i++)
         {
-            star.Color = Palette.Alpha(SKColors.White, rng.Range(0.4f, 1f));
-            c.DrawCircle(rng.Range(0, 300), rng.Range(0, 300), rng.Range(1f, 3f), star);
+            star.Color = Palette.Alpha(SKColors.White, rng.RangeSingle(0.4f, 1f));
+            c.DrawCircle(rng.RangeSingle(0, 300), rng.RangeSingle(0, 300), rng.RangeSingle(1f, 3f), star);
         }
         using (var planet = Shapes.Circle(250, 250, 60))
             SkiaPainter.Shape(c, planet, Palette.Hex("#FF9FCB"), ShapeStyle.Prop with { Outline = 4f });

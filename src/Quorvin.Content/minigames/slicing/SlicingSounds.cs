@@ -16,6 +16,5 @@ public static class SlicingSounds
         SoundRegistry.Add(registry, Music.Slicing, SlicingMusic.Make);
     }
 
-    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) =>
-        registry.Register(Folder + name, () => recipe().ToClip(name));
+    private static void Add(ResourceRegistry registry, string name, Func<Signal> recipe) => SoundRegistry.Add(registry, Folder + name, recipe);
 }

@@ -6,7 +6,6 @@ namespace Quorvin.Content.Ui.Settings;
 public static class GearGlyph
 {
     private const int Teeth = 8;
-    private static readonly ShapeStyle Style = new() { Outline = 4.5f, OutlineDarken = 0.85f, Crescent = 0.18f, CrescentDepth = 0.15f, RimWidth = 2.5f };
 
     public static void Draw(SKCanvas c) => Draw(c, SKColors.White);
 
@@ -14,7 +13,7 @@ public static class GearGlyph
     public static void Draw(SKCanvas c, SKColor color)
     {
         using var cog = Outline(50, 50, 40, 29, 13);
-        SkiaPainter.Shape(c, cog, color, Style);
+        SkiaPainter.Shape(c, cog, color, ShapeStyle.Glyph);
     }
 
     /// <summary>The cog's outline: a toothed ring of outer radius <paramref name="outer"/> with a round hole.</summary>

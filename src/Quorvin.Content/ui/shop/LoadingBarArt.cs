@@ -12,12 +12,7 @@ public static class LoadingBarArt
             SkiaPainter.Fill(c, shadow, Palette.Alpha(Palette.ShadowPurple, 0.3f), 2);
         SkiaPainter.Shape(c, track, SKColors.White, new ShapeStyle { Outline = 0, TopLight = 0f, BottomShade = -0.02f, Crescent = 0f, Rim = 0 });
         // A hollow look: shade along the inside of the top edge.
-        c.Save();
-        c.ClipPath(track, SKClipOperation.Intersect, true);
-        using (var inner = Shapes.Shifted(track, 0, 6))
-        using (var hollow = track.Op(inner, SKPathOp.Difference))
-            if (hollow != null) SkiaPainter.Fill(c, hollow, Palette.Alpha(Palette.Track, 0.9f), 3);
-        c.Restore();
+        Effects.InnerShadow(c, track, 6, Palette.Alpha(Palette.Track, 0.9f), 3);
         SkiaPainter.Outline(c, track, Palette.Border, 5f);
     }
 

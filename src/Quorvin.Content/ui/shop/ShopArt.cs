@@ -8,9 +8,9 @@ public static class ShopArt
 {
     public static readonly (string Path, int Width, int Height, Action<SKCanvas> Draw)[] Sprites =
     [
-        (UiPaths.MenuBuy, ShopPillArt.Width, ShopPillArt.Height, ShopPillArt.DrawBuy),
-        (UiPaths.MenuSelect, ShopPillArt.Width, ShopPillArt.Height, ShopPillArt.DrawSelect),
-        (UiPaths.MenuSelected, ShopPillArt.Width, ShopPillArt.Height, ShopPillArt.DrawSelected),
+        (UiPaths.MenuBuy, ShopPill.Width, ShopPill.Height, ShopPillArt.DrawBuy),
+        (UiPaths.MenuSelect, ShopPill.Width, ShopPill.Height, ShopPillArt.DrawSelect),
+        (UiPaths.MenuSelected, ShopPill.Width, ShopPill.Height, ShopPillArt.DrawSelected),
         (UiPaths.ShopPanel, 1000, 620, ShopPanelArt.DrawShopPanel),
         (UiPaths.Window, 900, 1000, ShopPanelArt.DrawWindow),
         (UiPaths.Arrow, 120, 120, ShopButtonArt.DrawArrow),

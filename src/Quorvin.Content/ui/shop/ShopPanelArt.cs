@@ -13,11 +13,7 @@ public static class ShopPanelArt
     {
         const float title = 130f;
         using var body = Shapes.RoundRect(8, 14, 984, 700, 64);
-        c.Save();
-        c.ClipPath(body, SKClipOperation.Difference, true);
-        using (var glow = Shapes.Shifted(body, 0, -5))
-            SkiaPainter.Fill(c, glow, Palette.Alpha(Palette.ShadowPurple, 0.3f), 12);
-        c.Restore();
+        Effects.OuterGlow(c, body, -5, Palette.Alpha(Palette.ShadowPurple, 0.3f), 12);
         using (var fill = new SKPaint
         {
             IsAntialias = true,

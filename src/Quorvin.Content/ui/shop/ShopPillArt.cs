@@ -5,12 +5,6 @@ namespace Quorvin.Content.Ui.Shop;
 /// <summary>The shop's wide action pills (360 x 130): buy (green), select (purple) and the worn item (muted, with a check).</summary>
 public static class ShopPillArt
 {
-    public const int Width = 360;
-    public const int Height = 130;
-
-    /// <summary>The worn item's check badge: a disc at the pill's left, in the pill's pixels.</summary>
-    public const float BadgeX = 64, BadgeY = 59, BadgeRadius = 28;
-
     public static readonly SKColor Green = Palette.Hex("#5CCB63");
     private static readonly SKColor Muted = Palette.Hex("#B9AFD6");
 
@@ -22,10 +16,10 @@ public static class ShopPillArt
     {
         Pill(c, Muted, Palette.Hex("#9284BE"), gloss: 0.18f);
         // The check sits in a small white disc at the left; the label goes to its right.
-        using var disc = Shapes.Circle(BadgeX, BadgeY, BadgeRadius);
+        using var disc = Shapes.Circle(ShopPill.BadgeX, ShopPill.BadgeY, ShopPill.BadgeRadius);
         SkiaPainter.Shape(c, disc, SKColors.White, new ShapeStyle { Outline = 3.5f, OutlineDarken = 0.45f, TopLight = 0f, BottomShade = 0.08f, Crescent = 0.2f, Rim = 0 });
         using var tick = new SKPathBuilder();
-        tick.MoveTo(BadgeX - 13, BadgeY + 1); tick.LineTo(BadgeX - 4, BadgeY + 11); tick.LineTo(BadgeX + 14, BadgeY - 11);
+        tick.MoveTo(ShopPill.BadgeX - 13, ShopPill.BadgeY + 1); tick.LineTo(ShopPill.BadgeX - 4, ShopPill.BadgeY + 11); tick.LineTo(ShopPill.BadgeX + 14, ShopPill.BadgeY - 11);
         using var path = tick.Detach();
         SkiaPainter.Stroke(c, path, Palette.Hex("#5CB85F"), 9f);
     }
@@ -33,9 +27,9 @@ public static class ShopPillArt
     /// <summary>A pressable pill with a soft white sheen over its upper half.</summary>
     public static void Pill(SKCanvas c, SKColor color, SKColor lip, float gloss = 0.3f)
     {
-        using var face = Shapes.RoundRect(12, 8, Width - 24, 104, 52);
+        using var face = Shapes.RoundRect(12, 8, ShopPill.Width - 24, 104, 52);
         Effects.Pressable(c, face, color, 9f, ShapeStyle.Prop with { Outline = 5f, OutlineDarken = 0.5f, TopLight = 0.25f, Crescent = 0.3f, CrescentDepth = 0.2f }, lip);
-        using var sheen = Shapes.RoundRect(40, 16, Width - 80, 36, 18);
+        using var sheen = Shapes.RoundRect(40, 16, ShopPill.Width - 80, 36, 18);
         using var paint = new SKPaint
         {
             IsAntialias = true,

@@ -8,6 +8,9 @@ namespace Quorvin.Content.Ui.Shop;
 /// </summary>
 public static class VideoCardArt
 {
+    private static readonly TitleLettering Title = new(Size: 128, EdgeWidth: 26, EdgeDarken: 0.45f, Lip: 14,
+        ShadowDrop: 26, ShadowOpacity: 0.45f, ShadowBlur: 12, FadeHeight: 110, FadeTo: Palette.Hex("#FFF1B0"));
+
     public const int Width = 1080;
     public const int Height = 1920;
     /// <summary>Kept free of coins for the countdown.</summary>
@@ -18,7 +21,7 @@ public static class VideoCardArt
         Backdrop(c);
         Shower(c);
         BigCoin(c, 540, 930, 250);
-        Title(c, "Bonus video", 540, 500);
+        Title.Draw(c, "Bonus video", 540, 500);
         Ribbon(c);
     }
 
@@ -52,18 +55,18 @@ public static class VideoCardArt
                 [Palette.Alpha(Palette.Hex("#FFF6C8"), 0.85f), Palette.Alpha(Palette.Hex("#FFF6C8"), 0.3f), SKColors.White.WithAlpha(0)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp),
         };
         c.DrawRect(0, 0, Width, Height, halo);
-        var rng = new Prng(77);
+        var rng = new Xorshift(77);
         using var confetti = new SKPaint { IsAntialias = true };
         SKColor[] colors = [Palette.Hex("#7FF3FF"), Palette.Hex("#FFFFFF"), Palette.Hex("#7A5CC8"), Palette.Hex("#FF6FA8"), Palette.Hex("#6FE08A")];
         for (var i = 0; i < 70; i++)
         {
-            float x = rng.Range(0, Width), y = rng.Range(0, Height);
-            var col = colors[(int)(rng.Next() * colors.Length)];
+            float x = rng.RangeSingle(0, Width), y = rng.RangeSingle(0, Height);
+            var col = colors[(int)(rng.NextSingle() * colors.Length)];
             if (CountdownArea.Contains(x, y)) continue;
             confetti.Color = Palette.Alpha(col, 0.85f);
             c.Save();
             c.Translate(x, y);
-            c.RotateDegrees(rng.Range(0, 180));
+            c.RotateDegrees(rng.RangeSingle(0, 180));
             c.DrawRoundRect(new SKRect(-14, -6, 14, 6), 4, 4, confetti);
             c.Restore();
         }
@@ -71,13 +74,13 @@ public static class VideoCardArt
 
     private static void Shower(SKCanvas c)
     {
-        var rng = new Prng(4242);
+        var rng = new Xorshift(4242);
         var placed = 0;
         for (var i = 0; i < 200 && placed < 46; i++)
         {
-            float x = rng.Range(-20, Width + 20), y = rng.Range(-40, Height - 120), size = rng.Range(70, 170);
-            var turn = rng.Range(0.35f, 1f);
-            var spin = rng.Range(-35, 35);
+            float x = rng.RangeSingle(-20, Width + 20), y = rng.RangeSingle(-40, Height - 120), size = rng.RangeSingle(70, 170);
+            var turn = rng.RangeSingle(0.35f, 1f);
+            var spin = rng.RangeSingle(-35, 35);
             var box = new SKRect(x - size * 0.7f, y - size * 0.7f, x + size * 0.7f, y + size * 0.7f);
             if (box.IntersectsWith(CountdownArea) || box.IntersectsWith(new SKRect(200, 640, 880, 1220))) continue;
             placed++;
@@ -117,27 +120,6 @@ public static class VideoCardArt
             SkiaPainter.Fill(c, soft, Palette.Alpha(SKColors.White, 0.6f), 8);
             SkiaPainter.Fill(c, soft, SKColors.White);
         }
-    }
-
-    private static void Title(SKCanvas c, string text, float cx, float baseline)
-    {
-        using var face = SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
-        using var font = new SKFont(face, 128);
-        var edgeColor = Palette.Outline(Palette.Primary, 0.45f);
-        using var shadow = new SKPaint { IsAntialias = true, Color = Palette.Alpha(Palette.ShadowPurple, 0.45f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
-        using var edge = new SKPaint { IsAntialias = true, Color = edgeColor, Style = SKPaintStyle.Stroke, StrokeWidth = 26, StrokeJoin = SKStrokeJoin.Round };
-        using var lip = new SKPaint { IsAntialias = true, Color = Palette.PrimaryPressed };
-        c.DrawText(text, cx, baseline + 26, SKTextAlign.Center, font, shadow);
-        c.DrawText(text, cx, baseline + 14, SKTextAlign.Center, font, edge);
-        c.DrawText(text, cx, baseline + 14, SKTextAlign.Center, font, lip);
-        c.DrawText(text, cx, baseline, SKTextAlign.Center, font, edge);
-        using var fill = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseline - 110), new SKPoint(0, baseline),
-                [SKColors.White, Palette.Hex("#FFF1B0")], SKShaderTileMode.Clamp),
-        };
-        c.DrawText(text, cx, baseline, SKTextAlign.Center, font, fill);
     }
 
     /// <summary>A purple ribbon under the title.</summary>

@@ -13,9 +13,9 @@ namespace Quorvin.Game.Minigames.Food;
 public sealed class FoodGameplayUIManager : Behaviour, IDumpState
 {
     /// <summary>Set by pause, unpause, start and game over; only the pause toggle reads it.</summary>
-    public static bool isPaused = true;
+    public static bool isPaused { get => Fields.isPaused; set => Fields.isPaused = value; }
     /// <summary>What the lives display starts from; during play the display itself counts the lives.</summary>
-    public static int lives = 3;
+    public static int lives { get => Fields.lives; set => Fields.lives = value; }
 
     private static GameRuntime Running => GameRuntime.Current;
     private static GameObject? Named(string name) => Running.ActiveScene?.Find(name);
@@ -156,10 +156,12 @@ public sealed class FoodGameplayUIManager : Behaviour, IDumpState
         if (Named(name)?.GetComponent<Canvas>() is { } canvas) canvas.Enabled = on;
     }
 
-    /// <summary>Back to the values of a fresh process.</summary>
-    internal static void ResetClassFields()
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
     {
-        isPaused = true;
-        lives = 3;
+        public bool isPaused = true;
+        public int lives = 3;
     }
 }

@@ -1,4 +1,5 @@
 using Quorvin.Assets.Catalogue;
+using Quorvin.Assets.Paths;
 using System.Globalization;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Home;
@@ -21,11 +22,6 @@ public sealed class MinigameFood : Behaviour
     /// <summary>How much later the item comes back: it re-enters 1000 units higher per unit.</summary>
     public float chanceOfAppearing;
 
-    private static readonly string[] EatingSounds = { "eating1", "eating2", "eating3", "eating4" };
-
-    /// <summary>The food pictures by number (index 0 is unused), and the two bad ones; made once, not on every fall.</summary>
-    internal static readonly string[] Pictures = Enumerable.Range(0, FoodCatalogue.Count + 1).Select(FoodCatalogue.PathOf).ToArray();
-    private static readonly string[] BadPictures = ["", .. FoodCatalogue.BadFoods];
 
     private float loggedEdge = float.NaN;
     private string loggedEdgeText = "";
@@ -62,7 +58,7 @@ public sealed class MinigameFood : Behaviour
             }
             else
             {
-                Pet?.playAnimation("eating", EatingSounds, false);
+                Pet?.playAnimation("eating", PetSounds.Eatings, false);
                 Wallet.increaseCoins(1);
                 if (Find("WalletTop")?.GetComponent<Text>() is { } top) top.Value = Decimal(Wallet.getAmount());
                 StepDisplay("score", 1);
@@ -99,7 +95,7 @@ public sealed class MinigameFood : Behaviour
 
     private void NewPicture()
     {
-        var path = isBadFood ? BadPictures[Random.Range(1, 3)] : Pictures[Random.Range(1, 35)];
+        var path = isBadFood ? FoodCatalogue.BadFoods[Random.Range(0, FoodCatalogue.BadFoods.Length)] : FoodCatalogue.Paths[Random.Range(0, FoodCatalogue.Count)];
         if (GetComponent<MeshRenderer>() is { } mesh) mesh.Material.MainTexture = Resources.Load<Sprite>(path)?.Texture;
     }
 

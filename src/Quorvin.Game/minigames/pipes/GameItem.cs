@@ -11,11 +11,11 @@ namespace Quorvin.Game.Minigames.Pipes;
 public sealed partial class GameItem : Behaviour
 {
     public int value;
-    public static int coinMultiplier = 1;
+    public static int coinMultiplier { get => Fields.coinMultiplier; set => Fields.coinMultiplier = value; }
     public AudioClip? sound;
     /// <summary>The magnet power-up pulls every item toward the player.</summary>
-    public static bool useMagnet;
-    public static bool isUsingPowerup;
+    public static bool useMagnet { get => Fields.useMagnet; set => Fields.useMagnet = value; }
+    public static bool isUsingPowerup { get => Fields.isUsingPowerup; set => Fields.isUsingPowerup = value; }
     public bool isMagnetingToWallet;
     public Vector3 originalPosition;
     public int powerUpNumber = 1;
@@ -85,11 +85,13 @@ public sealed partial class GameItem : Behaviour
         if (Get<Text>("wallet_text") is { } wallet) wallet.Value = Decimal(Wallet.getAmount());
     }
 
-    /// <summary>Back to the values of a fresh process.</summary>
-    internal static void ResetClassFields()
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
     {
-        coinMultiplier = 1;
-        useMagnet = false;
-        isUsingPowerup = false;
+        public int coinMultiplier = 1;
+        public bool useMagnet;
+        public bool isUsingPowerup;
     }
 }

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Home;
 using static Quorvin.Game.Minigames.Pipes.PipesObjects;
@@ -108,7 +109,7 @@ public sealed partial class GameItem
 
     // "<character>_time", joined once per character.
     private static readonly PathCache DurationKeys = new("", "_time");
-    private static readonly PathCache ItemPictures = new("Minigames/BoppleGame/Gameplay/Items/");
+    private static readonly PathCache ItemPictures = new(PipesAssets.Items);
 
     private void Hide()
     {

@@ -1,29 +1,31 @@
 namespace Quorvin.Game.Minigames.Pipes;
 
-/// <summary>Process-wide values of the pipes game that the player's speed power-ups share.</summary>
+/// <summary>Class-level values of the pipes game that the player's speed power-ups share.</summary>
 public sealed class GameManager : Behaviour
 {
-    public static int coins;
-    public static float speed = 1f;
+    public static int coins { get => Fields.coins; set => Fields.coins = value; }
+    public static float speed { get => Fields.speed; set => Fields.speed = value; }
     /// <summary>The time-scale base the jetpack and the giant multiply and return to.</summary>
-    public static float oldTimeScale = 1f;
-    public static float oldMusicVolume = 1f;
-    public static float oldSoundVolume = 1f;
+    public static float oldTimeScale { get => Fields.oldTimeScale; set => Fields.oldTimeScale = value; }
+    public static float oldMusicVolume { get => Fields.oldMusicVolume; set => Fields.oldMusicVolume = value; }
+    public static float oldSoundVolume { get => Fields.oldSoundVolume; set => Fields.oldSoundVolume = value; }
     /// <summary>Set while the jetpack runs.</summary>
-    public static bool isUsingPowerUp;
-    public static int startGameAfterPause;
+    public static bool isUsingPowerUp { get => Fields.isUsingPowerUp; set => Fields.isUsingPowerUp = value; }
+    public static int startGameAfterPause { get => Fields.startGameAfterPause; set => Fields.startGameAfterPause = value; }
 
     public bool isFirstTouch;
 
-    /// <summary>Back to the values of a fresh process.</summary>
-    internal static void ResetClassFields()
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
     {
-        coins = 0;
-        speed = 1f;
-        oldTimeScale = 1f;
-        oldMusicVolume = 1f;
-        oldSoundVolume = 1f;
-        isUsingPowerUp = false;
-        startGameAfterPause = 0;
+        public int coins;
+        public float speed = 1f;
+        public float oldTimeScale = 1f;
+        public float oldMusicVolume = 1f;
+        public float oldSoundVolume = 1f;
+        public bool isUsingPowerUp;
+        public int startGameAfterPause;
     }
 }

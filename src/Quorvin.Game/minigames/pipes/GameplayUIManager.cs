@@ -14,18 +14,18 @@ namespace Quorvin.Game.Minigames.Pipes;
 /// </summary>
 public sealed class GameplayUIManager : Behaviour, IDumpState
 {
-    public static int numberOfGameovers;
+    public static int numberOfGameovers { get => Fields.numberOfGameovers; set => Fields.numberOfGameovers = value; }
     /// <summary>The character whose art and settings the run uses; set by the scene.</summary>
     public string _character = "robot";
-    public static string? character;
+    public static string? character { get => Fields.character; set => Fields.character = value; }
     /// <summary>The run is waiting, paused or over.</summary>
-    public static bool isPaused = true;
-    public static int lives = 3;
+    public static bool isPaused { get => Fields.isPaused; set => Fields.isPaused = value; }
+    public static int lives { get => Fields.lives; set => Fields.lives = value; }
     private bool isFirstTouch = true;
-    public static AudioClip? audioClipGameOver;
+    public static AudioClip? audioClipGameOver { get => Fields.audioClipGameOver; set => Fields.audioClipGameOver = value; }
     /// <summary>The player's kinematic flag, remembered across a pause or a game over.</summary>
-    public static bool isPlayerKinematic;
-    public static bool isUsingPowerUp;
+    public static bool isPlayerKinematic { get => Fields.isPlayerKinematic; set => Fields.isPlayerKinematic = value; }
+    public static bool isUsingPowerUp { get => Fields.isUsingPowerUp; set => Fields.isUsingPowerUp = value; }
     private float oldTimeScale = 1f;
     private Vector2 velocityAtPause;
 
@@ -261,15 +261,17 @@ public sealed class GameplayUIManager : Behaviour, IDumpState
 
     private static Rigidbody2D? PlayerBody => Get<Rigidbody2D>(PlayerName);
 
-    /// <summary>Back to the values of a fresh process.</summary>
-    internal static void ResetClassFields()
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
     {
-        numberOfGameovers = 0;
-        character = null;
-        isPaused = true;
-        lives = 3;
-        audioClipGameOver = null;
-        isPlayerKinematic = false;
-        isUsingPowerUp = false;
+        public int numberOfGameovers;
+        public string? character;
+        public bool isPaused = true;
+        public int lives = 3;
+        public AudioClip? audioClipGameOver;
+        public bool isPlayerKinematic;
+        public bool isUsingPowerUp;
     }
 }

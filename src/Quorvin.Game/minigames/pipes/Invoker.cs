@@ -8,7 +8,7 @@ public sealed class Invoker : Behaviour
 {
     public const string ObjectName = "_KrelmostInvoker";
 
-    private static Invoker? _instance;
+    private static Invoker? _instance { get => Fields._instance; set => Fields._instance = value; }
 
     private float fRealTimeLastFrame;
     private float fRealDeltaTime;
@@ -28,9 +28,6 @@ public sealed class Invoker : Behaviour
             return _instance;
         }
     }
-
-    /// <summary>Forgets the invoker of an earlier scene or runtime.</summary>
-    internal static void ResetClassFields() => _instance = null;
 
     /// <summary>Schedules func once, delaySeconds of real time from now; never runs it at once, not even for 0.</summary>
     public static void InvokeDelayed(Invokable func, float delaySeconds) =>
@@ -81,5 +78,13 @@ public sealed class Invoker : Behaviour
         public bool Equals(InvokableItem other) => Equals(func, other.func) && executeAtTime.Equals(other.executeAtTime);
         public override bool Equals(object? obj) => obj is InvokableItem other && Equals(other);
         public override int GetHashCode() => HashCode.Combine(func, executeAtTime);
+    }
+
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
+    {
+        public Invoker? _instance;
     }
 }

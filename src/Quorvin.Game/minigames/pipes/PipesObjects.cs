@@ -1,3 +1,5 @@
+using Quorvin.Assets.Minigames;
+
 namespace Quorvin.Game.Minigames.Pipes;
 
 /// <summary>Looks up the pipes game's scene objects by name in the running scene, for class-level operations.</summary>
@@ -21,7 +23,7 @@ public static class PipesObjects
 
     public static void PlayOnce(AudioClip? clip) => Effects?.PlayOneShot(clip);
 
-    private static readonly PathCache SoundPaths = new("Minigames/BoppleGame/Sounds/");
+    private static readonly PathCache SoundPaths = new(PipesAssets.Sounds);
 
     public static AudioClip? Sound(string name) => Runtime.Resources.Load<AudioClip>(SoundPaths.Of(name));
 

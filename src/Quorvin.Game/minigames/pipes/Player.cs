@@ -34,7 +34,7 @@ public sealed partial class Player : Behaviour, IDumpState, BlinkSchedule.ITarge
     public bool isUsingEagleEye;
     private bool _jump;
     /// <summary>The player has started dying.</summary>
-    public static bool isDead;
+    public static bool isDead { get => Fields.isDead; set => Fields.isDead = value; }
     private float oldTime;
     private float? protectionOnResume;
     // Kept, so a power-up's search for the pipes allocates nothing.
@@ -183,5 +183,13 @@ public sealed partial class Player : Behaviour, IDumpState, BlinkSchedule.ITarge
     private static void SetEffectsPitch(float pitch)
     {
         if (Effects is { } effects) effects.Pitch = pitch;
+    }
+
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
+    {
+        public bool isDead;
     }
 }

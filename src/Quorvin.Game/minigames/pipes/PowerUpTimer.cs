@@ -14,8 +14,8 @@ public sealed class PowerUpTimer : Behaviour, IDumpState
     public int totalSeconds = 5;
     public int countingSeconds = 5;
     /// <summary>A timed power-up is announced; no other may start.</summary>
-    public static bool isUsingPowerup;
-    public static int powerUpNumber = 1;
+    public static bool isUsingPowerup { get => Fields.isUsingPowerup; set => Fields.isUsingPowerup = value; }
+    public static int powerUpNumber { get => Fields.powerUpNumber; set => Fields.powerUpNumber = value; }
 
     private float secondStart;
     private float countdownStart;
@@ -84,10 +84,12 @@ public sealed class PowerUpTimer : Behaviour, IDumpState
         if (Get<Text>("timer_text") is { } text) text.Value = Decimal(seconds);
     }
 
-    /// <summary>Back to the values of a fresh process.</summary>
-    internal static void ResetClassFields()
+    private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();
+
+    /// <summary>The class-level fields, one set per runtime.</summary>
+    private sealed class ClassFieldSet
     {
-        isUsingPowerup = false;
-        powerUpNumber = 1;
+        public bool isUsingPowerup;
+        public int powerUpNumber = 1;
     }
 }

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Catalogue;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Home;
 
@@ -115,7 +116,9 @@ public sealed class Game10_Fruit : Behaviour
     internal static void ShowPicture(GameObject obj, int picture)
     {
         if (obj.GetComponentInChildren<MeshRenderer>() is not { } mesh) return;
-        mesh.Material.MainTexture = obj.Scene.Runtime.Resources.Load<Sprite>(Food.MinigameFood.Pictures[Math.Clamp(picture, 0, Food.MinigameFood.Pictures.Length - 1)])?.Texture;
+        // Food numbers start at 1; one below shows nothing, one past the last shows the last.
+        mesh.Material.MainTexture = picture < 1 ? null
+            : obj.Scene.Runtime.Resources.Load<Sprite>(FoodCatalogue.Paths[Math.Min(picture, FoodCatalogue.Count) - 1])?.Texture;
     }
 
     /// <summary>Turns an object about the depth axis by some degrees.</summary>

@@ -61,8 +61,8 @@ public static class JumperScene
         obj.Transform.LocalPosition = new Vector3(0, StartHeight, 0);
         var source = obj.AddComponent<AudioSource>();
         var player = obj.AddComponent<Game1_Player>();
-        player.audioJump = res.Load<AudioClip>("Minigames/Jumper/Sounds/jump");
-        player.audioDead = res.Load<AudioClip>("Minigames/Jumper/Sounds/dead");
+        player.audioJump = res.Load<AudioClip>(JumperAssets.JumpSound);
+        player.audioDead = res.Load<AudioClip>(JumperAssets.DeadSound);
         source.Clip = player.audioJump;
         player.moveSpeed = 10f;
         player.jumpSpeed = 11f;

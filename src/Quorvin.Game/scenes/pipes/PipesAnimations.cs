@@ -79,10 +79,10 @@ public static class PipesAnimations
         var controller = new AnimatorController("Empty").AddState(new AnimatorState("Empty", null));
         foreach (var kind in kinds)
         {
-            var icon = res.Load<Sprite>(Gameplay + "Items/" + kind);
+            var icon = res.Load<Sprite>(PipesAssets.Items + kind);
             var coin = kind is "gold" or "silver" or "bronze";
             var spin = coin
-                ? Enumerable.Range(0, Quorvin.Assets.Minigames.PipesAssets.SpinFrames).Select(k => res.Load<Sprite>(Gameplay + "Items/" + kind + "/spin" + k)).ToArray()
+                ? Enumerable.Range(0, Quorvin.Assets.Minigames.PipesAssets.SpinFrames).Select(k => res.Load<Sprite>(PipesAssets.Items + kind + "/spin" + k)).ToArray()
                 : Array.Empty<Sprite?>();
             var phase = kind.Length * 0.13f;
             controller.AddTriggeredState(new AnimatorState(kind, new AnimationClip(kind, 2f, (p, t) =>

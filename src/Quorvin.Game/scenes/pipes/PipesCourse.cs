@@ -1,3 +1,4 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
 using Quorvin.Game.Ui;
@@ -102,7 +103,7 @@ public static class PipesCourse
         bubble.GetComponent<SpriteRenderer>()!.Enabled = false;
 
         var player = obj.AddComponent<Player>();
-        AudioClip? Sound(string name) => res.Load<AudioClip>("Minigames/BoppleGame/Sounds/" + name);
+        AudioClip? Sound(string name) => res.Load<AudioClip>(PipesAssets.Sounds + name);
         player.jumpAudioClip = Sound("jump");
         player.gethurt = Sound("gethurt");
         player.lose = Sound("lose");

@@ -92,7 +92,7 @@ public static class PipesHud
         icon.GetComponent<Canvas>()!.Enabled = false;
         var image = icon.AddComponent<UiRect>();
         image.Size = new Vector2(110, 110);
-        icon.AddComponent<Image>().Sprite = kit.Sprite(PipesAnimations.Gameplay + "Items/clock");
+        icon.AddComponent<Image>().Sprite = kit.Sprite(Quorvin.Assets.Minigames.PipesAssets.Items + "clock");
         icon.Transform.LocalPosition = new Vector3(3.4f, 2.0f, 0);
     }
 

@@ -1,3 +1,4 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
@@ -45,12 +46,12 @@ public static class PipesScene
                 character + "pipe1", character + "pipe2", character + "pipe3", character + "fly1", character + "fly2",
                 character + "hurt", character + "flame",
             }
-            .Concat(ItemKinds.Select(k => g + "Items/" + k))
+            .Concat(ItemKinds.Select(k => PipesAssets.Items + k))
             // The coins' spinning frames.
-            .Concat(new[] { "gold", "silver", "bronze" }.Select(k => g + "Items/" + k + "/*"))
+            .Concat(new[] { "gold", "silver", "bronze" }.Select(k => PipesAssets.Items + k + "/*"))
             .Concat(PipesHud.Assets)
             // The music, the robot's and every power-up's sounds are made while the scene loads, off the frame.
-            .Append(Quorvin.Assets.Minigames.PipesAssets.Sounds + "*");
+            .Append(PipesAssets.Sounds + "*");
     }
 
     private static void Build(Scene scene)
