@@ -21,6 +21,11 @@ public sealed class StillLayers : IDisposable
     public const int MaxPictures = 3;
     /// <summary>Frames an item must stay unchanged before it joins a picture, so an item that moves now and then does not redraw one often.</summary>
     public const int StillFrames = 30;
+    /// <summary>
+    /// An item that moved again after it was still (the pet resting between walks) must stay still twice as long
+    /// each time, up to this many times the frames.
+    /// </summary>
+    private const int MaxWait = 8;
 
     private readonly StillPicture[] pictures = new StillPicture[MaxPictures];
     private readonly StillPicture?[] plan = new StillPicture?[MaxPictures];
@@ -36,6 +41,8 @@ public sealed class StillLayers : IDisposable
     private bool[] sweeping = new bool[256];
     private bool[] inBase = new bool[256];
     private bool[] wasInBase = new bool[256];
+    /// <summary>Per place, how many times its item moved again after it was still.</summary>
+    private int[] restless = new int[256];
     /// <summary>The boxes of the items left out of the base so far, while it is planned.</summary>
     private Vector4[] outside = new Vector4[256];
     private int count;
@@ -73,6 +80,7 @@ public sealed class StillLayers : IDisposable
             Array.Resize(ref inBase, size);
             Array.Resize(ref wasInBase, size);
             Array.Resize(ref outside, size);
+            Array.Resize(ref restless, size);
         }
         Array.Clear(looks, 0, Math.Min(from, items));
     }
@@ -86,9 +94,15 @@ public sealed class StillLayers : IDisposable
     public void Track(int from, bool allChanged)
     {
         var shifted = allChanged || count != previousCount;
+        // Items came or went: the places hold other items now.
+        if (shifted) Array.Clear(restless);
         for (var i = from; i < count; i++)
         {
-            if (allChanged || i >= previousCount || !ItemLook.Same(looks[i], previous[i])) changed[i] = frame;
+            if (allChanged || i >= previousCount || !ItemLook.Same(looks[i], previous[i]))
+            {
+                if (!shifted && IsStill(i)) restless[i]++;
+                changed[i] = frame;
+            }
             if (IsStill(i) || shifted) sweeping[i] = false;
             if (IsStill(i)) continue;
             swept[i] = sweeping[i] ? Union(swept[i], looks[i].Box) : looks[i].Box;
@@ -98,7 +112,7 @@ public sealed class StillLayers : IDisposable
         Plan(from);
     }
 
-    private bool IsStill(int i) => frame - changed[i] >= StillFrames;
+    private bool IsStill(int i) => frame - changed[i] >= StillFrames * Math.Min(MaxWait, 1 << restless[i]);
 
     /// <summary>Which items go with the base: the first item when it is still, and each still item after it that no item left out overlaps.</summary>
     private void PlanBase(int from)
