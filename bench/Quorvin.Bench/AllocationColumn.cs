@@ -34,7 +34,7 @@ public sealed class AllocationColumn : IColumn
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
     {
-        var param = benchmarkCase.Parameters.Items.FirstOrDefault()?.Value?.ToString() ?? "";
+        var param = (benchmarkCase.Parameters.Items.Count > 0 ? benchmarkCase.Parameters.Items[0] : null)?.Value?.ToString() ?? "";
         var key = (benchmarkCase.Descriptor.Type, param, benchmarkCase.Descriptor.WorkloadMethod.Name);
         return Figures.TryGetValue(key, out var b) ? b.ToString("0.#", style.CultureInfo) : "NA";
     }

@@ -1,8 +1,8 @@
+using Quorvin.Content;
+using Quorvin.Content.Drawing;
 using Quorvin.Desktop.Rendering;
 using Quorvin.Engine.Core;
 using Quorvin.Engine.Resources;
-using Quorvin.Content;
-using Quorvin.Content.Drawing;
 
 namespace Quorvin.Desktop;
 

@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 using Microsoft.Xna.Framework.Input;
 using Quorvin.Desktop.Audio;
 using Quorvin.Desktop.Platform;
@@ -9,6 +8,7 @@ using Quorvin.Engine.Core;
 using Quorvin.Engine.Files;
 using Quorvin.Engine.Screen;
 using EngineTexture = Quorvin.Engine.Rendering.Texture2D;
+using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 
 namespace Quorvin.Desktop;
 

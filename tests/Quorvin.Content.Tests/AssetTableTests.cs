@@ -1,7 +1,5 @@
 using System.Reflection;
 using Quorvin.Assets.Paths;
-using Quorvin.Engine.Audio;
-using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Resources;
 
 namespace Quorvin.Content.Tests;

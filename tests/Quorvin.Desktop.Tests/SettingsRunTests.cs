@@ -76,8 +76,8 @@ public class SettingsRunTests
         var (code, _, err) = off.Run($"--scene Main --headless --fixed-dt 0.02 --frames 450 --input \"{script}\" --dump \"{dump}\"");
         Assert.True(code == 0, err);
         var store = StoreReader.ReadAll(off.SettingsPath);
-        Assert.Equal(0L, Convert.ToInt64(store["Settings_Ads"].Value));
-        Assert.Equal(100L, Convert.ToInt64(store["Wallet"].Value));
+        Assert.Equal(0L, Convert.ToInt64(store["Settings_Ads"].Value, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(100L, Convert.ToInt64(store["Wallet"].Value, System.Globalization.CultureInfo.InvariantCulture));
         Assert.False(CanvasShown(dump, "AdBanner"));
 
         // A later start: neither the room's banner nor the stats card's full-screen ad, where a fresh game shows both.

@@ -49,5 +49,5 @@ internal static class StoreReader
     }
 
     public static float Float(this Dictionary<string, (string Type, object Value)> rows, string key) =>
-        (float)Convert.ToDouble(rows[key].Value);
+        (float)Convert.ToDouble(rows[key].Value, System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Quorvin.Engine.Core;
 using Quorvin.Engine.Storage;
-using Quorvin.Game;
 
 namespace Quorvin.Game.Tests;
 

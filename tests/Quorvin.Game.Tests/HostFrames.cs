@@ -1,5 +1,3 @@
-using Quorvin.Engine.Rendering;
-
 namespace Quorvin.Game.Tests;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Quorvin.Engine.Core;
 using Quorvin.Assets.Minigames;
 
 namespace Quorvin.Game.Tests;

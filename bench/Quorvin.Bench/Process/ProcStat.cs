@@ -27,7 +27,8 @@ public static class ProcStat
     }
 
     /// <summary>SIGTERM: the game quits as on Ctrl+C, writing its log line and frame statistics.</summary>
-    public static void Terminate(int pid) => kill(pid, SigTerm);
+    // A process already gone is as good as ended.
+    public static void Terminate(int pid) => _ = kill(pid, SigTerm);
 
     [DllImport("libc")]
     private static extern long sysconf(int name);

@@ -60,7 +60,7 @@ public static class BrimHatArt
         canvas.Paint(c, brim);
         Inside(c, brim, canvas, s =>
         {
-            foreach (var y in new[] { 352f, 372f })
+            foreach (var y in (ReadOnlySpan<float>)[352f, 372f])
             {
                 using var row = Shapes.Curve(Cx - 236, y + 8, Cx, y + 30, Cx + 236, y + 8);
                 SkiaPainter.Stroke(s, row, Palette.Alpha(canvas.Edge, 0.45f), 3f);

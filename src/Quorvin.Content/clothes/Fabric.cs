@@ -24,7 +24,11 @@ public sealed record Fabric(SKColor Color, SKColor Shade, bool Gloss = false)
         }
         SkiaPainter.Finish(c, path, Palette.Mix(Color, Shade, 0.5f), ShapeStyle.Character with
         {
-            Outline = outline, OutlineDarken = 0.62f, Crescent = 0.32f, Gloss = Gloss, Rim = Gloss ? 0.9f : 0.7f,
+            Outline = outline,
+            OutlineDarken = 0.62f,
+            Crescent = 0.32f,
+            Gloss = Gloss,
+            Rim = Gloss ? 0.9f : 0.7f,
         });
     }
 }

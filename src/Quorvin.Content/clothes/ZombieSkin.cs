@@ -35,7 +35,7 @@ public static class ZombieSkin
             case "left_arm" or "right_arm":
                 SkinPainter.Arm(c, Green, Green, s =>
                 {
-                    foreach (var y in new[] { 40f, 70f })
+                    foreach (var y in (ReadOnlySpan<float>)[40f, 70f])
                     {
                         using var wrap = Shapes.RoundRect(20, y, 70, 18, 0);
                         c.Save();

@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Graphics;
 using Quorvin.Engine.Rendering;
 using EngineTexture = Quorvin.Engine.Rendering.Texture2D;
 using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;

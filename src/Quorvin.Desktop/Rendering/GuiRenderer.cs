@@ -1,9 +1,8 @@
 using System.Numerics;
-using Microsoft.Xna.Framework.Graphics;
-using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 using Quorvin.Engine.Gui;
 using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Ui;
+using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Quorvin.Desktop.Rendering;

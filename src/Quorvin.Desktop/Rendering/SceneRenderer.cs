@@ -1,10 +1,9 @@
 using System.Numerics;
-using Microsoft.Xna.Framework.Graphics;
-using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Screen;
 using Camera = Quorvin.Engine.Rendering.Camera;
 using Scene = Quorvin.Engine.Core.Scene;
+using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 
 namespace Quorvin.Desktop.Rendering;
 

@@ -20,7 +20,7 @@ namespace Quorvin.Engine.Core;
 public sealed class GameRuntime
 {
     // Flows into the tasks the game starts from a frame, so work it hands to a background thread finds its runtime.
-    private static readonly AsyncLocal<GameRuntime?> current = new();
+    private static readonly AsyncLocal<GameRuntime?> Flowing = new();
     private long creationCounter;
     private float fixedAccumulator;
     private Camera? cachedCamera;
@@ -49,12 +49,12 @@ public sealed class GameRuntime
         Pointer.AddPicker(Physics3D.PickObject);
         Pointer.AddPicker(Physics2D.PickObject);
         Gui = new ImmediateGui(Input, () => Screen.Height);
-        current.Value = this;
+        Flowing.Value = this;
     }
 
     /// <summary>The runtime running on this thread, or in the frame that started this task.</summary>
-    public static GameRuntime Current => current.Value ?? throw new InvalidOperationException("No game runtime is running.");
-    public static GameRuntime? CurrentOrNull => current.Value;
+    public static GameRuntime Current => Flowing.Value ?? throw new InvalidOperationException("No game runtime is running.");
+    public static GameRuntime? CurrentOrNull => Flowing.Value;
 
     public ISettingsStore Settings { get; }
     /// <summary>Messages about the saved game for the player (restored from a backup, cannot be saved), filled by the host.</summary>
@@ -113,7 +113,7 @@ public sealed class GameRuntime
     }
 
     /// <summary>The calling thread takes the runtime over from the one that made it (a host that starts the game on a worker).</summary>
-    public void AdoptThread() => current.Value = this;
+    public void AdoptThread() => Flowing.Value = this;
 
     internal long NextCreationIndex() => ++creationCounter;
 
@@ -121,7 +121,7 @@ public sealed class GameRuntime
     public void Update(float realDelta)
     {
         // Set only on a change: setting an async-local copies the execution context.
-        if (current.Value != this) current.Value = this;
+        if (Flowing.Value != this) Flowing.Value = this;
         Input.BeginFrame();
         Time.Advance(realDelta);
         SceneManager.ApplyPending();
@@ -178,7 +178,7 @@ public sealed class GameRuntime
     {
         if (hasFocus == HasFocus) return;
         HasFocus = hasFocus;
-        if (current.Value != this) current.Value = this;
+        if (Flowing.Value != this) Flowing.Value = this;
         ActiveScene?.Broadcast(b => b.OnApplicationFocus(hasFocus));
     }
 
@@ -187,7 +187,7 @@ public sealed class GameRuntime
     {
         if (paused == IsPaused) return;
         IsPaused = paused;
-        if (current.Value != this) current.Value = this;
+        if (Flowing.Value != this) Flowing.Value = this;
         ActiveScene?.Broadcast(b => b.OnApplicationPause(paused));
     }
 

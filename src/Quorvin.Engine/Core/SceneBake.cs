@@ -8,6 +8,8 @@ namespace Quorvin.Engine.Core;
 /// (or one asset per call on the frame thread, for runs that must switch on the same frame however fast the
 /// machine is). A failed asset is logged and counted as done, so a load always ends.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Reliability", "CA1001",
+    Justification = "The event is waited on with Wait only, so it never makes an operating-system handle to free.")]
 internal sealed class SceneBake
 {
     /// <summary>Leave a core to the frame and the window; more than four gain little on a scene's few large pictures.</summary>

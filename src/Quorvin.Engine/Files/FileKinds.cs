@@ -39,6 +39,9 @@ public static class FileKinds
         };
     }
 
+    // The path is marshalled as UTF-8 by its own attribute, as the kernel expects.
+#pragma warning disable CA2101
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int Statx(int directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] buffer);
+#pragma warning restore CA2101
 }

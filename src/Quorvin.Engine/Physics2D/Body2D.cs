@@ -139,7 +139,7 @@ internal sealed class Body2D : ISceneBody
         Rigidbody = rigidbody;
     }
 
-    private void Release(Rigidbody2D rb)
+    private static void Release(Rigidbody2D rb)
     {
         if (rb.SimulatedBody == null) return;
         rb.StoredVelocity = rb.Velocity;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quorvin.Engine.Core;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using Quorvin.Engine.Core;
 
 namespace Quorvin.Engine.Physics2D;
 

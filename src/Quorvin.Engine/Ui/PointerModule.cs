@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quorvin.Engine.Core;
-using Quorvin.Engine.Rendering;
 
 namespace Quorvin.Engine.Ui;
 

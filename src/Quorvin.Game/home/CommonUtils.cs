@@ -1,5 +1,5 @@
-using Quorvin.Assets.Rooms;
 using System.Globalization;
+using Quorvin.Assets.Rooms;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Platform;
 

@@ -1,7 +1,6 @@
-using Quorvin.Assets.Templates;
 using Quorvin.Assets.Paths;
+using Quorvin.Assets.Templates;
 using Quorvin.Engine.Physics2D;
-using Quorvin.Engine.Physics3D;
 
 namespace Quorvin.Game.Pet;
 

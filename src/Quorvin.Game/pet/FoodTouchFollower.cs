@@ -1,5 +1,5 @@
-using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics2D;
 
 namespace Quorvin.Game.Pet;

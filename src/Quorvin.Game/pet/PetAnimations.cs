@@ -113,9 +113,12 @@ public static class PetAnimations
         }
     }
 
+    private static (string, float, bool, Action<AnimationPose, float>) Clip(string name, float length, bool loops,
+        Action<AnimationPose, float> pose) => (name, length, loops, pose);
+
     private static IEnumerable<(string, float, bool, Action<AnimationPose, float>)> Clips(Faces f)
     {
-        yield return ("bored", 2.6f, false, (p, t) =>
+        yield return Clip("bored", 2.6f, false, (p, t) =>
         {
             var e = Envelope(t, 0, 2.6f, 0.4f, 0.4f);
             p.Turn("head", -8 * e);
@@ -125,7 +128,7 @@ public static class PetAnimations
             p.Scale("body", 1, 1 - 0.04f * e);
             p.Texture("face", f.Bored);
         });
-        yield return ("sleepy", 3f, true, (p, t) =>
+        yield return Clip("sleepy", 3f, true, (p, t) =>
         {
             var breath = Wave(t, 1 / 3f);
             p.Turn("head", 9 + 2 * breath);
@@ -135,7 +138,7 @@ public static class PetAnimations
             p.Turn("right_antenna", 6);
             p.Texture("face", f.Sleepy);
         });
-        yield return ("sleeping_02", 3f, true, (p, t) =>
+        yield return Clip("sleeping_02", 3f, true, (p, t) =>
         {
             var breath = Wave(t, 1 / 3f);
             p.Turn("head", 9 + 2 * breath);
@@ -147,7 +150,7 @@ public static class PetAnimations
             p.Turn("right_antenna", 8);
             p.Texture("face", f.Sleepy);
         });
-        yield return ("hungry", 2.4f, false, (p, t) =>
+        yield return Clip("hungry", 2.4f, false, (p, t) =>
         {
             var e = Envelope(t, 0, 2.4f, 0.3f, 0.4f);
             // Both hands rub the tummy, in front of it.
@@ -159,7 +162,7 @@ public static class PetAnimations
             p.Turn("head", -5 * e);
             p.Texture("face", t % 0.8f < 0.5f ? f.Bored : f.Hurt);
         });
-        yield return ("needs_a_bathroom", 2.4f, false, (p, t) =>
+        yield return Clip("needs_a_bathroom", 2.4f, false, (p, t) =>
         {
             var e = Envelope(t, 0, 2.4f, 0.2f, 0.3f);
             p.Move("", 9 * Px * e * Wave(t, 7f), 0);
@@ -168,7 +171,7 @@ public static class PetAnimations
             p.Turn("right_arm", -25 * e);
             p.Texture("face", f.Surprised);
         });
-        yield return ("dance", 2.4f, false, (p, t) =>
+        yield return Clip("dance", 2.4f, false, (p, t) =>
         {
             var e = Envelope(t, 0, 2.4f, 0.2f, 0.25f);
             var hop = Hop(t, 2.5f);
@@ -182,9 +185,9 @@ public static class PetAnimations
             p.Turn("head", 8 * e * Wave(t, 1.25f));
             p.Texture("face", f.Dance);
         });
-        yield return ("slap_left", 0.9f, false, (p, t) => Slap(p, t, f, -1));
-        yield return ("slap_right", 0.9f, false, (p, t) => Slap(p, t, f, 1));
-        yield return ("punch_head", 1.0f, false, (p, t) =>
+        yield return Clip("slap_left", 0.9f, false, (p, t) => Slap(p, t, f, -1));
+        yield return Clip("slap_right", 0.9f, false, (p, t) => Slap(p, t, f, 1));
+        yield return Clip("punch_head", 1.0f, false, (p, t) =>
         {
             var hit = Smooth(t, 0, 0.08f) * (1 - Smooth(t, 0.15f, 0.55f));
             var wobble = (1 - Smooth(t, 0.1f, 0.9f)) * Wave(t, 6f);
@@ -195,7 +198,7 @@ public static class PetAnimations
             p.Turn("right_antenna", -30 * wobble);
             p.Texture("face", t < 0.7f ? f.Hurt : f.Blink);
         });
-        yield return ("fall_down2", 3.0f, false, (p, t) =>
+        yield return Clip("fall_down2", 3.0f, false, (p, t) =>
         {
             // Tips over about its feet, bounces, lies, then gets back up.
             var down = t < 0.45f ? MathF.Pow(t / 0.45f, 2) : 1f;
@@ -210,7 +213,7 @@ public static class PetAnimations
             p.Turn("head", t > 2.5f ? 10 * Wave(t, 5f) * (1 - Smooth(t, 2.5f, 3f)) : 0);
             p.Texture("face", t < 2.5f ? f.Hurt : f.Blink);
         });
-        yield return ("fart", 1.4f, false, (p, t) =>
+        yield return Clip("fart", 1.4f, false, (p, t) =>
         {
             var squat = Envelope(t, 0, 0.4f, 0.15f, 0.2f);
             var lift = Smooth(t, 0.35f, 0.55f) * (1 - Smooth(t, 0.6f, 0.9f));
@@ -220,7 +223,7 @@ public static class PetAnimations
             p.Turn("right_arm", 30 * lift);
             p.Texture("face", t < 0.9f ? f.Surprised : f.Blink);
         });
-        yield return ("hammer", 1.4f, false, (p, t) =>
+        yield return Clip("hammer", 1.4f, false, (p, t) =>
         {
             var raise = Smooth(t, 0, 0.4f);
             var swing = Smooth(t, 0.45f, 0.55f);
@@ -231,7 +234,7 @@ public static class PetAnimations
             p.Scale("body", 1, 1 - 0.05f * swing * (1 - back));
             p.Texture("face", t < 0.5f ? f.Happy : f.Surprised);
         });
-        yield return ("shaking", 1.0f, false, (p, t) =>
+        yield return Clip("shaking", 1.0f, false, (p, t) =>
         {
             var e = 1 - Smooth(t, 0.2f, 1.0f);
             p.Move("", 16 * Px * e * Wave(t, 8f), 0);
@@ -240,7 +243,7 @@ public static class PetAnimations
             p.Turn("right_antenna", -25 * e * Wave(t, 8f, 0.5f));
             p.Texture("face", f.Blink);
         });
-        yield return ("poop", 2.0f, true, (p, t) =>
+        yield return Clip("poop", 2.0f, true, (p, t) =>
         {
             var strain = 0.5f + 0.5f * Wave(t, 0.5f);
             p.Scale("body", 1.04f, 0.9f - 0.02f * strain);
@@ -249,7 +252,7 @@ public static class PetAnimations
             p.Turn("right_arm", -20);
             p.Texture("face", t % 2f < 1.4f ? f.Hurt : f.Blink);
         });
-        yield return ("eating", 1.6f, false, (p, t) =>
+        yield return Clip("eating", 1.6f, false, (p, t) =>
         {
             var e = Envelope(t, 0, 1.6f, 0.1f, 0.2f);
             p.Move("head", 0, 8 * Px * e * Wave(t, 5f));
@@ -257,7 +260,7 @@ public static class PetAnimations
             p.Turn("right_arm", 70 * e);
             p.Texture("face", (int)(t / 0.2f) % 2 == 0 ? f.Eating : f.Happy);
         });
-        yield return ("fly", 2.2f, false, (p, t) =>
+        yield return Clip("fly", 2.2f, false, (p, t) =>
         {
             var up = Smooth(t, 0, 0.5f) * (1 - Smooth(t, 1.7f, 2.2f));
             p.Move("", 0, (220 + 15 * Wave(t, 1.5f)) * Px * up);
@@ -266,7 +269,7 @@ public static class PetAnimations
             p.Scale("body", 1 - 0.04f * up, 1 + 0.05f * up);
             p.Texture("face", f.Dance);
         });
-        yield return ("listeningStart", 1.6f, true, (p, t) =>
+        yield return Clip("listeningStart", 1.6f, true, (p, t) =>
         {
             p.Turn("head", 12);
             p.Move("right_arm", ArmForward);
@@ -275,9 +278,9 @@ public static class PetAnimations
             p.Turn("right_antenna", 15 * Wave(t, 2.5f));
             p.Texture("face", f.Surprised);
         });
-        yield return ("talking_low", 0.3f, false, (p, t) => Talk(p, t, f.TalkSmall, 0.02f));
-        yield return ("talking_loud", 0.3f, false, (p, t) => Talk(p, t, f.TalkWide, 0.04f));
-        yield return ("talking_reallyloud", 0.35f, false, (p, t) =>
+        yield return Clip("talking_low", 0.3f, false, (p, t) => Talk(p, t, f.TalkSmall, 0.02f));
+        yield return Clip("talking_loud", 0.3f, false, (p, t) => Talk(p, t, f.TalkWide, 0.04f));
+        yield return Clip("talking_reallyloud", 0.35f, false, (p, t) =>
         {
             Talk(p, t, f.TalkWide, 0.07f);
             p.Turn("left_arm", -40 * Envelope(t, 0, 0.35f, 0.08f, 0.1f));

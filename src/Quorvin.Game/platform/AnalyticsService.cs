@@ -1,5 +1,5 @@
-using Quorvin.Engine.Services;
 using System.Text.Json;
+using Quorvin.Engine.Services;
 
 namespace Quorvin.Game.Platform;
 

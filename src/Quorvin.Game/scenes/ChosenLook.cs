@@ -1,5 +1,5 @@
-using Quorvin.Assets.Rooms;
 using Quorvin.Assets.Catalogue;
+using Quorvin.Assets.Rooms;
 using Quorvin.Game.Home;
 
 namespace Quorvin.Game.Scenes;

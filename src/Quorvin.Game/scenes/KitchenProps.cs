@@ -28,12 +28,12 @@ public sealed class KitchenProps : IRoomProps
     {
     }
 
-    public void BuildFront(SceneKit kit, Transform front)
+    public void BuildFront(SceneKit kit, Transform canvas)
     {
-        // Above the front layer: the table there is only placed when the room starts, after everything built here.
-        var canvas = kit.Canvas("ToolsCanvas", 60, front.Parent).Transform;
-        kit.Image("Plate", canvas, RoomPaths.KitchenPlate, 330, -560, 260, 110);
-        var food = kit.Image("Food", canvas, FoodCatalogue.PathOf(1), 330, -480, 190, 190, raycastTarget: true);
+        // Above the canvas layer: the table there is only placed when the room starts, after everything built here.
+        var tools = kit.Canvas("ToolsCanvas", 60, canvas.Parent).Transform;
+        kit.Image("Plate", tools, RoomPaths.KitchenPlate, 330, -560, 260, 110);
+        var food = kit.Image("Food", tools, FoodCatalogue.PathOf(1), 330, -480, 190, 190, raycastTarget: true);
         var touch = food.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
         touch.Size = new Vector2(150, 150);
         touch.IsTrigger = true;

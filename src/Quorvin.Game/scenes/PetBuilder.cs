@@ -1,7 +1,7 @@
-using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
-using Quorvin.Engine.Physics3D;
+using Quorvin.Assets.Paths;
 using Quorvin.Assets.Pet;
+using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Scenes;

@@ -43,7 +43,7 @@ public static class RoomFooter
             gauge.Color = Color.Clear;
             var gloss = kit.Image(room.ButtonName + "Gloss", canvas, UiPaths.GaugeGloss, x, gy - 75, 160, 150);
             gloss.Rect.Pivot = new Vector2(0.5f, 0f);
-            gloss.GameObject.AddComponent<GaugeGloss>().gauge = gauge;
+            gloss.GameObject.AddComponent<GaugeGloss>().Gauge = gauge;
             var target = room.Scene;
             var button = kit.Button(room.ButtonName, canvas,
                 selected ? UiPaths.RoomButtonSelected : UiPaths.RoomButton, x, ButtonY, 200, 200,

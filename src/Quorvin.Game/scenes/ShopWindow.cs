@@ -1,6 +1,6 @@
+using Quorvin.Assets.Catalogue;
 using Quorvin.Assets.Paths;
 using Quorvin.Assets.Rooms;
-using Quorvin.Assets.Catalogue;
 using Quorvin.Assets.Ui;
 using Quorvin.Game.Home;
 using Quorvin.Game.Ui;

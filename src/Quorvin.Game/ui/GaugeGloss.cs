@@ -1,10 +1,10 @@
 namespace Quorvin.Game.Ui;
 
-/// <summary>Keeps a gauge's gloss over the filled part only, so the white wash always sits at the top of the fill.</summary>
+/// <summary>Keeps a Gauge's gloss over the filled part only, so the white wash always sits at the top of the fill.</summary>
 public sealed class GaugeGloss : Behaviour
 {
-    public Image? gauge;
-    public float fullHeight = 150f;
+    public Image? Gauge { get; set; }
+    public float FullHeight { get; set; } = 150f;
     private Image? gloss;
     private float shown = -1f;
 
@@ -12,13 +12,13 @@ public sealed class GaugeGloss : Behaviour
 
     protected override void LateUpdate()
     {
-        if (gauge == null || gloss == null) return;
-        var f = gauge.FillAmount;
+        if (Gauge == null || gloss == null) return;
+        var f = Gauge.FillAmount;
         if (f == shown) return;
         shown = f;
         var rect = gloss.Rect;
         rect.Pivot = new Vector2(0.5f, 0f);
-        rect.Size = new Vector2(rect.Size.X, fullHeight * f);
+        rect.Size = new Vector2(rect.Size.X, FullHeight * f);
         gloss.Enabled = f > 0;
     }
 }

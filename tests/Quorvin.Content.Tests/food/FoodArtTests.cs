@@ -1,4 +1,3 @@
-using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Resources;
 
 namespace Quorvin.Content.Tests.Food;
@@ -64,7 +63,7 @@ public class FoodArtTests
         var r = Registry();
         var looks = Expected.Select(e => Measure(r, e.Path)).ToList();
         // "badfood1" and "badfood2" are the food game's names for the two bad foods, so they match by design.
-        var foods = looks.Where(l => l.Path.StartsWith("Textures/Foods/") && !l.Path.Contains("badfood")).ToList();
+        var foods = looks.Where(l => l.Path.StartsWith("Textures/Foods/", StringComparison.Ordinal) && !l.Path.Contains("badfood")).ToList();
         for (var i = 0; i < foods.Count; i++)
         {
             for (var j = i + 1; j < foods.Count; j++)

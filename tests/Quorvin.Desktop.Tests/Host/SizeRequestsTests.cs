@@ -1,5 +1,3 @@
-using Quorvin.Desktop;
-
 namespace Quorvin.Desktop.Tests.Host;
 
 public class SizeRequestsTests
@@ -27,6 +25,6 @@ public class SizeRequestsTests
         Assert.False(requests.IsStale(960, 540));
     }
 
-    private static int W(string s) => int.Parse(s.Split('x')[0]);
-    private static int H(string s) => int.Parse(s.Split('x')[1]);
+    private static int W(string s) => int.Parse(s.Split('x')[0], System.Globalization.CultureInfo.InvariantCulture);
+    private static int H(string s) => int.Parse(s.Split('x')[1], System.Globalization.CultureInfo.InvariantCulture);
 }

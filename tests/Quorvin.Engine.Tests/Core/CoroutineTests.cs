@@ -14,7 +14,7 @@ public class CoroutineTests
         return (rt, p!, journal);
     }
 
-    private static List<string> Steps(List<string> j) => j.Where(e => e.StartsWith("a.Seq")).ToList();
+    private static List<string> Steps(List<string> j) => j.Where(e => e.StartsWith("a.Seq", StringComparison.Ordinal)).ToList();
 
     [Fact]
     public void Runs_its_first_step_at_once_then_one_frame_then_game_time_then_real_time()

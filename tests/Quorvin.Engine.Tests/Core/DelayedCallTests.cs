@@ -14,7 +14,7 @@ public class DelayedCallTests
         return (rt, p!, journal);
     }
 
-    private static int Count(List<string> j, string what) => j.Count(e => e.StartsWith("a." + what));
+    private static int Count(List<string> j, string what) => j.Count(e => e.StartsWith("a." + what, StringComparison.Ordinal));
 
     [Fact]
     public void Invoke_runs_once_after_its_delay_on_game_time()

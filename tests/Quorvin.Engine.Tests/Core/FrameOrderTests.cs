@@ -30,7 +30,7 @@ public class FrameOrderTests
         var journal = new List<string>();
         var rt = TestRuntime.WithScene(s => s.CreateObject("a").AddComponent<Probe>().Init(journal, "a"));
         rt.Frames(frames, dt);
-        Assert.Equal(expectedFixed, journal.Count(e => e.StartsWith("a.FixedUpdate")));
+        Assert.Equal(expectedFixed, journal.Count(e => e.StartsWith("a.FixedUpdate", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class FrameOrderTests
         Assert.Null(scene.Find("child"));
         Assert.Contains("c.OnDestroy@2", journal);
         // The destroyed behaviour still had its update in the frame it was marked in, and none after.
-        Assert.Equal(2, journal.Count(e => e.StartsWith("c.Update")));
+        Assert.Equal(2, journal.Count(e => e.StartsWith("c.Update", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class FrameOrderTests
             s.CreateObject("good").AddComponent<Probe>().Init(journal, "g");
         });
         rt.Frames(2);
-        Assert.Equal(2, journal.Count(e => e.StartsWith("g.Update")));
+        Assert.Equal(2, journal.Count(e => e.StartsWith("g.Update", StringComparison.Ordinal)));
         Assert.Contains(rt.Log.Lines, l => l.Contains("Thrower") && l.Contains("boom"));
     }
 
@@ -104,7 +104,7 @@ public class FrameOrderTests
         rt.Step(0.02f);
         rt.EndFrame();
         Assert.True(rt.HasQuit);
-        Assert.Single(journal, e => e.StartsWith("a.Quit"));
+        Assert.Single(journal, e => e.StartsWith("a.Quit", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public class SceneTests
         Assert.Equal("One", rt.ActiveScene!.Name);
         rt.Step(0.02f);
         Assert.Equal("Two", rt.ActiveScene!.Name);
-        var at3 = journal.Where(e => e.EndsWith("@3")).ToList();
+        var at3 = journal.Where(e => e.EndsWith("@3", StringComparison.Ordinal)).ToList();
         Assert.Equal(new[] { "one.OnDestroy@3", "two.Awake@3", "two.Start@3" }, at3.Take(3));
         Assert.DoesNotContain("one.Update@3", journal);
         Assert.Contains(rt.Log.Lines, l => l == "Scene loaded: Two");

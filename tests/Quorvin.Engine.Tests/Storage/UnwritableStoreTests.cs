@@ -10,7 +10,7 @@ public sealed class UnwritableStoreTests : IDisposable
 
     private string DbPath => dir.File("settings.db");
 
-    private List<SaveNotice> Notices(SqliteSettingsStore store)
+    private static List<SaveNotice> Notices(SqliteSettingsStore store)
     {
         var taken = new List<SaveNotice>();
         while (store.Notices.TryTake(out var n)) taken.Add(n);

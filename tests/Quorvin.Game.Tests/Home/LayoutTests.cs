@@ -1,5 +1,4 @@
 using Quorvin.Assets.Ui;
-using Quorvin.Game.Home;
 using Quorvin.Game.Scenes;
 
 namespace Quorvin.Game.Tests.Home;

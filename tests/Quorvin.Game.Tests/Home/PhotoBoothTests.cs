@@ -1,4 +1,3 @@
-using Quorvin.Engine.Ui;
 using Quorvin.Game.Home;
 
 namespace Quorvin.Game.Tests.Home;

@@ -1,6 +1,5 @@
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Home;
-using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Home;
 

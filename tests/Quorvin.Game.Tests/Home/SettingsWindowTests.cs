@@ -1,6 +1,5 @@
 using Quorvin.Engine.Input;
 using Quorvin.Engine.Services;
-using Quorvin.Game.Home;
 using Quorvin.Game.Home.Ads;
 using Quorvin.Game.Home.Settings;
 using Quorvin.Game.Platform;

@@ -138,7 +138,7 @@ public class ShopTests
         Assert.Equal(("Empty", "CURRENT"), (Title(g), Caption(g)));
         g.Click("HatsNext");
         Assert.Equal(("Beret", "SELECT"), (Title(g), Caption(g)));
-        Assert.Equal("Beret(Clone)", g.Find("Hats").Transform.Children.Last().GameObject.Name);
+        Assert.Equal("Beret(Clone)", g.Find("Hats").Transform.Children[^1].GameObject.Name);
         g.Click("CloseShop");
         g.Step();
         Assert.Equal("Empty(Clone)", g.Find("Hats").Transform.Children.Single(c => !c.IsDestroyed).GameObject.Name);

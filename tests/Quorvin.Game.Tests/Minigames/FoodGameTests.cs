@@ -120,7 +120,7 @@ public sealed class FoodGameTests
         for (var i = 0; i < 900; i++) food.Game.Runtime.Step(1 / 60f);
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 900;
         Assert.Equal(1f, food.Game.Runtime.Time.TimeScale);
-        Assert.True(int.Parse(food.Text("lives_text")) < 1000000 - 3, food.Text("lives_text"));
+        Assert.True(int.Parse(food.Text("lives_text"), System.Globalization.CultureInfo.InvariantCulture) < 1000000 - 3, food.Text("lives_text"));
         Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
     }
 }

@@ -1,4 +1,3 @@
-using Quorvin.Game.Minigames.Pipes;
 using Invoker = Quorvin.Game.Minigames.Pipes.Invoker;
 
 namespace Quorvin.Game.Tests.Minigames;

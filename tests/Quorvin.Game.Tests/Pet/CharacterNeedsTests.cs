@@ -49,7 +49,7 @@ public class CharacterNeedsTests
         {
             Assert.Equal(new[] { 100f, 100f, 70f, 30f, 100f }, new[] { c.happiness, c.foodFull, c.cleanShower, c.cleanToilet, c.awake });
             Assert.Equal(last, g.Store.GetString("lastDate", ""));
-            Assert.DoesNotContain(g.Runtime.Log.Lines, l => l.StartsWith("Difference: "));
+            Assert.DoesNotContain(g.Runtime.Log.Lines, l => l.StartsWith("Difference: ", StringComparison.Ordinal));
         }
         else
         {
@@ -65,7 +65,7 @@ public class CharacterNeedsTests
     {
         var g = new GameFixture(s => s.SetString("lastDate", "not a date")).Load("Main");
         Assert.Equal(100f, g.Get<Character>("Character").foodFull);
-        Assert.DoesNotContain(g.Runtime.Log.Lines, l => l.StartsWith("Difference: "));
+        Assert.DoesNotContain(g.Runtime.Log.Lines, l => l.StartsWith("Difference: ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Quorvin.Engine.Core;
 using Quorvin.Engine.Storage;
 using Quorvin.Game.Pet;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Quorvin.Engine.Storage;
 using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Pet;
@@ -82,23 +80,25 @@ public class ReactionTests
         Assert.Equal(happiness, g.Store.GetFloat("happiness", 0), 3);
     }
 
+    private static (string Scene, Action<GameFixture> Act) Press(string scene, Action<GameFixture> act) => (scene, act);
+
     // Each press starts on something in front of the pet and ends on the pet.
     private static readonly Dictionary<string, (string Scene, Action<GameFixture> Act)> PressesOffThePet = new()
     {
-        ["taps on the food"] = ("Kitchen", g => { for (var i = 0; i < 3; i++) g.Click("Food"); }),
-        ["a feeding drag"] = ("Kitchen", g => g.Drag(g.ScreenOf("Food"), g.ScreenOf("Collider"))),
-        ["taps on the open shop's panel"] = ("Kitchen", g =>
+        ["taps on the food"] = Press("Kitchen", g => { for (var i = 0; i < 3; i++) g.Click("Food"); }),
+        ["a feeding drag"] = Press("Kitchen", g => g.Drag(g.ScreenOf("Food"), g.ScreenOf("Collider"))),
+        ["taps on the open shop's panel"] = Press("Kitchen", g =>
         {
             g.Click("ShopButton");
             var empty = g.ScreenOf("ShopPanel") + new Vector2(-200, -100);
             for (var i = 0; i < 3; i++) g.Gesture(empty, empty);
         }),
-        ["scrubbing and rinsing across the pet"] = ("Bathroom", g =>
+        ["scrubbing and rinsing across the pet"] = Press("Bathroom", g =>
         {
             g.Drag(g.ScreenOf("Sponge"), g.ScreenOf("Character") - new Vector2(60, 0), steps: 6);
             g.Drag(g.ScreenOf("Shower"), g.ScreenOf("Character") + new Vector2(0, -60), steps: 6);
         }),
-        ["the ball dragged across the pet"] = ("Main", g => g.Drag(g.ScreenOf("Ball"), g.ScreenOf("Character"), steps: 6)),
+        ["the ball dragged across the pet"] = Press("Main", g => g.Drag(g.ScreenOf("Ball"), g.ScreenOf("Character"), steps: 6)),
     };
 
     public static TheoryData<string> PressesOffThePetNames => new(PressesOffThePet.Keys);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvin.Game.Pet;
 
 namespace Quorvin.Game.Tests.Pet;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvin.Engine.Resources;
 using SkiaSharp;
 

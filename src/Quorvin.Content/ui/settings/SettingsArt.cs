@@ -1,4 +1,3 @@
-using Quorvin.Content.Ui.Shop;
 using Quorvin.Engine.Resources;
 using SkiaSharp;
 

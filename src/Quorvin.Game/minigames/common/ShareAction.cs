@@ -41,7 +41,7 @@ public static class ShareAction
             var length = char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])
                 ? Encoding.UTF8.GetBytes(text.AsSpan(i++, 2), bytes)
                 : Encoding.UTF8.GetBytes(text.AsSpan(i, 1), bytes);
-            for (var b = 0; b < length; b++) sb.Append('%').Append(bytes[b].ToString("X2"));
+            for (var b = 0; b < length; b++) sb.Append('%').Append(bytes[b].ToString("X2", System.Globalization.CultureInfo.InvariantCulture));
         }
         return sb.ToString();
     }

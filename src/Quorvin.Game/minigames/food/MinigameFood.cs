@@ -1,6 +1,6 @@
+using System.Globalization;
 using Quorvin.Assets.Catalogue;
 using Quorvin.Assets.Paths;
-using System.Globalization;
 using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Home;
 using Quorvin.Game.Pet;

@@ -78,6 +78,8 @@ public sealed class Invoker : Behaviour
         public bool Equals(InvokableItem other) => Equals(func, other.func) && executeAtTime.Equals(other.executeAtTime);
         public override bool Equals(object? obj) => obj is InvokableItem other && Equals(other);
         public override int GetHashCode() => HashCode.Combine(func, executeAtTime);
+        public static bool operator ==(InvokableItem left, InvokableItem right) => left.Equals(right);
+        public static bool operator !=(InvokableItem left, InvokableItem right) => !left.Equals(right);
     }
 
     private static ClassFieldSet Fields => GameRuntime.Current.ClassFields.Of<ClassFieldSet>();

@@ -12,7 +12,7 @@ public sealed partial class Player
 {
     public const float PowerUpSeconds = 3f;
 
-    private bool Refused(bool running) => running || GameplayUIManager.isPaused;
+    private static bool Refused(bool running) => running || GameplayUIManager.isPaused;
 
     public void useJetPack()
     {

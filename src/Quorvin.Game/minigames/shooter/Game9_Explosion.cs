@@ -1,5 +1,3 @@
-using Quorvin.Engine.Ui;
-
 namespace Quorvin.Game.Minigames.Shooter;
 
 /// <summary>

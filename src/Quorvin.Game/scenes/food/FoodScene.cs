@@ -1,8 +1,8 @@
-using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
+using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics3D;
-using Quorvin.Game.Home.Ads;
 using Quorvin.Game.Home;
+using Quorvin.Game.Home.Ads;
 using Quorvin.Game.Minigames.Food;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
@@ -33,11 +33,13 @@ public static class FoodScene
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
+    private static readonly string[] OtherPetSounds = ["bored", "slap_right"];
+
     private static IEnumerable<string> Assets() =>
         new[] { RoomPaths.Kitchen, PetPaths.Shadow, FoodCatalogue.BadFoods[0], FoodCatalogue.BadFoods[1] }
             .Concat(FoodCatalogue.Paths)
             // The pet's sounds here are made while the scene loads, not at the first catch.
-            .Concat(PetSounds.Eatings.Concat(new[] { "bored", "slap_right" }).Select(PetSounds.Path))
+            .Concat(PetSounds.Eatings.Concat(OtherPetSounds).Select(PetSounds.Path))
             .Concat(new[] { Music.Minigame, Quorvin.Assets.SoundFolders.InterfaceSounds })
             .Concat(PetBuilder.Assets).Concat(FoodHud.Assets);
 

@@ -1,6 +1,6 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics3D;
-using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Jumper;
 using Quorvin.Game.Ui;
 

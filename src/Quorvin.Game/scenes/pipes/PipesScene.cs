@@ -1,6 +1,5 @@
 using Quorvin.Assets.Minigames;
 using Quorvin.Assets.Paths;
-using Quorvin.Engine.Physics2D;
 using Quorvin.Game.Minigames.Pipes;
 using Quorvin.Game.Pet;
 using Quorvin.Game.Ui;
@@ -36,6 +35,9 @@ public static class PipesScene
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.LandscapeLeft, Assets);
 
+    // The coins' spinning frames come in three metals.
+    private static readonly string[] CoinKinds = ["gold", "silver", "bronze"];
+
     private static IEnumerable<string> Assets()
     {
         const string g = PipesAnimations.Gameplay;
@@ -48,7 +50,7 @@ public static class PipesScene
             }
             .Concat(ItemKinds.Select(k => PipesAssets.Items + k))
             // The coins' spinning frames.
-            .Concat(new[] { "gold", "silver", "bronze" }.Select(k => PipesAssets.Items + k + "/*"))
+            .Concat(CoinKinds.Select(k => PipesAssets.Items + k + "/*"))
             .Concat(PipesHud.Assets)
             // The music, the robot's and every power-up's sounds are made while the scene loads, off the frame.
             .Append(PipesAssets.Sounds + "*");

@@ -1,6 +1,6 @@
+using Quorvin.Assets.Minigames;
 using Quorvin.Assets.Paths;
 using Quorvin.Engine.Physics3D;
-using Quorvin.Assets.Minigames;
 using Quorvin.Game.Minigames.Shooter;
 using Quorvin.Game.Ui;
 
@@ -26,8 +26,10 @@ public static class ShooterScene
 
     public static SceneDefinition Definition => new(Name, Build, Engine.Screen.Orientation.Portrait, Assets);
 
+    private static readonly string[] Pictures = ["ship_a", "ship_b", "bullet", "Explosion", "Background", "CloudsFar", "CloudsNear"];
+
     private static IEnumerable<string> Assets() =>
-        new[] { "ship_a", "ship_b", "bullet", "Explosion", "Background", "CloudsFar", "CloudsNear" }
+        Pictures
             .Concat(ShooterAssets.EnemyKinds.Select(k => "enemy_" + k)).Select(n => G + n)
             .Append(ShooterAssets.Sounds + "*").Concat(MinigameOverlayBuilder.Assets);
 

@@ -1,5 +1,5 @@
-using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Minigames;
+using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Minigames.Shooter;
 
 namespace Quorvin.Game.Scenes.Shooter;

@@ -1,7 +1,7 @@
-using Quorvin.Assets.Paths;
 using Quorvin.Assets.Catalogue;
-using Quorvin.Engine.Physics3D;
 using Quorvin.Assets.Minigames;
+using Quorvin.Assets.Paths;
+using Quorvin.Engine.Physics3D;
 using Quorvin.Game.Minigames.Slicing;
 using Quorvin.Game.Ui;
 

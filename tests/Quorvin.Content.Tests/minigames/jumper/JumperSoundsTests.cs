@@ -1,5 +1,3 @@
-using Quorvin.Engine.Audio;
-
 namespace Quorvin.Content.Tests.Minigames.Jumper;
 
 public sealed class JumperSoundsTests

@@ -1,4 +1,3 @@
-using Quorvin.Engine.Audio;
 using Quorvin.Engine.Resources;
 
 namespace Quorvin.Content.Tests.Minigames.Pipes;

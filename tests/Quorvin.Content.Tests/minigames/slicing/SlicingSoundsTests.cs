@@ -1,5 +1,3 @@
-using Quorvin.Engine.Audio;
-
 namespace Quorvin.Content.Tests.Minigames.Slicing;
 
 public sealed class SlicingSoundsTests
