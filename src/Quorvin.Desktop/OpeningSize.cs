@@ -20,7 +20,9 @@ public static class OpeningSize
         {
             if (w <= screenWidth && h <= screenHeight) return (w, h);
             var scale = Math.Min(maxWidth / (double)w, maxHeight / (double)h);
-            return (Math.Max(1, (int)(w * scale)), Math.Max(1, (int)(h * scale)));
+            var (fw, fh) = ((int)(w * scale), (int)(h * scale));
+            // A shape so thin that fitting it leaves a sliver is no size to open at.
+            if (fw >= Smallest && fh >= Smallest) return (fw, fh);
         }
         // Whole steps of 9 by 16 pixels keep the ratio exact.
         var steps = Math.Max(1, Math.Min(maxHeight / 16, maxWidth / 9));
