@@ -153,10 +153,11 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         // SDL and the GL device are up (the constructor and Run up to here). The renderers are made first (LoadContent,
         // which needs no game), then the game is joined, before anything touches it.
         sdlWindow = new SdlWindow(Window.Handle);
-        if (!WindowIcon.Set(Window.Handle)) Console.Error.WriteLine("Warning: the window's icon could not be set.");
+        var iconSet = WindowIcon.Set(Window.Handle);
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
         Attach(joinStart());
+        if (!iconSet) runtime.Log.Info("Warning: the window's icon could not be set.");
         var reported = sdlWindow.RefreshRate;
         displayHz = FramePacer.RateOf(reported);
         runtime.Log.Info($"Frames paced at {displayHz} Hz (the display reports {reported} Hz).");
