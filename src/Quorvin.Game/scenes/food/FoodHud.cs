@@ -24,7 +24,7 @@ public static class FoodHud
         lives.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Pop("hurt");
         kit.Text("lives_text", lives.Transform, "3", 45, 2, 150, 90, 62, Palette.Ink);
         var wallet = kit.Image("WalletBadge", hud, U + "WalletBadge", 330, 705, 300, 100);
-        kit.Text("WalletTop", wallet.Transform, "0", 40, 2, 200, 90, 56, Palette.Ink);
+        kit.Text("WalletTop", wallet.Transform, "0", 40, 2, 220, 90, 52, Palette.Ink).ShrinkToFit = true;
         // Under the top row (the top edge is left to the banner), on the numbered minigames' score pill: the number
         // on its white body, right of the star.
         var pill = kit.Image("ScorePill", hud, O.ScorePill, 0, 560, O.PillWidth, O.PillHeight);
@@ -44,12 +44,12 @@ public static class FoodHud
         var open = over.AddComponent<Animator>();
         open.Controller = PipesAnimations.WindowOpen("open", "Panel");
         open.UnscaledTime = true;
-        kit.Text("game_over_score", panel, "Score: 0", 0, 150, 800, 100, 72, Palette.Ink);
-        // The balance when the game began, and now.
-        kit.Text("CoinsLabel", panel, "Coins", -250, 55, 200, 70, 44, Palette.Ink, bold: false);
-        kit.Text("wallet_text", panel, "0", -40, 55, 180, 70, 48, Palette.Ink);
-        kit.Text("Arrow", panel, "→", 60, 55, 80, 70, 48, Palette.Ink);
-        kit.Text("WalletBottom", panel, "0", 170, 55, 180, 70, 48, Palette.Ink);
+        kit.Text("game_over_score", panel, "Score: 0", 0, 150, 840, 100, 72, Palette.Ink).ShrinkToFit = true;
+        // The balance when the game began, and now, each with room for every coin a wallet holds.
+        kit.Text("CoinsLabel", panel, "Coins", -340, 55, 160, 70, 44, Palette.Ink, bold: false);
+        kit.Text("wallet_text", panel, "0", -120, 55, 260, 70, 48, Palette.Ink).ShrinkToFit = true;
+        kit.Text("Arrow", panel, "→", 40, 55, 60, 70, 48, Palette.Ink);
+        kit.Text("WalletBottom", panel, "0", 200, 55, 260, 70, 48, Palette.Ink).ShrinkToFit = true;
         MinigameWindows.PillButton(kit, panel, "Retry", O.RowButton, -240, -150, "FoodGameplayUIManager.reloadGame", ui.reloadGame);
         MinigameWindows.PillButton(kit, panel, "Share", O.RowButtonPrimary, 0, -150, "FoodGameplayUIManager.facebookShare", ui.facebookShare);
         MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -150, "FoodGameplayUIManager.backToMain", ui.backToMain);
