@@ -25,9 +25,9 @@ public static class FoodHud
         kit.Text("lives_text", lives.Transform, "3", 45, 2, 150, 90, 62, Palette.Ink);
         var wallet = kit.Image("WalletBadge", hud, U + "WalletBadge", 330, 705, 300, 100);
         kit.Text("WalletTop", wallet.Transform, "0", 40, 2, 220, 90, 52, Palette.Ink).ShrinkToFit = true;
-        // Under the top row (the top edge is left to the banner), on the numbered minigames' score pill: the number
-        // on its white body, right of the star.
-        var pill = kit.Image("ScorePill", hud, O.ScorePill, 0, 560, O.PillWidth, O.PillHeight);
+        // Under the lives (the top edge is left to the banner), clear of the window's curtains, on the numbered
+        // minigames' score pill: the number on its white body, right of the star.
+        var pill = kit.Image("ScorePill", hud, O.ScorePill, -250, 560, O.PillWidth, O.PillHeight);
         var score = kit.Text("score", pill.Transform, "0", 42, 2, 270, 84, 56, Palette.Ink);
         score.ShrinkToFit = true;
         // On a dark card: the kitchen's pale wall is behind it.
