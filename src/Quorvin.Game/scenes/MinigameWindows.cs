@@ -23,13 +23,6 @@ public static class MinigameWindows
         return (root, panel);
     }
 
-    /// <summary>A round button on a window's panel, its label underneath.</summary>
-    public static void Button(SceneKit kit, Transform panel, string label, string sprite, float x, float y, string description, Action click)
-    {
-        var button = kit.Button(label + "Button", panel, sprite, x, y, 170, 170, description, click);
-        kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Palette.Ink);
-    }
-
     /// <summary>A pill button on a window's panel, its label on it, in the look of the numbered minigames' cards.</summary>
     public static void PillButton(SceneKit kit, Transform panel, string label, string sprite, float x, float y, string description, Action click)
     {

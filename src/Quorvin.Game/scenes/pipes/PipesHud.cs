@@ -1,6 +1,7 @@
 using Quorvin.Assets.Paths;
 using Quorvin.Game.Minigames.Pipes;
 using Quorvin.Game.Ui;
+using O = Quorvin.Assets.Paths.OverlayPaths;
 
 namespace Quorvin.Game.Scenes.Pipes;
 
@@ -13,7 +14,7 @@ public static class PipesHud
     public static IEnumerable<string> Assets => new[]
     {
         U + "LivesBadge", U + "WalletBadge", U + "Gauge", U + "Needle", U + "TimerBar", U + "TimerFrame", U + "Panel",
-        U + "PauseButton", U + "PlayButton", U + "RestartButton", U + "HomeButton", U + "ShareButton", U + "TapHand",
+        U + "PauseButton", U + "TapHand", O.RowButton, O.RowButtonPrimary,
         UiPaths.Dim, UiPaths.White, UiPaths.PercentPill, PipesAnimations.Gameplay + "SpeedLines",
         Platform.BannerView.Art,
     }.Concat(Platform.NoticeCard.Assets);
@@ -100,9 +101,9 @@ public static class PipesHud
     {
         var (_, panel) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused", -20);
         kit.Text("Breather", panel, "Take a breather!", 0, 110, 800, 100, 60, Palette.Ink);
-        MinigameWindows.Button(kit, panel, "Resume", U + "PlayButton", -240, -110, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
-        MinigameWindows.Button(kit, panel, "Restart", U + "RestartButton", 0, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
-        MinigameWindows.Button(kit, panel, "Home", U + "HomeButton", 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
+        MinigameWindows.PillButton(kit, panel, "Resume", O.RowButton, -240, -110, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        MinigameWindows.PillButton(kit, panel, "Restart", O.RowButtonPrimary, 0, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
     }
 
     private static void BuildGameOverWindow(SceneKit kit, GameplayUIManager ui)
@@ -113,8 +114,8 @@ public static class PipesHud
         // The run is over and the clock stopped; the window still pops open.
         open.UnscaledTime = true;
         kit.Text("game_over_score", panel, "Score: 0", 0, 110, 800, 110, 72, Palette.Ink);
-        MinigameWindows.Button(kit, panel, "Retry", U + "RestartButton", -240, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
-        MinigameWindows.Button(kit, panel, "Share", U + "ShareButton", 0, -110, "GameplayUIManager.facebookShare", ui.facebookShare);
-        MinigameWindows.Button(kit, panel, "Home", U + "HomeButton", 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
+        MinigameWindows.PillButton(kit, panel, "Retry", O.RowButton, -240, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.PillButton(kit, panel, "Share", O.RowButtonPrimary, 0, -110, "GameplayUIManager.facebookShare", ui.facebookShare);
+        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
     }
 }

@@ -21,8 +21,7 @@ public class PipesArtTests
         (G + "SpeedLines", 1920, 1080, 0.5f, 0.5f),
         (U + "LivesBadge", 300, 120, 0.5f, 0.5f), (U + "WalletBadge", 360, 120, 0.5f, 0.5f), (U + "Gauge", 300, 300, 0.5f, 0.5f),
         (U + "Needle", 130, 24, 0.1f, 0.5f), (U + "TimerBar", 420, 60, 0.5f, 0.5f), (U + "TimerFrame", 460, 100, 0.5f, 0.5f),
-        (U + "Panel", 1000, 680, 0.5f, 0.5f), (U + "PauseButton", 150, 150, 0.5f, 0.5f), (U + "PlayButton", 150, 150, 0.5f, 0.5f),
-        (U + "RestartButton", 150, 150, 0.5f, 0.5f), (U + "HomeButton", 150, 150, 0.5f, 0.5f), (U + "ShareButton", 150, 150, 0.5f, 0.5f),
+        (U + "Panel", 1000, 680, 0.5f, 0.5f), (U + "PauseButton", 150, 150, 0.5f, 0.5f),
         (U + "SoundOnButton", 150, 150, 0.5f, 0.5f), (U + "SoundOffButton", 150, 150, 0.5f, 0.5f), (U + "TapHand", 200, 200, 0.5f, 0.5f),
         .. Items.Select(i => (G + "Items/" + i, 120, 120, 0.5f, 0.5f)),
         .. new[] { "gold", "silver", "bronze" }.SelectMany(c => Enumerable.Range(0, PipesArt.SpinFrames)
