@@ -1,5 +1,3 @@
-using Quorvin.Engine.Input;
-
 namespace Quorvin.Game.Minigames.Common;
 
 /// <summary>The keyboard's way out on the desktop: Escape ends a pause, else leaves to the main room as the top "Back" button does.</summary>
@@ -9,6 +7,6 @@ public sealed class OverlayKeys : Behaviour
 
     protected override void Update()
     {
-        if (overlay != null && Input.GetKeyDown(Key.Escape)) overlay.Escape(Runtime);
+        if (overlay != null && Input.BackDown) overlay.Escape(Runtime);
     }
 }
