@@ -20,7 +20,6 @@ public sealed class PadCursor
     /// <summary>This frame's pointer: the pad's, moved by the stick, or the mouse's while the pad is idle.</summary>
     public Vector2 Point(InputState input, float width, float height, float deltaTime)
     {
-        var mouse = new Vector2(input.MousePosition.X, input.MousePosition.Y);
         if (input.PointerDelta != Vector2.Zero) Active = false;
         var lean = input.GetPadStick(PadStick.Left);
         if (input.GetPadButton(PadButton.DPadLeft)) lean.X = -1;
@@ -32,9 +31,10 @@ public sealed class PadCursor
         if (lean != Vector2.Zero && !Active)
         {
             Active = true;
-            point = float.IsFinite(mouse.X) ? mouse : new Vector2(width / 2, height / 2);
+            // From the middle, where the player looks, whatever corner the mouse was left in.
+            point = new Vector2(width / 2, height / 2);
         }
-        if (!Active) return mouse;
+        if (!Active) return new Vector2(input.MousePosition.X, input.MousePosition.Y);
         point += lean * (Speed * height * deltaTime);
         point = new Vector2(Math.Clamp(point.X, 0, width), Math.Clamp(point.Y, 0, height));
         return point;

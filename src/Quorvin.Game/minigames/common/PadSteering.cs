@@ -2,17 +2,20 @@ using Quorvin.Engine.Input;
 
 namespace Quorvin.Game.Minigames.Common;
 
-/// <summary>How far left (-1) or right (1) the player steers with the keys, the d-pad or the left stick.</summary>
+/// <summary>Steering left and right with the keys, the d-pad or the left stick, for the games that slide the player.</summary>
 public static class PadSteering
 {
     // A stick leaning less than this reads as centred, so a worn stick does not drift.
     private const float DeadZone = 0.2f;
 
-    public static float Lean(InputState input)
+    /// <summary>Whether the keys or the d-pad hold the player to the left (A, Left) and to the right (D, Right).</summary>
+    public static (bool Left, bool Right) Held(InputState input) => (
+        input.GetKey(Key.Left) || input.GetKey(Key.A) || input.GetPadButton(PadButton.DPadLeft),
+        input.GetKey(Key.Right) || input.GetKey(Key.D) || input.GetPadButton(PadButton.DPadRight));
+
+    /// <summary>The left stick's lean, -1 to 1, zero near the middle.</summary>
+    public static float Stick(InputState input)
     {
-        var left = input.GetKey(Key.Left) || input.GetKey(Key.A) || input.GetPadButton(PadButton.DPadLeft);
-        var right = input.GetKey(Key.Right) || input.GetKey(Key.D) || input.GetPadButton(PadButton.DPadRight);
-        if (left != right) return right ? 1f : -1f;
         var x = input.GetPadStick(PadStick.Left).X;
         return MathF.Abs(x) < DeadZone ? 0f : x;
     }

@@ -26,7 +26,8 @@ public sealed class FoodKeys : Behaviour
     protected override void Update()
     {
         if (manager == null) return;
-        var lean = PadSteering.Lean(Input);
+        var (left, right) = PadSteering.Held(Input);
+        var lean = left != right ? (right ? 1f : -1f) : left ? 0f : PadSteering.Stick(Input);
         if (pet != null && lean != 0)
         {
             // Stays on screen: the edge is half the reference width, less half the pet.

@@ -80,7 +80,8 @@ public sealed class Game1_Player : Behaviour, IOverlayRun
         }
         else
         {
-            var lean = PadSteering.Lean(Input);
+            var (left, right) = PadSteering.Held(Input);
+            var lean = left ? -1f : right ? 1f : PadSteering.Stick(Input);
             if (lean < 0 && screen.X > EdgeMargin) dir.X = lean * KeySpeed;
             else if (lean > 0 && screen.X < Screen.Width - EdgeMargin) dir.X = lean * KeySpeed;
             else dir.X = 0f;
