@@ -218,7 +218,7 @@ public sealed class KeyboardFocus
     /// <summary>Whether a click on the button's centre would land on it: shown, interactable and not covered.</summary>
     private bool Reachable(Scene scene, Button b)
     {
-        if (!b.Interactable || b.IsDestroyed || !b.GameObject.ActiveInHierarchy) return false;
+        if (!b.Interactable || !b.Focusable || b.IsDestroyed || !b.GameObject.ActiveInHierarchy) return false;
         if (b.GameObject.GetComponent<Graphic>() is not { IsVisible: true, RaycastTarget: true } g) return false;
         var centre = g.Rect.WorldCenter;
         if (!g.Rect.ContainsWorld(centre)) return false;

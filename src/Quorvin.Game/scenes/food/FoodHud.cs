@@ -30,7 +30,7 @@ public static class FoodHud
         var score = kit.Text("score", hud, "0", 0, 540, 500, 170, 140, Color.White);
         score.ShadowColor = Shade;
         // On a dark card: the kitchen's pale wall is behind it.
-        var hint = Platform.NoticeCard.Build(kit.Scene, hud, "Hint", "Drag the robot to catch the food!\nAvoid the bad ones.", 0, 360, 960, 150, 44);
+        var hint = Platform.NoticeCard.Build(kit.Scene, hud, "Hint", "Drag the robot (or use the arrows or stick)\nto catch the food! Avoid the bad ones.", 0, 360, 960, 150, 44);
         hint.Root.AddComponent<Minigames.Common.FadeAway>().seconds = 4f;
 
         var (_, pause) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused");
