@@ -230,9 +230,11 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         if (!frameOpen || batcher == null) return;
         UpdateArea();
+        // Before the clear: the scene's still layers are drawn into their pictures first.
+        sceneRenderer!.Prepare(runtime.ActiveScene, runtime.MainCamera, runtime.Screen, area);
         GraphicsDevice.Clear(BarColor);
         batcher.Begin(new Rectangle(area.X, area.Y, area.Width, area.Height));
-        sceneRenderer!.Draw(runtime.ActiveScene, runtime.MainCamera, runtime.Screen, area);
+        sceneRenderer.Draw();
         guiRenderer!.Draw(runtime.Gui.Commands, area);
         if (showStats) statsOverlay!.Draw(driver.Meter.Recent, area);
         batcher.End();
@@ -411,6 +413,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         {
             text?.Dispose();
             textures?.Dispose();
+            sceneRenderer?.Dispose();
             batcher?.Dispose();
             white?.Dispose();
         }

@@ -28,7 +28,8 @@ public class FrameStatsRunTests
         var longest = root.GetProperty("longest").EnumerateArray()
             .Select(f => f.GetProperty("total_ms").GetDouble() - f.GetProperty("wait_ms").GetDouble()).ToArray();
         Assert.Equal(FrameStats.LongestKept, longest.Length);
-        Assert.Equal(longest.OrderByDescending(t => t), longest);
+        // Longest first, as far as the written times tell: each is rounded, so two frames of nearly one length may swap.
+        Assert.All(longest.Zip(longest.Skip(1)), pair => Assert.True(pair.First >= pair.Second - 0.01, $"{pair.First} before {pair.Second}"));
         Assert.Equal(frames.Max(f => f.GetProperty("total_ms").GetDouble()), root.GetProperty("summary").GetProperty("total_ms").GetProperty("max").GetDouble());
     }
 }

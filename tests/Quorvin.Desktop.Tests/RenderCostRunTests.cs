@@ -26,6 +26,37 @@ public partial class RenderCostRunTests
         Assert.True(line.RecentBytes == 0, $"{scene}: {line.Text}");
     }
 
+    [Theory]
+    // scene, a draw item moved a little every frame among still layers in front of the pet, most pixels covered a
+    // frame as a share of the game area: drawing every layer every frame covers 2.5 times the area in the kitchen,
+    // 2.3 times in the bedroom
+    [InlineData("Kitchen", "ShopButton", 2.3)]
+    [InlineData("Bedroom", "KitchenButton", 2.2)]
+    public void Still_layers_are_drawn_into_pictures_once_and_still_pay_with_an_item_moving_among_them(string scene, string mover,
+        double coveredShare)
+    {
+        RenderLine Run(string? moved)
+        {
+            using var game = new GameProcess();
+            var env = new Dictionary<string, string> { ["QUORVIN_RENDER_MOVER"] = moved ?? "" };
+            var (code, _, err) = game.Run($"--scene \"{scene}\" --frames 300 --fixed-dt 0.016 --seed 7 --mute", env);
+            Assert.True(code == 0, err);
+            return Line(game.LogText);
+        }
+        var still = Run(null);
+        var moving = Run(mover);
+        foreach (var line in new[] { still, moving })
+        {
+            // Drawn once the layers have been still a while, and again only as runs settle: never every frame.
+            Assert.True(line.Pictures is >= 1 and <= 12, $"{scene}: {line.Text}");
+            Assert.True(line.RecentBytes == 0, $"{scene}: {line.Text}");
+            // The pictures are shown instead of the layers they hold, which cover more.
+            Assert.True(line.Covered <= coveredShare * line.Area, $"{scene}: {line.Text}");
+        }
+        // The item moved: it is drawn apart from the pictures, in calls of its own.
+        Assert.True(moving.DrawCalls > still.DrawCalls, $"{mover} did not move: {moving.Text}");
+    }
+
     [Fact]
     public void Touring_the_rooms_keeps_only_the_room_shown_and_the_one_just_left_on_the_GPU()
     {
@@ -54,11 +85,11 @@ public partial class RenderCostRunTests
         Assert.True(m.Success, "no rendering line in the log:\n" + log);
         double D(string name) => double.Parse(m.Groups[name].Value, CultureInfo.InvariantCulture);
         return new RenderLine(m.Value, D("calls"), D("covered") * 1e6, D("blended") * 1e6, D("area") * 1e6,
-            long.Parse(m.Groups["bytes"].Value, CultureInfo.InvariantCulture), (int)D("textures"), D("gpu"));
+            long.Parse(m.Groups["bytes"].Value, CultureInfo.InvariantCulture), (int)D("textures"), D("gpu"), (int)D("pictures"));
     }
 
-    [GeneratedRegex(@"Rendering: (?<calls>[\d.]+) draw calls, [\d.]+ quads, (?<covered>[\d.]+) Mpx covered \((?<blended>[\d.]+) Mpx blended\) per frame in a (?<area>[\d.]+) Mpx game area.*?; (?<bytes>\d+) B allocated while rendering.*?; (?<textures>\d+) textures on the GPU.*?, (?<gpu>[\d.]+) MB")]
+    [GeneratedRegex(@"Rendering: (?<calls>[\d.]+) draw calls, [\d.]+ quads, (?<covered>[\d.]+) Mpx covered \((?<blended>[\d.]+) Mpx blended\) per frame in a (?<area>[\d.]+) Mpx game area.*?; still layers drawn into pictures (?<pictures>\d+) times; (?<bytes>\d+) B allocated while rendering.*?; (?<textures>\d+) textures on the GPU.*?, (?<gpu>[\d.]+) MB")]
     private static partial Regex LinePattern();
 
-    private sealed record RenderLine(string Text, double DrawCalls, double Covered, double Blended, double Area, long RecentBytes, int Textures, double GpuMegabytes);
+    private sealed record RenderLine(string Text, double DrawCalls, double Covered, double Blended, double Area, long RecentBytes, int Textures, double GpuMegabytes, int Pictures);
 }

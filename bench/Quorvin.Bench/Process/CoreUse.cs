@@ -5,13 +5,17 @@ namespace Quorvin.Bench.Process;
 /// <summary>
 /// The CPU a paced window uses: the game started in a scene (its frames paced, no fixed clock), left to warm up,
 /// then its CPU time read from /proc over a stretch of wall time, as cores (CPU seconds per wall second). The
-/// game's log line about rendering (draw calls, quads, covered and blended pixels) follows each scene.
+/// game's log line about rendering (draw calls, quads, covered and blended pixels) follows each scene. With an item
+/// to move, the game's renderer moves the draw items of that name a little every frame (something moving among the
+/// still layers).
 /// </summary>
 public static class CoreUse
 {
-    public static void Run(Programs p, string work, IReadOnlyList<string> scenes, int runs, double warmup, double seconds, string? window)
+    public static void Run(Programs p, string work, IReadOnlyList<string> scenes, int runs, double warmup, double seconds, string? window,
+        string? move)
     {
         Console.WriteLine($"CPU of a paced window: {warmup:0} s of warm-up, then {seconds:0} s measured from /proc; {runs} run(s) each; median (min..max)");
+        Console.WriteLine($"the game: {p.GameDll}" + (move != null ? $", moving \"{move}\"" : ""));
         Console.WriteLine("| scene | cores | game fps | rendering (the game's log at quit, last run) |");
         Console.WriteLine("|---|---|---|---|");
         foreach (var scene in scenes)
@@ -23,7 +27,7 @@ public static class CoreUse
             {
                 var data = Path.Combine(work, $"cores-{scene.Replace(' ', '_')}-{i}");
                 var stats = Path.Combine(work, "cores-frames.json");
-                var (c, frames) = Measure(p, data, scene, warmup, seconds, window, stats);
+                var (c, frames) = Measure(p, data, scene, warmup, seconds, window, stats, move);
                 cores.Add(c);
                 fps.Add(frames);
                 rendering = RenderingLine(Path.Combine(data, "quorvin.log"));
@@ -33,7 +37,7 @@ public static class CoreUse
     }
 
     private static (double Cores, double Fps) Measure(Programs p, string data, string scene, double warmup, double seconds,
-        string? window, string stats)
+        string? window, string stats, string? move)
     {
         var psi = new System.Diagnostics.ProcessStartInfo("dotnet")
         {
@@ -44,6 +48,7 @@ public static class CoreUse
         string[] args = [p.GameDll, "--data-dir", data, "--scene", scene, "--mute", "--frame-stats", stats];
         foreach (var a in args) psi.ArgumentList.Add(a);
         if (window != null) { psi.ArgumentList.Add("--window"); psi.ArgumentList.Add(window); }
+        if (move != null) psi.Environment[Quorvin.Desktop.Rendering.SceneRenderer.MoverVariable] = move;
         using var game = System.Diagnostics.Process.Start(psi)!;
         var stderr = game.StandardError.ReadToEndAsync();
         _ = game.StandardOutput.ReadToEndAsync();

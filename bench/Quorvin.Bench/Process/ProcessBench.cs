@@ -13,9 +13,9 @@ public static class ProcessBench
         usage: process startup [--scene NAME] [--runs R]
                process tour [--tours T]   (every room and minigame, T times: memory and switch frames)
                process render [--scene NAME]... [--runs R] [--frames N]
-               process cores [--scene NAME]... [--runs R] [--warmup S] [--seconds S] [--window WxH]
+               process cores [--scene NAME]... [--runs R] [--warmup S] [--seconds S] [--window WxH] [--move ITEM]
                process quads --scene NAME --out FILE   (the bare program's --quads list for a scene)
-        (add --short for fewer runs and frames)
+        (add --short for fewer runs and frames; --game DLL measures another build of the game, for before and after)
         """;
 
     /// <summary>The frame whose quads the bare program draws: the game's run past its first second.</summary>
@@ -30,6 +30,8 @@ public static class ProcessBench
         var tours = BenchOptions.Short ? 3 : 10;
         string? output = null;
         string? window = null;
+        string? game = null;
+        string? move = null;
         double warmup = 6, seconds = BenchOptions.Short ? 5 : 10;
         var runsGiven = false;
         for (var i = 1; i < args.Count; i++)
@@ -45,6 +47,8 @@ public static class ProcessBench
                 case "--frames": frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--out": output = Next(); break;
                 case "--tours": tours = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--game": game = Path.GetFullPath(Next()); break;
+                case "--move": move = Next(); break;
                 default: Console.Error.WriteLine($"unknown argument {args[i]}\n{Usage}"); return 2;
             }
         }
@@ -61,6 +65,11 @@ public static class ProcessBench
             return 2;
         }
         var programs = Programs.Find();
+        if (game != null)
+        {
+            if (!File.Exists(game)) { Console.Error.WriteLine($"{game} is missing"); return 2; }
+            programs = programs with { GameDll = game };
+        }
         var work = Path.Combine(Path.GetTempPath(), "quorvin-pbench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(work);
         try
@@ -75,7 +84,7 @@ public static class ProcessBench
                     return 0;
                 case "cores":
                     if (!ProcStat.Available) { Console.Error.WriteLine("process cores reads /proc: Linux only"); return 2; }
-                    CoreUse.Run(programs, work, scenes.Count > 0 ? scenes : ScenePlay.SceneNames, runsGiven ? runs : 1, warmup, seconds, window);
+                    CoreUse.Run(programs, work, scenes.Count > 0 ? scenes : ScenePlay.SceneNames, runsGiven ? runs : 1, warmup, seconds, window, move);
                     return 0;
                 default: Console.Error.WriteLine(Usage); return 2;
             }

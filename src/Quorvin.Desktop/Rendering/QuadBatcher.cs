@@ -43,6 +43,9 @@ public sealed class QuadBatcher : IDisposable
     private int quads;
     private Fade fade = Fade.None;
     private Rectangle clip;
+    /// <summary>While a picture is drawn, what its quads put in its tiles.</summary>
+    private readonly TileCover cover = new();
+    private bool picture;
 
     public QuadBatcher(GraphicsDevice device)
     {
@@ -56,8 +59,57 @@ public sealed class QuadBatcher : IDisposable
     /// <summary>Starts a frame: pixel projection for the back buffer, drawing clipped to the given rectangle.</summary>
     public void Begin(Rectangle clip)
     {
+        if (!Stats.InFrame) Stats.BeginFrame(clip.Width * clip.Height);
+        SetUp(clip);
+    }
+
+    /// <summary>
+    /// Draws from now on into <paramref name="target"/> (cleared to transparent), clipped as on the back buffer, and
+    /// stores it bottom row first (see <see cref="SetUp"/>), and writes in <paramref name="tiles"/> what its quads put
+    /// in each tile (see <see cref="TileCover"/>) when it ends. Pictures are drawn before the frame's drawing on the back buffer begins: going
+    /// back to it may clear it.
+    /// </summary>
+    public void BeginPicture(RenderTarget2D target, Rectangle clip, CellKind[] tiles)
+    {
+        Flush();
+        Bind(target);
+        device.Clear(Color.Transparent);
+        SetUp(clip, picture: true);
+        cover.Begin(target.Width, target.Height, clip, tiles);
+        picture = true;
+    }
+
+    public void EndPicture()
+    {
+        Flush();
+        cover.Finish();
+        picture = false;
+    }
+
+    /// <summary>Draws into the back buffer again after pictures.</summary>
+    public void BackToWindow()
+    {
+        Flush();
+        Bind(null);
+    }
+
+    /// <summary>Binds a render target (the back buffer for null); what the graphics library allocates for it is counted as its own.</summary>
+    public void Bind(RenderTarget2D? target)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        device.SetRenderTarget(target);
+        Stats.CountDeviceBytes(GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void SetUp(Rectangle clip, bool picture = false)
+    {
         var vp = device.Viewport;
-        effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
+        // The graphics library draws render targets upside down (their rows run from the bottom), which would make an
+        // edge that lies on a row of pixel centres take the row on its other side than on the back buffer. Turned
+        // over once more, a picture is rasterised exactly as the back buffer is, and is stored bottom row first.
+        effect.Projection = picture
+            ? Matrix.CreateOrthographicOffCenter(0, vp.Width, 0, vp.Height, 0, 1)
+            : Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
         effect.View = Matrix.Identity;
         effect.World = Matrix.Identity;
         device.BlendState = BlendState.AlphaBlend;
@@ -65,9 +117,9 @@ public sealed class QuadBatcher : IDisposable
         SetFade(Fade.None);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = scissored;
-        device.ScissorRectangle = clip;
+        // The scissor is not turned by the projection.
+        device.ScissorRectangle = picture ? new Rectangle(clip.X, vp.Height - clip.Bottom, clip.Width, clip.Height) : clip;
         this.clip = clip;
-        Stats.BeginFrame(clip.Width * clip.Height);
     }
 
     /// <summary>The fade the quads added from now on are drawn under.</summary>
@@ -110,7 +162,9 @@ public sealed class QuadBatcher : IDisposable
         vertices[v + 3] = br;
         quads++;
         Stats.CountQuad(RenderStats.Coverage(Xy(tl), Xy(tr), Xy(bl), Xy(br), clip), !opaque);
+        if (picture) cover.Add(Xy(tl), Xy(tr), Xy(bl), Xy(br), opaque);
     }
+
 
     public void Add(Texture2D tex, System.Numerics.Vector2 tl, System.Numerics.Vector2 tr, System.Numerics.Vector2 bl,
         System.Numerics.Vector2 br, Color color, float u0, float v0, float u1, float v1, bool opaque = false, bool exact = false)

@@ -22,6 +22,7 @@ public sealed class RenderStats
     private long totalQuads;
     private double totalCovered;
     private double totalBlended;
+    private long totalPictures;
 
     public int DrawCalls { get; private set; }
     public int Quads { get; private set; }
@@ -32,9 +33,14 @@ public sealed class RenderStats
     /// <summary>Pixels of the game area the frame was drawn into.</summary>
     public int AreaPixels { get; private set; }
     public long Frames => frames;
+    /// <summary>A frame has begun and not ended yet.</summary>
+    public bool InFrame { get; private set; }
+    /// <summary>Still layers drawn into a picture of their own over the run (see <see cref="StillLayers"/>).</summary>
+    public long PicturesDrawn => totalPictures;
 
     public void BeginFrame(int areaPixels)
     {
+        InFrame = true;
         DrawCalls = 0;
         Quads = 0;
         CoveredPixels = 0;
@@ -56,6 +62,8 @@ public sealed class RenderStats
 
     public void CountCall() => DrawCalls++;
 
+    public void CountPicture() => totalPictures++;
+
     public void CountQuad(double pixels, bool blended)
     {
         Quads++;
@@ -65,6 +73,7 @@ public sealed class RenderStats
 
     public void EndFrame()
     {
+        InFrame = false;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - frameStartBytes - listBytes - deviceBytes;
         recentBytes[frames % SteadyFrames] = bytes;
         recentDeviceBytes[frames % SteadyFrames] = deviceBytes;
@@ -96,6 +105,7 @@ public sealed class RenderStats
             $"Rendering: {totalCalls / (double)n:0.0} draw calls, {totalQuads / (double)n:0.0} quads, " +
             $"{totalCovered / n / 1e6:0.000} Mpx covered ({totalBlended / n / 1e6:0.000} Mpx blended) per frame " +
             $"in a {AreaPixels / 1e6:0.000} Mpx game area over {frames} frames; " +
+            $"still layers drawn into pictures {totalPictures} times; " +
             $"{RecentBytes} B allocated while rendering the last {Math.Min(frames, SteadyFrames)} frames " +
             $"({RecentDeviceBytes} B more inside the graphics library's calls)");
     }

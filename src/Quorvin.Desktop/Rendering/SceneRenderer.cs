@@ -7,8 +7,12 @@ using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
 
 namespace Quorvin.Desktop.Rendering;
 
-/// <summary>Draws the camera's one sorted list of quads and texts into the game area.</summary>
-public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, TextRenderer text, Texture2D white)
+/// <summary>
+/// Draws the camera's one sorted list of quads and texts into the game area. Runs of the list that stay still (a
+/// room's background and furniture) are drawn once into pictures (see <see cref="StillLayers"/>) and shown as they
+/// are while nothing in them changes; what moves is drawn every frame.
+/// </summary>
+public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, TextRenderer text, Texture2D white) : IDisposable
 {
     /// <summary>Art drawn smaller than this fraction of its baked size samples a mipmapped copy; larger, plain bilinear.</summary>
     public const float MipBelow = 0.45f;
@@ -23,10 +27,30 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
 
     private readonly DrawListBuilder list = new();
     private readonly (int Index, Fade Fade)[] folded = new (int, Fade)[MaxFolded];
+    /// <summary>The fade over the items before the kth folded layer: of that layer and every one after it.</summary>
+    private readonly Fade[] fades = new Fade[MaxFolded + 1];
+    private readonly StillLayers stills = new();
+    private readonly PictureCompositor compositor = new(batcher);
+    /// <summary>A draw item named so is moved a little every frame: set from QUORVIN_RENDER_MOVER, to measure the pictures with something moving among them.</summary>
+    private readonly string? mover = Environment.GetEnvironmentVariable(MoverVariable) is { Length: > 0 } m ? m : null;
     private int foldedCount;
     private Scene? lastScene;
+    // The prepared frame.
+    private bool live;
+    private int first = -1;
+    private int from;
+    private Letterbox area;
+    private Microsoft.Xna.Framework.Color? background;
+    private Microsoft.Xna.Framework.Color? lastBackground;
+    private int lastWidth;
+    private int lastHeight;
+
+    /// <summary>The environment variable naming a draw item to move, for measuring.</summary>
+    public const string MoverVariable = "QUORVIN_RENDER_MOVER";
 
     public int ItemsDrawn { get; private set; }
+
+    public void Dispose() => stills.Dispose();
 
     /// <summary>The log line at quit: what was drawn per frame, and what the GPU holds now.</summary>
     public string Summary() => batcher.Stats.Summary() + "; " + textures.Summary();
@@ -41,17 +65,23 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             * Matrix4x4.CreateTranslation(area.X + area.Width / 2f, area.Y + area.Height / 2f, 0);
     }
 
-    public void Draw(Scene? scene, Camera? camera, ScreenState screen, Letterbox area)
+    /// <summary>
+    /// Builds the frame's list and draws the still layers that changed into their pictures. Called before anything
+    /// of the frame is drawn on the back buffer, since drawing into a picture and back may clear it.
+    /// </summary>
+    public void Prepare(Scene? scene, Camera? camera, ScreenState screen, Letterbox area)
     {
-        ItemsDrawn = 0;
+        batcher.Stats.BeginFrame(area.Width * area.Height);
+        this.area = area;
         if (!ReferenceEquals(scene, lastScene))
         {
             lastScene = scene;
             textures.SceneChanged();
+            stills.Release();
         }
-        var live = scene != null && camera != null && camera.Enabled && !camera.IsDestroyed;
+        live = scene != null && camera != null && camera.Enabled && !camera.IsDestroyed;
         var view = live ? View(camera!.Transform.Position, screen, area) : Matrix4x4.Identity;
-        var first = -1;
+        first = -1;
         if (live)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -59,47 +89,178 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
             batcher.Stats.ExcludeBytes(GC.GetAllocatedBytesForCurrentThread() - before);
             first = FirstVisible(list.Items, view, area);
         }
-        foldedCount = live ? FoldLayers(list.Items, Math.Max(0, first), view, area) : 0;
-        var next = 0;
-        batcher.SetFade(FadeFrom(next));
+        from = Math.Max(0, first);
+        foldedCount = live ? FoldLayers(list.Items, from, view, area) : 0;
+        for (var k = 0; k <= foldedCount; k++) fades[k] = FadeFrom(k);
         // Nothing under an opaque quad that fills the game area shows, the camera's background included.
-        if (camera != null && first < 0)
+        background = camera != null && first < 0 ? ColorConvert.Opaque(camera.BackgroundColor) : null;
+        if (!live)
         {
-            var bg = ColorConvert.Opaque(camera.BackgroundColor);
-            batcher.Add(white, new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y),
-                new Vector2(area.X, area.Y + area.Height), new Vector2(area.X + area.Width, area.Y + area.Height), bg, 0, 0, 1, 1, opaque: true);
+            stills.Release();
+            return;
         }
-        if (!live) return;
+        Look(list.Items, view);
+        var device = batcher.Device;
+        var (width, height) = (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        var allChanged = background != lastBackground || width != lastWidth || height != lastHeight;
+        (lastBackground, lastWidth, lastHeight) = (background, width, height);
+        stills.Track(from, allChanged);
 
+        var drew = false;
+        for (var k = 0; k < stills.Planned; k++)
+        {
+            var picture = stills.PlannedAt(k);
+            if (picture.DrawnOn >= 0) continue;
+            if (!drew) stills.Ready(batcher, width, height);
+            DrawPicture(picture);
+            drew = true;
+        }
+        if (drew) batcher.BackToWindow();
+        compositor.HideUnderPictures(stills, width, height, area);
+    }
+
+    /// <summary>Draws the prepared frame on the back buffer: the pictures that pay where their items go, the rest as it is.</summary>
+    public void Draw()
+    {
+        ItemsDrawn = 0;
+        var shown = background != null && !(stills.Planned > 0 && stills.PlannedAt(0) is { IsBase: true, Pays: true });
+        if (shown) DrawBackground(fades[0]);
+        if (!live) return;
+        // The base's items first, in its picture or as they are: nothing drawn before them and left out overlaps them.
+        var k = 0;
+        if (stills.Planned > 0 && stills.PlannedAt(0) is { IsBase: true } basePicture)
+        {
+            k = 1;
+            if (basePicture.Pays) ShowPicture(basePicture);
+            else DrawRange(basePicture.Start, basePicture.End, inBase: true);
+        }
+        var i = from;
+        for (; k < stills.Planned; k++)
+        {
+            var picture = stills.PlannedAt(k);
+            if (!picture.Pays) continue;
+            DrawRange(i, picture.Start, inBase: false);
+            ShowPicture(picture);
+            i = picture.End;
+        }
+        DrawRange(i, list.Items.Count, inBase: false);
+        batcher.SetFade(Fade.None);
+    }
+
+    private void ShowPicture(StillPicture picture)
+    {
+        batcher.SetFade(Fade.None);
+        compositor.Show(picture, area);
+        ItemsDrawn += picture.End - picture.Start;
+    }
+
+    /// <summary>Sets each item's look from <see cref="from"/> on, taking the GPU images of the quads that draw.</summary>
+    private void Look(IReadOnlyList<DrawItem> items, in Matrix4x4 view)
+    {
+        stills.BeginFrame(items.Count, from);
+        var next = 0;
+        for (var i = from; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (next < foldedCount && folded[next].Index == i) next++;
+            var m = item.World * view;
+            if (mover != null && string.Equals(item.Source.Name, mover, StringComparison.Ordinal))
+                m *= Matrix4x4.CreateTranslation(MathF.Sin(stills.Frame * 0.1f) * 4, 0, 0);
+            object? source = null;
+            var box = ItemLook.Nowhere;
+            if (item.Kind == DrawKind.Text)
+            {
+                source = item.Text;
+                box = ItemLook.Everywhere;
+            }
+            else if (item.Texture != null && ColorConvert.Premultiplied(item.Color).A != 0)
+            {
+                // As the drawing does: a quad too small to see keeps its texture in use without uploading it.
+                var q = QuadGeometry.Of(item, m);
+                if (q.Area < MinArea) textures.Touch(item.Texture);
+                else
+                {
+                    source = textures.Get(item.Texture);
+                    box = Box(q);
+                }
+            }
+            stills.Look(i) = ItemLook.Of(item, m, source, fades[next], box);
+        }
+    }
+
+    private static System.Numerics.Vector4 Box(in QuadGeometry q)
+    {
+        var (a, b, c, d) = (q.Origin, q.Origin + q.AlongU, q.Origin + q.AlongV, q.Origin + q.AlongU + q.AlongV);
+        return new System.Numerics.Vector4(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
+
+    /// <summary>Draws a picture's items into it, and finds whether showing it costs less than drawing them.</summary>
+    private void DrawPicture(StillPicture picture)
+    {
+        var target = picture.Target!;
+        var stats = batcher.Stats;
+        var (covered, blended) = (stats.CoveredPixels, stats.BlendedPixels);
+        batcher.BeginPicture(target, Clip, picture.Tiles);
+        if (picture.IsBase && background != null) DrawBackground(fades[0]);
+        DrawRange(picture.Start, picture.End, inBase: picture.IsBase);
+        batcher.EndPicture();
+        stats.CountPicture();
+        picture.DrawnOn = stills.Frame;
+        // Blended pixels cost about twice what overwritten ones do; showing the base overwrites the area, another
+        // picture overwrites its opaque tiles and blends its mixed ones.
+        picture.Cost = stats.CoveredPixels - covered + (stats.BlendedPixels - blended);
+        // The base's part hidden under the pictures after it is known once they are drawn too.
+        if (!picture.IsBase) picture.Pays = compositor.Pays(picture, area);
+    }
+
+    private Microsoft.Xna.Framework.Rectangle Clip => new(area.X, area.Y, area.Width, area.Height);
+
+    private void DrawBackground(in Fade fade)
+    {
+        batcher.SetFade(fade);
+        batcher.Add(white, new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y),
+            new Vector2(area.X, area.Y + area.Height), new Vector2(area.X + area.Width, area.Y + area.Height), background!.Value, 0, 0, 1, 1, opaque: true);
+    }
+
+    /// <summary>
+    /// Draws the items [start, end) that go with the base (or those that do not) as they are, each under the fade of
+    /// the folded layers after it.
+    /// </summary>
+    private void DrawRange(int start, int end, bool inBase)
+    {
+        var next = 0;
+        while (next < foldedCount && folded[next].Index < start) next++;
+        batcher.SetFade(fades[next]);
         var items = list.Items;
-        for (var i = Math.Max(0, first); i < items.Count; i++)
+        for (var i = start; i < end; i++)
         {
             var item = items[i];
             if (next < foldedCount && folded[next].Index == i)
             {
                 // A folded layer is not drawn: what comes after it is not under it.
-                batcher.SetFade(FadeFrom(++next));
-                ItemsDrawn++;
+                batcher.SetFade(fades[++next]);
+                if (!inBase) ItemsDrawn++;
                 continue;
             }
-            var m = item.World * view;
+            if (stills.InBase(i) != inBase) continue;
+            ref var look = ref stills.Look(i);
             if (item.Kind == DrawKind.Text)
             {
                 if (item.Text is { Length: > 0 } s)
                 {
                     var shadow = item.ShadowColor is { } sc ? ColorConvert.Premultiplied(sc) : (Microsoft.Xna.Framework.Color?)null;
                     var band = item.HighlightColor is { } hc ? ColorConvert.Premultiplied(hc) : (Microsoft.Xna.Framework.Color?)null;
-                    text.Draw(s, item.FontSize, item.Bold, item.Anchor, item.LocalRect, m, ColorConvert.Premultiplied(item.Color), shadow,
+                    text.Draw(s, item.FontSize, item.Bold, item.Anchor, item.LocalRect, look.Window, ColorConvert.Premultiplied(item.Color), shadow,
                         item.ShrinkToFit, band);
                 }
             }
             else if (item.Texture != null)
             {
-                DrawQuad(item, m, area);
+                DrawQuad(item, look.Window, area);
             }
             ItemsDrawn++;
         }
-        batcher.SetFade(Fade.None);
     }
 
     /// <summary>

@@ -70,17 +70,21 @@ public sealed class CloudDrift : Behaviour
         Cut(cloud.Right, middle, width, barRight, glassRight);
     }
 
-    /// <summary>Shows only the part of a piece centred at x that lies between a and b (the piece is narrower than the span).</summary>
+    /// <summary>
+    /// Shows only the part of a piece centred at x that lies between a and b (the piece is narrower than the span). A
+    /// piece wholly outside is made clear rather than switched off, so the room's draw list keeps its length and the
+    /// renderer's still pictures of the room stay valid.
+    /// </summary>
     public static void Cut(Image piece, float x, float width, float a, float b)
     {
         piece.Transform.LocalPosition = piece.Transform.LocalPosition with { X = x };
         float left = x - width / 2, right = x + width / 2;
         if (right <= a || left >= b)
         {
-            piece.Enabled = false;
+            piece.Color = Color.Clear;
             return;
         }
-        piece.Enabled = true;
+        piece.Color = Color.White;
         if (left < a)
         {
             piece.FillOrigin = 1;

@@ -42,12 +42,15 @@ public sealed class TapDrip : Behaviour
         var t = drop.Transform;
         switch (phase)
         {
+            // Resting, the drop is clear rather than switched off, so the room's draw list keeps its length and the
+            // renderer's still pictures of the room stay valid.
             case Phase.Resting:
-                drop.Enabled = false;
+                drop.Color = Color.Clear;
                 if (clock >= 0) Begin(Phase.Swelling);
                 break;
             case Phase.Swelling:
                 drop.Enabled = true;
+                drop.Color = Color.White;
                 var s = Motion.Smooth(clock, 0, Swell);
                 t.LocalScale = new Vector3(s, s, 1);
                 t.LocalPosition = new Vector3(spout.X, spout.Y - drop.Rect.Size.Y * s / 2, 0);
@@ -88,8 +91,6 @@ public sealed class TapDrip : Behaviour
         phase = Phase.Resting;
         // The clock counts up to 0 through the rest.
         clock = -numbers!.Range(1.2f, 3.6f);
-        if (drop == null) return;
-        drop.Color = Color.White;
-        drop.Enabled = false;
+        if (drop != null) drop.Color = Color.Clear;
     }
 }

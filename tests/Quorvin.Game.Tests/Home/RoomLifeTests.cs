@@ -50,7 +50,7 @@ public class RoomLifeTests
         var piece = g.Find("CloudLeft").GetComponent<Image>()!;
         // A pane from -100 to 100 and a cloud 80 wide.
         Quorvin.Game.Home.CloudDrift.Cut(piece, x, 80, -100, 100);
-        Assert.Equal(shown > 0, piece.Enabled);
+        Assert.Equal(shown > 0, piece.Color.A > 0);
         if (shown > 0) Assert.Equal(shown, piece.FillAmount, 3);
         if (shown is > 0 and < 1) Assert.Equal(x < 0 ? 1 : 0, piece.FillOrigin);
     }
