@@ -83,6 +83,12 @@ public class KeyboardPadRunTests
         var food = RunTo(game, "FoodGame", 60, "10 stick left -1,0\n");
         Assert.True(X(Named(food, "RoomCanvas/CharacterContainer/Character")) < -2f);
 
+        // The stick steers the jumper to the right, and Start pauses its run.
+        var jumper = RunTo(game, "Game 1", 60, "5 stick left 1,0\n40 pad Start down\n41 pad Start up\n");
+        Assert.True(X(WithBehaviour(jumper, "Game1_Player")) > 1.5f);
+        Assert.Equal(0, jumper.GetProperty("timeScale").GetSingle());
+        Assert.True(Named(jumper, "Main Camera/Overlay/Centre/PauseWindow").GetProperty("active").GetBoolean());
+
         // The stick steers the ship up and right, the right trigger fires.
         var shooter = RunTo(game, "Game 9", 100, "10 stick left 1,0.5\n10 pad RightTrigger down\n");
         var ship = WithBehaviour(shooter, "Game9_Player");
