@@ -9,7 +9,8 @@ public class KeyboardPadRunTests
     {
         var dump = Path.Combine(game.DataDir, "dump.json");
         var input = game.WriteFile("input.txt", script);
-        var (code, _, err) = game.Run($"--scene \"{scene}\" --headless --fixed-dt 0.016 --seed 1 --frames {frames} --input \"{input}\" --dump \"{dump}\"");
+        var start = scene == "Boot" ? "" : $"--scene \"{scene}\" ";
+        var (code, _, err) = game.Run($"{start}--headless --fixed-dt 0.016 --seed 1 --frames {frames} --input \"{input}\" --dump \"{dump}\"");
         Assert.True(code == 0, err);
         using var doc = JsonDocument.Parse(File.ReadAllText(dump));
         return doc.RootElement.Clone();
@@ -68,6 +69,30 @@ public class KeyboardPadRunTests
         Assert.Equal(0, Named(closed, shop).GetProperty("localScale")[0].GetSingle());
         Assert.Equal((true, "UICanvas/Right/ShopButton"), Focus(closed));
         Assert.False(Focus(RunTo(game, "Main", 95, script)).Shown);
+    }
+
+    [Fact]
+    public void Keys_alone_take_a_new_robot_from_its_birth_through_the_name_field_of_its_stats_card_into_a_room()
+    {
+        using var game = new GameProcess();
+        var lines = new List<string>();
+        // Space moves the robot's first words on, as taps on it do, until the stats card opens.
+        for (var f = 30; f < 400; f += 30) lines.AddRange([$"{f} key Space down", $"{f + 1} key Space up"]);
+        lines.AddRange([
+            "450 key Tab down", "451 key Tab up", "460 key Enter down", "461 key Enter up",
+            "480 key Enter down", "481 key Enter up", "490 key Tab down", "491 key Tab up",
+            "500 key Enter down", "501 key Enter up",
+        ]);
+        var script = string.Join("\n", lines) + "\n";
+        var editing = RunTo(game, "Boot", 470, script);
+        Assert.Equal("Stats", editing.GetProperty("scene").GetString());
+        Assert.Equal((true, "UICanvas/Card/PetName"), Focus(editing));
+        Assert.True(Named(editing, "UICanvas/Card/PetName").GetProperty("inputField").GetProperty("focused").GetBoolean());
+
+        // A fresh data directory: the first run saved the birth.
+        using var again = new GameProcess();
+        var room = RunTo(again, "Boot", 600, script);
+        Assert.Equal("Main", room.GetProperty("scene").GetString());
     }
 
     [Fact]

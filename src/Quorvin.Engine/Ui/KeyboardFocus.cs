@@ -20,11 +20,11 @@ public sealed class KeyboardFocus
     private readonly GameRuntime runtime;
     private readonly PointerModule pointer;
     private readonly bool[] reserved = new bool[KeyCount];
-    private Button? pressing;
+    private Component? pressing;
     private bool padAReserved;
     // The window the focus keeps to this frame, or null for the whole screen.
     private FocusScope? scope;
-    private Button? opener;
+    private Component? opener;
 
     internal KeyboardFocus(GameRuntime runtime, PointerModule pointer)
     {
@@ -32,8 +32,8 @@ public sealed class KeyboardFocus
         this.pointer = pointer;
     }
 
-    /// <summary>The button the ring is on, if any.</summary>
-    public Button? Focused { get; private set; }
+    /// <summary>The control the ring is on, if any: a <see cref="Button"/> or an <see cref="InputField"/>.</summary>
+    public Component? Focused { get; private set; }
     /// <summary>Whether the ring is drawn: a focus key was used since the mouse last moved.</summary>
     public bool IsShown { get; private set; }
     /// <summary>The resource path of the ring's picture, stretched a little past the focused button's rectangle.</summary>
@@ -101,7 +101,7 @@ public sealed class KeyboardFocus
         if (pressDown && IsShown && Focused != null && pressing == null)
         {
             pressing = Focused;
-            pressing.IsPressed = true;
+            if (pressing is Button b) b.IsPressed = true;
         }
         var held = input.GetKey(Key.Enter) || (input.GetKey(Key.Space) && !IsReserved(Key.Space)) || (!padAReserved && input.GetPadButton(PadButton.A));
         if (pressing != null && !held) Release(scene);
@@ -119,7 +119,7 @@ public sealed class KeyboardFocus
     private void Hide()
     {
         IsShown = false;
-        if (pressing != null) pressing.IsPressed = false;
+        if (pressing is Button b) b.IsPressed = false;
         pressing = null;
     }
 
@@ -136,21 +136,22 @@ public sealed class KeyboardFocus
 
     private void Release(Scene scene)
     {
-        var button = pressing!;
+        var control = pressing!;
         pressing = null;
-        button.IsPressed = false;
-        if (button.IsDestroyed || !Reachable(scene, button)) return;
-        pointer.ClickFromFocus(button);
+        if (control is Button b) b.IsPressed = false;
+        if (control.IsDestroyed || !Reachable(scene, control)) return;
+        if (control is Button button) pointer.ClickFromFocus(button);
+        else if (control is InputField field) pointer.EditFromFocus(field);
     }
 
     /// <summary>The next button in reading order after <paramref name="from"/> (backwards for -1), wrapping round.</summary>
-    private Button? Walk(Scene scene, Button? from, int step)
+    private Component? Walk(Scene scene, Component? from, int step)
     {
-        Button? best = null, wrap = null;
+        Component? best = null, wrap = null;
         var objects = scene.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
-            if (objects[i].GetComponent<Button>() is not { } b || b == from || !Candidate(scene, b)) continue;
+            if (Control(objects[i]) is not { } b || b == from || !Candidate(scene, b)) continue;
             if (wrap == null || ReadsBefore(b, wrap) == step > 0) wrap = b;
             if (from != null && ReadsBefore(from, b) == step > 0 && (best == null || ReadsBefore(b, best) == step > 0)) best = b;
         }
@@ -158,15 +159,15 @@ public sealed class KeyboardFocus
     }
 
     /// <summary>The closest button whose centre lies that way, straight lines weighed over slanted ones.</summary>
-    private Button? Nearest(Scene scene, Button from, Vector2 direction)
+    private Component? Nearest(Scene scene, Component from, Vector2 direction)
     {
         var origin = Centre(from);
-        Button? best = null;
+        Component? best = null;
         var bestScore = float.MaxValue;
         var objects = scene.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
-            if (objects[i].GetComponent<Button>() is not { } b || b == from || !Candidate(scene, b)) continue;
+            if (Control(objects[i]) is not { } b || b == from || !Candidate(scene, b)) continue;
             var d = Centre(b) - origin;
             var along = Vector2.Dot(d, direction);
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
@@ -177,7 +178,7 @@ public sealed class KeyboardFocus
         return best;
     }
 
-    private static bool ReadsBefore(Button a, Button b)
+    private static bool ReadsBefore(Component a, Component b)
     {
         var pa = Centre(a);
         var pb = Centre(b);
@@ -186,14 +187,14 @@ public sealed class KeyboardFocus
         return a.GameObject.CreationIndex < b.GameObject.CreationIndex;
     }
 
-    private static Vector2 Centre(Button b)
+    private static Vector2 Centre(Component b)
     {
         var c = b.GameObject.GetComponent<UiRect>()?.WorldCenter ?? b.Transform.Position;
         return new Vector2(c.X, c.Y);
     }
 
     /// <summary>A button the focus may go to now: reachable, and in the open window if one is.</summary>
-    private bool Candidate(Scene scene, Button b) =>
+    private bool Candidate(Scene scene, Component b) =>
         Reachable(scene, b) && (scope == null || b.GameObject.GetComponentInParent<FocusScope>() == scope);
 
     /// <summary>The topmost window that has a button a click can reach, by draw order; null when none is open.</summary>
@@ -203,7 +204,7 @@ public sealed class KeyboardFocus
         var objects = scene.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
-            if (objects[i].GetComponent<Button>() is not { } b) continue;
+            if (Control(objects[i]) is not { } b) continue;
             var s = b.GameObject.GetComponentInParent<FocusScope>();
             if (s == null || s == top || !Reachable(scene, b)) continue;
             if (top == null || IsOver(s.GameObject, top.GameObject)) top = s;
@@ -215,13 +216,23 @@ public sealed class KeyboardFocus
         Canvas.SortingOrderOf(a), a.Transform.Position.Z, a.CreationIndex,
         Canvas.SortingOrderOf(b), b.Transform.Position.Z, b.CreationIndex);
 
-    /// <summary>Whether a click on the button's centre would land on it: shown, interactable and not covered.</summary>
-    private bool Reachable(Scene scene, Button b)
+    /// <summary>What the focus can go to on an object: its button, else its text field.</summary>
+    private static Component? Control(GameObject obj) => (Component?)obj.GetComponent<Button>() ?? obj.GetComponent<InputField>();
+
+    /// <summary>Whether a click on the control's centre would land on it: shown, interactable and not covered.</summary>
+    private bool Reachable(Scene scene, Component c)
     {
-        if (!b.Interactable || !b.Focusable || b.IsDestroyed || !b.GameObject.ActiveInHierarchy) return false;
-        if (b.GameObject.GetComponent<Graphic>() is not { IsVisible: true, RaycastTarget: true } g) return false;
+        var usable = c switch
+        {
+            Button b => b is { Interactable: true, Focusable: true },
+            InputField f => f.Interactable,
+            _ => false,
+        };
+        if (!usable || c.IsDestroyed || !c.GameObject.ActiveInHierarchy) return false;
+        if (c.GameObject.GetComponent<Graphic>() is not { IsVisible: true, RaycastTarget: true } g) return false;
         var centre = g.Rect.WorldCenter;
         if (!g.Rect.ContainsWorld(centre)) return false;
-        return pointer.TopGraphicAt(scene, centre)?.GameObject.GetComponentInParent<Button>() == b;
+        var top = pointer.TopGraphicAt(scene, centre)?.GameObject;
+        return c is Button ? top?.GetComponentInParent<Button>() == c : top?.GetComponentInParent<InputField>() == c;
     }
 }

@@ -121,6 +121,14 @@ public sealed class PointerModule
         Focus.Run(scene, editing || focused != null);
     }
 
+    /// <summary>A press from the keyboard or pad on a text field: it takes the typing, as after a click on it.</summary>
+    internal void EditFromFocus(InputField field)
+    {
+        if (focused != null && focused != field) EndEdit();
+        focused = field;
+        field.Press();
+    }
+
     /// <summary>A press from the keyboard or pad: the same operation and feedback as a click.</summary>
     internal void ClickFromFocus(Button button)
     {
