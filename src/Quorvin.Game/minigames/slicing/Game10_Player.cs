@@ -31,6 +31,9 @@ public sealed class Game10_Player : Behaviour, IOverlayRun
     /// <summary>Whether the blade can slice in this frame: a finger is down and the run goes on.</summary>
     public bool Cutting => blade is { Enabled: true };
 
+    /// <summary>Whether the pad aims the blade now (its stick moved since the mouse did), cutting or not.</summary>
+    public bool PadAiming => padCursor.Active && !dead;
+
     protected override void Start()
     {
         InvokeRepeating(updateHappinessInvoke, HappinessReward.Delay, HappinessReward.Every);
@@ -80,13 +83,20 @@ public sealed class Game10_Player : Behaviour, IOverlayRun
         }
         if (fingers != 1 || camera == null)
         {
+            // The pad's cursor moves the blade, sheathed, so its tip shows where a cut would start.
+            if (padCursor.Active && camera != null && Input.TouchCount == 0) MoveTo(camera.ScreenToWorldPoint(point));
             SetBlade(false);
             return;
         }
-        pos = camera.ScreenToWorldPoint(point);
-        Transform.Position = new Vector3(pos.X, pos.Y, 0f);
+        MoveTo(camera.ScreenToWorldPoint(point));
         // A run that ended this frame still follows, but no longer cuts.
         SetBlade(!dead);
+    }
+
+    private void MoveTo(Vector3 world)
+    {
+        pos = world;
+        Transform.Position = new Vector3(pos.X, pos.Y, 0f);
     }
 
     private void SetBlade(bool on)
