@@ -185,15 +185,33 @@ public class KeyboardFocusTests
     }
 
     [Fact]
-    public void A_frame_with_the_ring_shown_allocates_nothing()
+    public void The_ring_is_drawn_over_the_focused_button_and_a_frame_with_it_allocates_nothing()
     {
         var s = Build();
+        s.Rt.Resources.Register("Ring", () => Square);
+        s.Rt.Pointer.Focus.RingPath = "Ring";
+        var draw = new DrawListBuilder();
         s.Key(Key.Tab);
         s.Key(Key.Right);
-        s.Rt.Step(0.02f);
+        draw.Build(s.Rt.ActiveScene!);
+        Assert.Equal(7, draw.Items.Count);
+        var ring = draw.Items[^1];
+        Assert.Equal("TM", ring.Source.Name);
+        Assert.Equal(160 + 2 * s.Rt.Pointer.Focus.RingMargin, ring.LocalRect.Width);
+
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++) s.Rt.Step(0.02f);
+        for (var i = 0; i < 20; i++)
+        {
+            s.Rt.Update(0.02f);
+            draw.Build(s.Rt.ActiveScene!);
+            s.Rt.EndFrame();
+        }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(s.Rt.Pointer.Focus.IsShown);
+
+        s.Rt.Input.FeedPointer(new Vector2(10, 10));
+        s.Rt.Step(0.02f);
+        draw.Build(s.Rt.ActiveScene!);
+        Assert.Equal(6, draw.Items.Count);
     }
 }
