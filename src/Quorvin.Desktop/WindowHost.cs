@@ -104,6 +104,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         driver = joined;
         runtime = joined.Runtime;
         runtime.AdoptThread();
+        if (options.Window == null) OpenAtFittingSize();
         manners = new WindowManners(runtime);
         runtime.Screen.OrientationChanged += OnOrientationChanged;
         audio = AudioOutput.Start(runtime.Log);
@@ -151,10 +152,12 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         // SDL and the GL device are up (the constructor and Run up to here). The renderers are made first (LoadContent,
         // which needs no game), then the game is joined, before anything touches it.
+        sdlWindow = new SdlWindow(Window.Handle);
+        var iconSet = WindowIcon.Set(Window.Handle);
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
         Attach(joinStart());
-        sdlWindow = new SdlWindow(Window.Handle);
+        if (!iconSet) runtime.Log.Info("Warning: the window's icon could not be set.");
         var reported = sdlWindow.RefreshRate;
         displayHz = FramePacer.RateOf(reported);
         runtime.Log.Info($"Frames paced at {displayHz} Hz (the display reports {reported} Hz).");
@@ -260,6 +263,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         if (finished || driver == null) return;
         finished = true;
+        if (options.Window == null) RememberSize();
         if (sceneRenderer != null) runtime.Log.Info(sceneRenderer.Summary());
         if (!runtime.HasQuit)
         {
@@ -293,12 +297,12 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         if (on == graphics.IsFullScreen) return;
         applyingSize = true;
+        var screen = ScreenBounds();
         if (on)
         {
             windowedSize = new Point(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = mode.Width;
-            graphics.PreferredBackBufferHeight = mode.Height;
+            graphics.PreferredBackBufferWidth = screen.Width;
+            graphics.PreferredBackBufferHeight = screen.Height;
         }
         else
         {
@@ -308,7 +312,49 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         }
         graphics.IsFullScreen = on;
         graphics.ApplyChanges();
+        // Without a window manager nothing else makes the window the screen's size the back buffer now has.
+        if (on) ScreenCover.Cover(Window.Handle, screen.X, screen.Y, screen.Width, screen.Height);
         applyingSize = false;
+    }
+
+    /// <summary>The display the window is on, in screen pixels.</summary>
+    private (int X, int Y, int Width, int Height) ScreenBounds()
+    {
+        if (sdlWindow?.DisplayBounds is { } bounds) return bounds;
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        return (0, 0, mode.Width, mode.Height);
+    }
+
+    /// <summary>
+    /// The window takes the size that fits its screen (see <see cref="OpeningSize"/>), before it is first shown; in
+    /// full screen that size is the one it leaves to.
+    /// </summary>
+    private void OpenAtFittingSize()
+    {
+        var screen = ScreenBounds();
+        var (w, h) = OpeningSize.For(screen.Width, screen.Height, WindowSizeMemory.Recall(runtime.Settings));
+        if (graphics.IsFullScreen)
+        {
+            windowedSize = new Point(w, h);
+            return;
+        }
+        if (w == graphics.PreferredBackBufferWidth && h == graphics.PreferredBackBufferHeight) return;
+        applyingSize = true;
+        graphics.PreferredBackBufferWidth = w;
+        graphics.PreferredBackBufferHeight = h;
+        graphics.ApplyChanges();
+        sizeRequests.Asked(w, h);
+        applyingSize = false;
+    }
+
+    /// <summary>The size the window had, in a window and as the portrait rooms show it, kept for the next start.</summary>
+    private void RememberSize()
+    {
+        var (w, h) = graphics.IsFullScreen
+            ? (windowedSize.X, windowedSize.Y)
+            : (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
+        if (runtime.Screen.IsLandscape) (w, h) = (h, w);
+        WindowSizeMemory.Keep(runtime.Settings, w, h);
     }
 
     /// <summary>A landscape scene turns the window; full screen keeps its size and letterboxes instead.</summary>

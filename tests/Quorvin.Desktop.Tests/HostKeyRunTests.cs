@@ -44,7 +44,8 @@ public class HostKeyRunTests
         Assert.Equal(presses, Regex.Count(game.LogText, "Screenshot saved"));
     }
 
-    private static string Xdotool(PrivateDisplay display, params string[] args)
+    /// <summary>Runs xdotool on the display; what it printed.</summary>
+    internal static string Xdotool(PrivateDisplay display, params string[] args)
     {
         var psi = new ProcessStartInfo("xdotool", args) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.Environment["DISPLAY"] = display.Name;

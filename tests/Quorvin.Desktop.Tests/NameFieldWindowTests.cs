@@ -15,7 +15,7 @@ public class NameFieldWindowTests
             ("DateOfBirth", "string", DateTime.Now.ToString("dd/MM/yyyy", System.Globalization.CultureInfo.InvariantCulture)));
         var script = game.WriteFile("click.txt", "20 tap @PetName\n");
         var shot = Path.Combine(game.DataDir, "stats.png");
-        var (code, _, err) = game.Run($"--scene Stats --frames 40 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{shot}\"");
+        var (code, _, err) = game.Run($"--window 540x960 --scene Stats --frames 40 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{shot}\"");
         Assert.True(code == 0, err);
         using var bitmap = SKBitmap.Decode(shot);
         // The field is 300 x 55 window pixels centred at x 270 in the card's title band: its rows are found as the

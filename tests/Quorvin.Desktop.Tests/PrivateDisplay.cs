@@ -16,13 +16,14 @@ internal sealed class PrivateDisplay : IDisposable
     /// <summary>The value for DISPLAY, such as ":317".</summary>
     public string Name { get; }
 
-    public static PrivateDisplay Start()
+    /// <param name="screen">The screen's size, as "WIDTHxHEIGHT".</param>
+    public static PrivateDisplay Start(string screen = "1280x1024")
     {
         for (var attempt = 0; attempt < 10; attempt++)
         {
             var number = Random.Shared.Next(300, 900);
             if (File.Exists($"/tmp/.X{number}-lock")) continue;
-            var psi = new ProcessStartInfo("Xvfb", [$":{number}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+            var psi = new ProcessStartInfo("Xvfb", [$":{number}", "-screen", "0", screen + "x24", "-nolisten", "tcp"])
             {
                 RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             };

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvin.Desktop.Tests;
 
-/// <summary>The real executable in a window (under a display): the picture it draws.</summary>
+/// <summary>The real executable in a window (under a display), at a size of its own: the picture it draws.</summary>
 public class WindowRunTests
 {
     [Fact]
@@ -12,7 +12,7 @@ public class WindowRunTests
             "These tests open a window: run them under a display, e.g. xvfb-run -a dotnet test");
         using var game = new GameProcess();
         var shot = Path.Combine(game.DataDir, "main.png");
-        var (code, _, err) = game.Run($"--scene Main --frames 30 --fixed-dt 0.02 --screenshot \"{shot}\"");
+        var (code, _, err) = game.Run($"--window 540x960 --scene Main --frames 30 --fixed-dt 0.02 --screenshot \"{shot}\"");
         Assert.True(code == 0, err);
         using var bitmap = SKBitmap.Decode(shot);
         Assert.Equal(540, bitmap.Width);
@@ -43,7 +43,7 @@ public class WindowRunTests
         // The first frame, which turns the screen, runs before the window exists.
         using var game = new GameProcess();
         var shot = Path.Combine(game.DataDir, "first.png");
-        var (code, _, err) = game.Run($"--scene Pipes --frames 2 --fixed-dt 0.02 --screenshot \"{shot}\"");
+        var (code, _, err) = game.Run($"--window 540x960 --scene Pipes --frames 2 --fixed-dt 0.02 --screenshot \"{shot}\"");
         Assert.True(code == 0, err);
         using var bitmap = SKBitmap.Decode(shot);
         Assert.Equal((960, 540), (bitmap.Width, bitmap.Height));
@@ -62,12 +62,12 @@ public class WindowRunTests
             211 key Escape up
             """);
         var flying = Path.Combine(game.DataDir, "flying.png");
-        var (code, _, err) = game.Run($"--scene Main --frames 190 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{flying}\"");
+        var (code, _, err) = game.Run($"--window 540x960 --scene Main --frames 190 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{flying}\"");
         Assert.True(code == 0, err);
         using (var bitmap = SKBitmap.Decode(flying)) Assert.True(bitmap.Width > bitmap.Height, $"{bitmap.Width}x{bitmap.Height}");
 
         var back = Path.Combine(game.DataDir, "back.png");
-        (code, _, err) = game.Run($"--scene Main --frames 280 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{back}\"");
+        (code, _, err) = game.Run($"--window 540x960 --scene Main --frames 280 --fixed-dt 0.02 --input \"{script}\" --screenshot \"{back}\"");
         Assert.True(code == 0, err);
         using (var bitmap = SKBitmap.Decode(back)) Assert.Equal((540, 960), (bitmap.Width, bitmap.Height));
         Assert.Contains("Scene loaded: Pipes", game.LogText);

@@ -47,7 +47,8 @@ public static class CoreUse
         };
         string[] args = [p.GameDll, "--data-dir", data, "--scene", scene, "--mute", "--frame-stats", stats];
         foreach (var a in args) psi.ArgumentList.Add(a);
-        if (window != null) { psi.ArgumentList.Add("--window"); psi.ArgumentList.Add(window); }
+        psi.ArgumentList.Add("--window");
+        psi.ArgumentList.Add(window ?? Programs.Window);
         if (move != null) psi.Environment[Quorvin.Desktop.Rendering.SceneRenderer.MoverVariable] = move;
         using var game = System.Diagnostics.Process.Start(psi)!;
         var stderr = game.StandardError.ReadToEndAsync();

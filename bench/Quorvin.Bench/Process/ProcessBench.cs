@@ -108,7 +108,7 @@ public static class ProcessBench
         var firstFrame = new List<double>();
         for (var i = 0; i <= runs; i++)
         {
-            var g = Check(RunResult.Run("dotnet", [p.GameDll, "--data-dir", data, "--scene", scene, "--frames", "2", "--fixed-dt", "0.016", "--mute"]));
+            var g = Check(RunResult.Run("dotnet", [p.GameDll, "--data-dir", data, "--scene", scene, "--frames", "2", "--fixed-dt", "0.016", "--mute", "--window", Programs.Window]));
             var b = Check(RunResult.Run("dotnet", [p.BareDll, "--frames", "2", "--stats", stats]));
             if (i == 0) continue; // the warm-up: disk caches, and the game's first data directory
             game.Add(g);
@@ -139,7 +139,7 @@ public static class ProcessBench
         var bareStats = Path.Combine(work, "bare-frames.csv");
         string[] Game(int n)
         {
-            var a = new List<string> { p.GameDll, "--data-dir", data, "--scene", scene, "--frames", n.ToString(CultureInfo.InvariantCulture), "--fixed-dt", "0.016", "--mute" };
+            var a = new List<string> { p.GameDll, "--data-dir", data, "--scene", scene, "--frames", n.ToString(CultureInfo.InvariantCulture), "--fixed-dt", "0.016", "--mute", "--window", Programs.Window };
             if (withStats && n == frames) a.AddRange(["--frame-stats", gameStats]);
             return a.ToArray();
         }

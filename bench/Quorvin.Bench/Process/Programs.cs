@@ -3,6 +3,12 @@ namespace Quorvin.Bench.Process;
 /// <summary>Where the built game and the bare program are, next to this build (same configuration).</summary>
 public sealed record Programs(string GameDll, string BareDll)
 {
+    /// <summary>
+    /// The window every measure opens the game in unless told otherwise: the bare program's size, so the two draw the
+    /// same area whatever size the game would choose for the screen.
+    /// </summary>
+    public const string Window = "540x960";
+
     public static Programs Find()
     {
         var here = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);

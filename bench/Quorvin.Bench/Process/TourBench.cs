@@ -25,7 +25,7 @@ public static class TourBench
         (RunResult Run, Frame[] Frames) Game(string script, int count)
         {
             var stats = Path.Combine(work, "tour-frames.json");
-            var r = RunResult.Run("dotnet", [p.GameDll, "--data-dir", data, "--scene", "Main", "--mute", "--input", script, "--frame-stats", stats],
+            var r = RunResult.Run("dotnet", [p.GameDll, "--data-dir", data, "--scene", "Main", "--mute", "--window", Programs.Window, "--input", script, "--frame-stats", stats],
                 timeoutSeconds: 120 + count / 20, environment: env);
             if (r.ExitCode != 0) throw new InvalidOperationException($"a tour exited with {r.ExitCode}: {r.StdErr}");
             return (r, Read(stats));

@@ -20,6 +20,10 @@ public static class OverlayPaths
     public const string CardButton = Folder + "CardButton";
     public const string CardButtonPrimary = Folder + "CardButtonPrimary";
     public const int CardButtonWidth = 360, CardButtonHeight = 100;
+    /// <summary>The same buttons narrower, three to a row on a card, as tall as the card buttons.</summary>
+    public const string RowButton = Folder + "RowButton";
+    public const string RowButtonPrimary = Folder + "RowButtonPrimary";
+    public const int RowButtonWidth = 220;
     /// <summary>The game-over card, its title band on top.</summary>
     public const string Card = Folder + "Card";
     public const int CardWidth = 840, CardHeight = 540, CardBand = 110;

@@ -15,11 +15,12 @@ public static class FurnitureSlots
         [("Main", "object04")] = (340, -196, 320, 200),
         [("Main", "object05")] = (0, -372, 780, 260),
         // Kitchen, seen close up: fridge left, wall cupboard above, sink unit under the window, table across the front.
+        // The fridge and the wall cupboard, and the bedroom's shelf and wall lamp, stay under the top-left panel as a banner moves it down.
         [("Kitchen", "object01")] = (170, 450, 160, 240),
         [("Kitchen", "object02")] = (-395, -296, 260, 380),
-        [("Kitchen", "object03")] = (-150, 470, 250, 300),
+        [("Kitchen", "object03")] = (-150, 345, 250, 300),
         [("Kitchen", "object04")] = (0, -575, 1080, 300),
-        [("Kitchen", "object05")] = (-410, 140, 250, 830),
+        [("Kitchen", "object05")] = (-410, 80, 250, 830),
         [("Kitchen", "object06")] = (315, 10, 450, 580),
         // Bathroom: mat under the pet, toilet right of it, wall cabinet above, the privacy curtain around the toilet.
         [("Bathroom", "object01")] = (-89, -400, 460, 170),
@@ -27,11 +28,11 @@ public static class FurnitureSlots
         [("Bathroom", "object03")] = (210, 300, 240, 260),
         [("Bathroom", "object04")] = (236, -75, 450, 720),
         // Bedroom, seen close up: bed along the back wall, night table right with its lamp or bear, shelf and wall lamp up left.
-        [("Bedroom", "object01")] = (-440, 430, 140, 220),
+        [("Bedroom", "object01")] = (-440, 365, 140, 220),
         [("Bedroom", "object02")] = (440, -135, 200, 310),
         [("Bedroom", "object03")] = (-100, -40, 880, 520),
         [("Bedroom", "object04")] = (440, 108, 180, 220),
-        [("Bedroom", "object05")] = (-230, 455, 260, 210),
+        [("Bedroom", "object05")] = (-230, 390, 260, 210),
     };
 
     /// <summary>Slots drawn over the pet rather than behind it.</summary>

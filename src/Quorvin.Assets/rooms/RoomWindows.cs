@@ -21,7 +21,8 @@ public static class RoomWindows
 
     /// <summary>Stands right of the coins, its rod clear of the top panels with or without the banner above them.</summary>
     public static readonly Frame LivingRoom = new(620, 410, 940, 710);
-    public static readonly Frame Kitchen = new(600, 300, 920, 640);
+    /// <summary>Its rod under the kitchen's top buttons and the food game's top row, with the banner above them.</summary>
+    public static readonly Frame Kitchen = new(600, 360, 920, 700);
     public static readonly Frame Bedroom = new(620, 400, 940, 740);
 
     /// <summary>The frame's width round the glass.</summary>

@@ -39,7 +39,8 @@ public static class RoomArt
     public static void DrawBathroom(SKCanvas c)
     {
         RoomPainter.Draw(c, Bathroom);
-        Porthole(c, 780, 380, 120);
+        // Between the top buttons (lowered under a banner) and the wall cabinet, clear of both.
+        Porthole(c, 760, 428, 95);
     }
 
     public static void DrawBedroom(SKCanvas c)

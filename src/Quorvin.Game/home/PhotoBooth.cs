@@ -6,7 +6,8 @@ namespace Quorvin.Game.Home;
 /// The photo window "VideoWindow", a camera: as it opens, its viewfinder frames the pet (the room outside the frame
 /// dims, corner brackets mark the shot, the hint and the close button sit above it and the shutter below). The snap
 /// closes the window, the next frame is saved as a picture, and a note says so once that frame is drawn, so neither
-/// the viewfinder nor the note is in the picture.
+/// the viewfinder nor the note is in the picture. The room's own buttons hide from the frame's opening until the
+/// picture is taken, so the shot holds the pet and the room only.
 /// </summary>
 public sealed class PhotoBooth : Behaviour
 {
@@ -17,16 +18,24 @@ public sealed class PhotoBooth : Behaviour
     /// <summary>The corner brackets: top left, top right, bottom left, bottom right.</summary>
     public readonly Transform?[] corners = new Transform?[4];
     public Transform? hint, close, shutter;
+    /// <summary>The room's own buttons along its sides.</summary>
+    public GameObject? roomControls;
 
     /// <summary>The frame of the last opening, in the interface canvas's pixels.</summary>
     public RectF frame;
 
-    private bool wasOpen;
+    private bool wasOpen, snapping;
 
     protected override void Update()
     {
         var open = Transform.LocalScale != Vector3.Zero;
-        if (open && !wasOpen) aim();
+        if (open && !wasOpen)
+        {
+            aim();
+            roomControls?.SetActive(false);
+        }
+        // Closed without a picture: the buttons come back at once; after a snap they wait for the picture.
+        if (!open && wasOpen && !snapping) roomControls?.SetActive(true);
         wasOpen = open;
     }
 
@@ -67,6 +76,7 @@ public sealed class PhotoBooth : Behaviour
 
     public void snap()
     {
+        snapping = true;
         Scene.FindObjectOfType<CommonUtils>()?.toggleRecordVideo();
         // A moment later, so the picture shows the room without the window.
         Invoke(capture, 0.05f);
@@ -85,6 +95,8 @@ public sealed class PhotoBooth : Behaviour
 
     private void showNotice()
     {
+        snapping = false;
+        roomControls?.SetActive(true);
         if (notice == null) return;
         notice.SetActive(true);
         Invoke(hideNotice, 1.6f);

@@ -58,5 +58,5 @@ public sealed class BathroomProps : IRoomProps
     }
 
     public void BuildControls(SceneKit kit, Transform canvas, Character pet) =>
-        kit.Button("ToiletButton", canvas, UiPaths.ButtonToilet, 445, 170, 150, 150, "Character.useToilet", pet.useToilet);
+        kit.Button("ToiletButton", canvas, UiPaths.ButtonToilet, 445, 375, 150, 150, "Character.useToilet", pet.useToilet);
 }

@@ -4,7 +4,7 @@ using Quorvin.Game.Ui;
 
 namespace Quorvin.Game.Scenes;
 
-/// <summary>The minigames' shared windows: a dimmed screen under a panel with a title band, and round labelled buttons.</summary>
+/// <summary>The minigames' shared windows: a dimmed screen under a panel with a title band, and round or pill labelled buttons.</summary>
 public static class MinigameWindows
 {
     public const string Ui = PipesAssets.Ui;
@@ -28,5 +28,14 @@ public static class MinigameWindows
     {
         var button = kit.Button(label + "Button", panel, sprite, x, y, 170, 170, description, click);
         kit.Text("Label", button.Transform, label, 0, -125, 240, 70, 44, Palette.Ink);
+    }
+
+    /// <summary>A pill button on a window's panel, its label on it, in the look of the numbered minigames' cards.</summary>
+    public static void PillButton(SceneKit kit, Transform panel, string label, string sprite, float x, float y, string description, Action click)
+    {
+        const float width = Assets.Paths.OverlayPaths.RowButtonWidth, height = Assets.Paths.OverlayPaths.CardButtonHeight;
+        var button = kit.Button(label + "Button", panel, sprite, x, y, width, height, description, click);
+        var text = kit.Text("Label", button.Transform, label, 0, 4, width - 30, height * 0.7f, 40, Color.White);
+        text.ShrinkToFit = true;
     }
 }

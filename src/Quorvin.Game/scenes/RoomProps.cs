@@ -50,9 +50,13 @@ public static class RoomProps
         Of(room)?.BuildFront(kit, canvas);
     }
 
-    /// <summary>The room's own actions as round buttons along its sides.</summary>
+    /// <summary>The name of the node holding a room's own buttons, which the camera's viewfinder hides.</summary>
+    public const string ControlsName = "RoomControls";
+
+    /// <summary>The room's own actions as round buttons along its sides, under "RoomControls".</summary>
     public static void BuildControls(SceneKit kit, Transform canvas, RoomKind room)
     {
-        if (kit.Scene.Find("Character")?.GetComponent<Character>() is { } pet) Of(room)?.BuildControls(kit, canvas, pet);
+        var controls = kit.Node(ControlsName, canvas, 0, 0, 0, 0).Transform;
+        if (kit.Scene.Find("Character")?.GetComponent<Character>() is { } pet) Of(room)?.BuildControls(kit, controls, pet);
     }
 }

@@ -67,7 +67,6 @@ public static class RoomScene
         RoomProps.BuildControls(kit, ui, room);
         ScreenHud.Build(kit, ui, roomScreen, shop);
         ShopWindow.Build(kit, ui, Quorvin.Assets.Rooms.FurnitureSlots.Count(room.Scene), roomScreen, wardrobe, shop);
-        ScreenWindows.BuildPhoto(kit, ui, roomScreen);
         ScreenWindows.BuildWallet(kit, roomScreen);
         ScreenWindows.BuildMinigames(kit, roomScreen);
         ScreenWindows.BuildLoading(kit);
@@ -81,8 +80,10 @@ public static class RoomScene
         var feedback = scene.CreateObject("UiSound");
         feedback.AddComponent<AudioSource>();
         var pops = feedback.AddComponent<UiFeedback>();
+        SettingsScreen.Build(kit, ui, controllers, recorder);
+        // After every control of the interface canvas (the settings gear too), so the viewfinder's dim lies over them all.
+        ScreenWindows.BuildPhoto(kit, ui, roomScreen);
         foreach (var path in new[] { "WALLET/Panel", "MINIGAMES/Panel", "UICanvas/VideoWindow/Panel" })
             if (scene.Find(path) is { } panel) pops.AddPanel(panel.Transform);
-        SettingsScreen.Build(kit, ui, controllers, recorder);
     }
 }

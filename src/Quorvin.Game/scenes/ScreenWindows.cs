@@ -79,6 +79,7 @@ public static class ScreenWindows
         var window = kit.Node("VideoWindow", canvas, 0, 0, 1080, 1920);
         window.Transform.LocalScale = Vector3.Zero;
         var booth = window.AddComponent<PhotoBooth>();
+        booth.roomControls = kit.Scene.Find(RoomProps.ControlsName);
         // The dim takes the taps outside the frame; inside it the room shows as the picture will.
         Image Dim(string name) => kit.Image(name, window.Transform, UiPaths.Dim, 0, 0, 0, 0, raycastTarget: true);
         (booth.dimTop, booth.dimBottom, booth.dimLeft, booth.dimRight) = (Dim("DimTop"), Dim("DimBottom"), Dim("DimLeft"), Dim("DimRight"));

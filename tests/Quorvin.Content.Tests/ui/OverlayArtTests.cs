@@ -9,7 +9,8 @@ public class OverlayArtTests
     [
         (O.ScorePill, O.PillWidth, O.PillHeight), (O.LivesBadge, O.BadgeWidth, O.BadgeHeight),
         (O.TopButton, O.TopButtonWidth, O.TopButtonHeight), (O.CardButton, O.CardButtonWidth, O.CardButtonHeight),
-        (O.CardButtonPrimary, O.CardButtonWidth, O.CardButtonHeight), (O.Card, O.CardWidth, O.CardHeight),
+        (O.CardButtonPrimary, O.CardButtonWidth, O.CardButtonHeight), (O.RowButton, O.RowButtonWidth, O.CardButtonHeight),
+        (O.RowButtonPrimary, O.RowButtonWidth, O.CardButtonHeight), (O.Card, O.CardWidth, O.CardHeight),
         (O.PauseCard, O.PauseCardWidth, O.PauseCardHeight), (O.NoticeLeft, O.NoticeHeight / 2, O.NoticeHeight),
         (O.NoticeMiddle, O.NoticeMiddleWidth, O.NoticeHeight), (O.NoticeRight, O.NoticeHeight / 2, O.NoticeHeight),
     ];

@@ -6,6 +6,7 @@ using Quorvin.Engine.Core;
 using Quorvin.Engine.Storage;
 using Quorvin.Engine.Ui;
 using Quorvin.Game;
+using Quorvin.Game.Minigames.Food;
 using Quorvin.Game.Minigames.Jumper;
 using Quorvin.Game.Minigames.Shooter;
 using Quorvin.Game.Minigames.Slicing;
@@ -13,8 +14,9 @@ using Quorvin.Game.Minigames.Slicing;
 namespace Quorvin.Desktop.Tests.Host;
 
 /// <summary>
-/// The numbered minigames' overlay at the largest numbers it can show, measured in the system font the host draws
-/// with: every text stays inside its pill, button or card, and shrinking it to fit leaves it readable.
+/// The numbered minigames' overlay and the food game's display and cards at the largest numbers they can show,
+/// measured in the system font the host draws with: every text stays inside its pill, button or card, and shrinking
+/// it to fit leaves it readable.
 /// </summary>
 public class OverlayTextFitTests
 {
@@ -49,7 +51,11 @@ public class OverlayTextFitTests
         { Game10_Player.SceneName, 540, 960 },
         // A wide full screen's portrait area.
         { Game9_Player.SceneName, 607, 1080 },
+        { FoodGame, 540, 960 },
+        { FoodGame, 607, 1080 },
     };
+
+    private const string FoodGame = "FoodGame";
 
     [Theory]
     [MemberData(nameof(Runs))]
@@ -58,11 +64,12 @@ public class OverlayTextFitTests
         var runtime = Finished(scene, width, height);
         var measure = new FontMeasure(SystemFonts.Find() ?? throw new InvalidOperationException("no system font"));
         var fit = new TextFit();
-        var overlay = runtime.ActiveScene!.Find("Overlay")!.Transform;
-        var texts = Texts(overlay).ToList();
+        var roots = scene == FoodGame ? new[] { "HUD", "PauseWindow", "GameOverWindow" } : new[] { "Overlay" };
+        var texts = roots.SelectMany(r => Texts(runtime.ActiveScene!.Find(r)!.Transform)).ToList();
         Assert.Contains(texts, t => t.Value == "2147483647");
         Assert.Contains(texts, t => t.Value == "Score: 2147483647");
-        Assert.Contains(texts, t => t.Value == "+2147483647");
+        if (scene != FoodGame) Assert.Contains(texts, t => t.Value == "+2147483647");
+        else Assert.Equal(4, texts.Count(t => t.Value == "2147483647"));
         foreach (var text in texts)
         {
             var rect = text.GetComponent<UiRect>()!;
@@ -85,6 +92,17 @@ public class OverlayTextFitTests
         runtime.Screen.SetSize(width, height);
         runtime.SceneManager.LoadScene(scene);
         for (var i = 0; i < 3; i++) runtime.Step(0.02f);
+        if (scene == FoodGame)
+        {
+            // Every coin a wallet can hold, in the top badge and both ends of the card's coin row, and the largest score.
+            runtime.Settings.SetInt("Wallet", int.MaxValue);
+            FoodGameplayUIManager.updateUI();
+            Quorvin.Game.Home.Wallet.increaseCoins(0);
+            Text(runtime, "score").Value = "2147483647";
+            FoodGameplayUIManager.gameOver();
+            Text(runtime, "game_over_score").Value = "Score: 2147483647";
+            return runtime;
+        }
         var player = runtime.ActiveScene!.Find("Player")!;
         switch (scene)
         {
@@ -106,6 +124,8 @@ public class OverlayTextFitTests
         for (var i = 0; i < 20; i++) runtime.Step(0.02f);
         return runtime;
     }
+
+    private static Text Text(GameRuntime runtime, string name) => runtime.ActiveScene!.Find(name)!.GetComponent<Text>()!;
 
     /// <summary>Every text of the overlay, also on the cards not showing.</summary>
     private static IEnumerable<Text> Texts(Transform node)

@@ -29,6 +29,37 @@ public class LayoutTests
         Assert.Equal("CURRENT", caption.GetComponent<Text>()!.Value);
     }
 
+    /// <summary>Every room at a phone's size and in a wide full screen's portrait area, with the banner above the top panels and without.</summary>
+    public static TheoryData<string, int, int, bool> RoomScreens()
+    {
+        var data = new TheoryData<string, int, int, bool>();
+        foreach (var room in new[] { "Main", "Kitchen", "Bathroom", "Bedroom" })
+            foreach (var (width, height) in new[] { (540, 960), (607, 1080) })
+                foreach (var ads in new[] { true, false })
+                    data.Add(room, width, height, ads);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RoomScreens))]
+    public void No_two_buttons_a_player_can_press_in_a_room_overlap(string room, int width, int height, bool ads)
+    {
+        var g = new GameFixture(s => Quorvin.Game.Platform.StandInAds.Set(s, ads));
+        g.Runtime.Screen.SetSize(width, height);
+        // Long enough for the banner to load and move the top panels down.
+        g.Load(room, 30);
+        Assert.Equal(ads, g.Scene.FindIncludingInactive(Quorvin.Game.Platform.BannerView.ObjectName)?.GetComponent<Canvas>()?.Enabled ?? false);
+        var shown = g.Scene.FindObjectsOfType<Button>()
+            .Where(b => b.Interactable && b.GetComponent<Image>() is { IsVisible: true } && b.Transform.LossyScale.X != 0)
+            .Select(b => (b.GameObject.Name, Box: WorldBox.Of(b.GameObject))).ToList();
+        // The room's own buttons, the top panels' and the bottom bar's are all in the count.
+        Assert.Contains(shown, b => b.Name == "SettingsButton");
+        Assert.Contains(shown, b => b.Name == "PetNameTag");
+        for (var i = 0; i < shown.Count; i++)
+            for (var j = i + 1; j < shown.Count; j++)
+                Assert.False(shown[i].Box.Overlaps(shown[j].Box), $"{shown[i].Name} {shown[i].Box} overlaps {shown[j].Name} {shown[j].Box}");
+    }
+
     [Fact]
     public void Every_minigame_tile_and_its_title_lie_inside_the_window_under_its_title_band()
     {

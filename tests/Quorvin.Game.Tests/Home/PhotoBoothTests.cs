@@ -31,6 +31,11 @@ public class PhotoBoothTests
         Assert.True(Dimmed(g.Find("WalletTop").Transform.Position), "the coins are not dimmed");
         Assert.True(Dimmed(g.Find("FooterPanel").Transform.Position), "the bottom bar is not dimmed");
         Assert.False(Dimmed(new Vector3(frame.X + frame.Width / 2, frame.Y + frame.Height / 2, 0) / 100), "the shot is dimmed");
+        // The room's own buttons (the bedroom's light stands beside the close-up pet) are not in the shot.
+        Assert.False(g.Scene.FindIncludingInactive(Scenes.RoomProps.ControlsName)!.ActiveInHierarchy, "the room's buttons show in the frame");
+        g.Click("UICanvas/VideoWindow/Panel/Close");
+        g.Step(2);
+        Assert.True(g.Find(Scenes.RoomProps.ControlsName).ActiveInHierarchy, "the room's buttons stay hidden after the window closed");
     }
 
     [Fact]
@@ -52,6 +57,9 @@ public class PhotoBoothTests
         var after = Drawn(g);
         foreach (var part in new[] { "Left", "Middle", "Right", "Message" })
             Assert.Equal(inPhoto.Count(n => n == part) + 1, after.Count(n => n == part));
+        // The room's buttons are back with the notice, and were not in the picture either.
+        Assert.DoesNotContain("FartButton", inPhoto);
+        Assert.Contains("FartButton", after);
     }
 
     /// <summary>The names of the objects the next frame draws, as the picture is taken from it.</summary>

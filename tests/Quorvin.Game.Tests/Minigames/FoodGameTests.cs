@@ -42,6 +42,15 @@ public sealed class FoodGameTests
     }
 
     [Fact]
+    public void A_catch_at_the_largest_score_keeps_it_there()
+    {
+        var food = new Food();
+        food.Game.Get<Text>("score").Value = "2147483647";
+        food.DropOnto(food.Item(bad: false), "Character");
+        Assert.Equal("2147483647", food.Text("score"));
+    }
+
+    [Fact]
     public void A_bad_food_caught_costs_a_life_and_a_slap_but_no_happiness()
     {
         var food = new Food(s => s.SetFloat("happiness", 60f));

@@ -21,6 +21,8 @@ public static class OverlayArt
         SpriteRegistry.Add(r, P.TopButton, P.TopButtonWidth, P.TopButtonHeight, c => DrawButton(c, P.TopButtonWidth, P.TopButtonHeight, Palette.Primary));
         SpriteRegistry.Add(r, P.CardButton, P.CardButtonWidth, P.CardButtonHeight, c => DrawButton(c, P.CardButtonWidth, P.CardButtonHeight, Palette.Secondary));
         SpriteRegistry.Add(r, P.CardButtonPrimary, P.CardButtonWidth, P.CardButtonHeight, c => DrawButton(c, P.CardButtonWidth, P.CardButtonHeight, Palette.Primary));
+        SpriteRegistry.Add(r, P.RowButton, P.RowButtonWidth, P.CardButtonHeight, c => DrawButton(c, P.RowButtonWidth, P.CardButtonHeight, Palette.Secondary));
+        SpriteRegistry.Add(r, P.RowButtonPrimary, P.RowButtonWidth, P.CardButtonHeight, c => DrawButton(c, P.RowButtonWidth, P.CardButtonHeight, Palette.Primary));
         SpriteRegistry.Add(r, P.Card, P.CardWidth, P.CardHeight, c => ShopPanelArt.DrawWindow(c, P.CardWidth, P.CardHeight, P.CardBand));
         SpriteRegistry.Add(r, P.PauseCard, P.PauseCardWidth, P.PauseCardHeight, c => ShopPanelArt.DrawWindow(c, P.PauseCardWidth, P.PauseCardHeight, P.CardBand));
         const int h = P.NoticeHeight;

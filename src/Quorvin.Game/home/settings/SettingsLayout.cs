@@ -5,7 +5,7 @@ namespace Quorvin.Game.Home.Settings;
 
 /// <summary>
 /// Builds the settings window "SETTINGS", a canvas window centred over the dimmed room in the look of the others, and
-/// the gear that opens it, under the last button of the top-right panel "Right" so a banner moves it with them.
+/// the gear that opens it, first in the top-right panel "Right" so a banner moves it with them.
 /// </summary>
 public static class SettingsLayout
 {
@@ -27,8 +27,8 @@ public static class SettingsLayout
         string closeDescription)
     {
         var right = kit.Scene.FindIncludingInactive("Right")?.Transform;
-        // Under the minigames button, at the right end: clear of the room's own buttons along both sides.
-        kit.Button(GearName, right ?? canvas, SettingsPaths.Gear, right == null ? 460 : 160, right == null ? 680 : -170, 120, 120,
+        // In the top row, left of the shop button: on clear wall above every room's art, clear of the coins.
+        kit.Button(GearName, right ?? canvas, SettingsPaths.Gear, right == null ? -20 : -320, right == null ? 850 : 0, 120, 120,
             openDescription, open);
 
         var root = kit.Canvas(WindowName, SortingOrder);

@@ -99,12 +99,12 @@ public sealed class MinigameFood : Behaviour
         if (GetComponent<MeshRenderer>() is { } mesh) mesh.Material.MainTexture = Resources.Load<Sprite>(path)?.Texture;
     }
 
-    /// <summary>Reads a display as a whole number, adds to it and writes it back; a display that is no number stays.</summary>
+    /// <summary>Reads a display as a whole number, adds to it and writes it back, stopping at the ends of an int; a display that is no number stays.</summary>
     private void StepDisplay(string name, int by)
     {
         if (Find(name)?.GetComponent<Text>() is not { } text) return;
         if (!int.TryParse(text.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return;
-        text.Value = Decimal(value + by);
+        text.Value = Decimal((int)Math.Clamp((long)value + by, int.MinValue, int.MaxValue));
     }
 
     private static string Decimal(int value) => NumberTexts.Plain.Of(value);
