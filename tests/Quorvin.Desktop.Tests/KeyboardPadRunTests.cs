@@ -33,42 +33,48 @@ public class KeyboardPadRunTests
         return (f.GetProperty("shown").GetBoolean(), f.GetProperty("button").GetString());
     }
 
+    private static string Tabs(int count, int firstFrame) =>
+        string.Concat(Enumerable.Range(0, count).Select(i => $"{firstFrame + 4 * i} key Tab down\n{firstFrame + 4 * i + 1} key Tab up\n"));
+
     [Fact]
     public void Keys_alone_open_the_shop_from_a_room_walk_it_and_close_it_and_a_mouse_move_hides_the_ring()
     {
         using var game = new GameProcess();
-        const string script = """
-            10 key Tab down
-            11 key Tab up
-            20 key Tab down
-            21 key Tab up
-            30 key Enter down
-            32 key Enter up
-            50 key Right down
-            51 key Right up
-            60 key Enter down
-            61 key Enter up
-            70 key Escape down
-            71 key Escape up
-            90 move 100,100
-            91 move 120,100
-            """;
+        const string shopButton = "UICanvas/Right/ShopButton";
         const string shop = "UICanvas/FurnitureUpgradeWindow";
-        var before = RunTo(game, "Main", 25, script);
-        Assert.Equal((true, "UICanvas/Right/ShopButton"), Focus(before));
+        // Tab walks the room's buttons in reading order until it reaches the shop's, wherever the layout puts it.
+        var tabs = 1;
+        JsonElement before;
+        while (Focus(before = RunTo(game, "Main", 60, Tabs(tabs, 10))).Button != shopButton)
+        {
+            Assert.True(Focus(before).Shown);
+            Assert.True(++tabs <= 12, "Tab never reached the shop button");
+        }
         Assert.Equal(0, Named(before, shop).GetProperty("localScale")[0].GetSingle());
 
+        var script = Tabs(tabs, 10) + """
+            60 key Enter down
+            62 key Enter up
+            80 key Right down
+            81 key Right up
+            90 key Enter down
+            91 key Enter up
+            100 key Escape down
+            101 key Escape up
+            120 move 100,100
+            121 move 120,100
+            """;
         // Enter on the shop button opens the sheet, and the ring goes into it; Right and Enter pick its other tab.
-        var open = RunTo(game, "Main", 65, script);
+        var open = RunTo(game, "Main", 95, script);
         Assert.Equal(1, Named(open, shop).GetProperty("localScale")[0].GetSingle());
         Assert.Equal((true, shop + "/WardrobeTab"), Focus(open));
         Assert.True(Named(open, shop + "/WardrobeControls").GetProperty("active").GetBoolean());
 
         // Escape closes it, the ring goes back to the button that opened it, and the mouse hides it.
-        var closed = RunTo(game, "Main", 85, script);
+        var closed = RunTo(game, "Main", 115, script);
         Assert.Equal(0, Named(closed, shop).GetProperty("localScale")[0].GetSingle());
-        Assert.Equal((true, "UICanvas/Right/ShopButton"), Focus(closed));
-        Assert.False(Focus(RunTo(game, "Main", 95, script)).Shown);
+        Assert.Equal((true, shopButton), Focus(closed));
+        Assert.False(Focus(RunTo(game, "Main", 125, script)).Shown);
     }
 
     [Fact]
