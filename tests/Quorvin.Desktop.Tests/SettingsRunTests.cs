@@ -106,8 +106,8 @@ public class SettingsRunTests
     public void The_save_folder_goes_to_the_file_browser_as_one_argument_and_nothing_in_its_name_is_run()
     {
         if (!OperatingSystem.IsLinux()) return;
-        // A folder name a shell would split and run parts of.
-        var odd = Path.Combine(Path.GetTempPath(), "quorvin saves $(touch ran) `touch ran` ; 'x'");
+        // A folder name a shell would split and run parts of, its own each run so that runs side by side do not share it.
+        var odd = Path.Combine(Path.GetTempPath(), $"quorvin saves {Guid.NewGuid():N} $(touch ran) `touch ran` ; 'x'");
         Directory.CreateDirectory(odd);
         try
         {
