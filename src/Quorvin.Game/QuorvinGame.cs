@@ -19,7 +19,9 @@ public static class QuorvinGame
         foreach (var scene in Definitions()) scenes.Register(scene);
         scenes.SceneLoaded += Platform.SaveNoticeCard.Attach;
         scenes.SceneLoaded += Home.Settings.SettingsApplier.Attach;
-        scenes.ChosenAssets = name => ChosenLook.Assets(runtime.Settings, name);
+        // The focus ring can show on any screen, so every scene bakes it.
+        scenes.ChosenAssets = name => ChosenLook.Assets(runtime.Settings, name).Append(Assets.Paths.UiPaths.FocusRing);
+        runtime.Pointer.Focus.RingPath = Assets.Paths.UiPaths.FocusRing;
     }
 
     private static IEnumerable<SceneDefinition> Definitions()

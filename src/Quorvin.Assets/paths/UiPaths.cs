@@ -25,6 +25,7 @@ public static class UiPaths
     public const string Coin = "Textures/UI/Coin";
     public const string CoinPill = "Textures/UI/CoinPill";
     public const string Dim = "Textures/UI/Dim";
+    public const string FocusRing = "Textures/UI/FocusRing";
     public const string Footer = "Textures/UI/Footer";
     public const string GaugeBack = "Textures/UI/GaugeBack";
     public const string GaugeFill = "Textures/UI/GaugeFill";

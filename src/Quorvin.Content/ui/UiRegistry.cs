@@ -36,6 +36,7 @@ internal static class UiRegistry
         SpriteRegistry.Add(r, UiPaths.Close, 110, 110, PanelArt.DrawClose);
         SpriteRegistry.Add(r, UiPaths.Dim, 8, 8, c => PanelArt.DrawSolid(c, Palette.Alpha(Palette.Night, 0.55f)));
         SpriteRegistry.Add(r, UiPaths.White, 8, 8, c => PanelArt.DrawSolid(c, SKColors.White));
+        SpriteRegistry.Add(r, UiPaths.FocusRing, FocusRingArt.Size, FocusRingArt.Size, FocusRingArt.Draw);
         SpriteRegistry.Add(r, UiPaths.AdBanner, AdBannerArt.Width, AdBannerArt.Height, AdBannerArt.Draw);
     }
 

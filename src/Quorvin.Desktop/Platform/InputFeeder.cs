@@ -7,7 +7,7 @@ using EngineTouch = Quorvin.Engine.Input.Touch;
 namespace Quorvin.Desktop.Platform;
 
 /// <summary>
-/// This frame's devices into the engine's input: keys, the pointer (real touches when there are any, else the
+/// This frame's devices into the engine's input: keys, the first gamepad, the pointer (real touches when there are any, else the
 /// mouse) in game-area pixels from the bottom-left, and the left button doubling as the first touch. The buttons'
 /// presses and releases since the last frame go in before their state now, so a click too quick for one frame
 /// still reaches the game.
@@ -23,6 +23,7 @@ public sealed class InputFeeder
     public void Feed(InputState input, KeyboardState keys, Letterbox area)
     {
         foreach (var (framework, key) in KeyMap.Pairs) input.FeedKey(key, keys.IsKeyDown(framework));
+        PadFeeder.Feed(input);
         edges.Clear();
         watchingButtons ??= SdlMouseButtons.TryWatch();
         if (watchingButtons == true) SdlMouseButtons.TakeInto(edges);

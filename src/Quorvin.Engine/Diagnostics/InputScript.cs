@@ -6,7 +6,8 @@ namespace Quorvin.Engine.Diagnostics;
 
 /// <summary>
 /// Scripted input: one event a line, "FRAME VERB ARGS", frames counted from 1; blank lines and lines starting
-/// with "#" are skipped. Verbs: press P, move P, release P, tap P, drag P Q N, key NAME down|up, quit. A point is
+/// with "#" are skipped. Verbs: press P, move P, release P, tap P, drag P Q N, key NAME down|up, pad BUTTON down|up,
+/// stick left|right X,Y (each axis from -1 to 1, up and right positive), quit. A point is
 /// "X,Y" in game-area pixels from the bottom-left corner, or "@NAME" for the screen centre of an object; a name that
 /// holds spaces is quoted, as in @"MINIGAMES/Panel/Game 1". A drag is kept as one action for all its steps, so its
 /// length costs no memory.
@@ -112,13 +113,24 @@ public sealed class InputScript
             case "key":
                 Need(4);
                 var key = KeyNamed(parts[2]);
-                var down = parts[3] switch
-                {
-                    "down" => true,
-                    "up" => false,
-                    _ => throw new FormatException("a key is 'down' or 'up'"),
-                };
+                var down = UpOrDown(parts[3], "a key");
                 Add(frame, new ScriptAction(down ? ScriptVerb.KeyDown : ScriptVerb.KeyUp, default) { Key = key });
+                break;
+            case "pad":
+                Need(4);
+                var button = PadButtonNamed(parts[2]);
+                var pressed = UpOrDown(parts[3], "a pad button");
+                Add(frame, new ScriptAction(pressed ? ScriptVerb.PadDown : ScriptVerb.PadUp, default) { PadButton = button });
+                break;
+            case "stick":
+                Need(4);
+                var stick = parts[2] switch
+                {
+                    "left" => PadStick.Left,
+                    "right" => PadStick.Right,
+                    _ => throw new FormatException("a stick is 'left' or 'right'"),
+                };
+                Add(frame, new ScriptAction(ScriptVerb.Stick, new ScriptPoint(null, StickPosition(parts[3]))) { Stick = stick });
                 break;
             case "quit": Need(2); Add(frame, new ScriptAction(ScriptVerb.Quit, default)); break;
             default: throw new FormatException($"unknown verb '{verb}'");
@@ -131,6 +143,31 @@ public sealed class InputScript
     /// <summary>A key by its exact name: one name, as the host knows it (no numbers, no lists of names).</summary>
     private static Key KeyNamed(string name) =>
         KeysByName.TryGetValue(name, out var key) ? key : throw new FormatException($"unknown key '{name}'");
+
+    private static readonly Dictionary<string, PadButton> PadButtonsByName =
+        Enum.GetValues<PadButton>().ToDictionary(b => b.ToString(), StringComparer.Ordinal);
+
+    private static PadButton PadButtonNamed(string name) =>
+        PadButtonsByName.TryGetValue(name, out var button) ? button : throw new FormatException($"unknown pad button '{name}'");
+
+    private static bool UpOrDown(string word, string what) => word switch
+    {
+        "down" => true,
+        "up" => false,
+        _ => throw new FormatException($"{what} is 'down' or 'up'"),
+    };
+
+    /// <summary>A stick position "X,Y", each axis a number from -1 to 1.</summary>
+    private static Vector2 StickPosition(string text)
+    {
+        var xy = text.Split(',');
+        if (xy.Length != 2
+            || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
+            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+            || !(x is >= -1f and <= 1f) || !(y is >= -1f and <= 1f))
+            throw new FormatException($"'{Excerpt(text)}' is not a stick position (X,Y, each from -1 to 1)");
+        return new Vector2(x, y);
+    }
 
     /// <summary>The line split at white space; @"..." is one word, "@" and the name between the quotes.</summary>
     private static List<string> Words(string line)

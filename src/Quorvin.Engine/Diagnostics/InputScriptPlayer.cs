@@ -68,6 +68,9 @@ public sealed class InputScriptPlayer(InputScript script)
                 break;
             case ScriptVerb.KeyDown: input.FeedKey(a.Key, true); break;
             case ScriptVerb.KeyUp: input.FeedKey(a.Key, false); break;
+            case ScriptVerb.PadDown: input.FeedPadButton(a.PadButton, true); break;
+            case ScriptVerb.PadUp: input.FeedPadButton(a.PadButton, false); break;
+            case ScriptVerb.Stick: input.FeedPadStick(a.Stick, a.Point.Point); break;
             case ScriptVerb.Quit: runtime.Quit(); break;
         }
     }

@@ -24,6 +24,11 @@ public static class SceneDump
         w.WriteNumber("frame", runtime.Time.FrameCount);
         w.WriteNumberOrNull("time", runtime.Time.GameTime);
         w.WriteNumberOrNull("timeScale", runtime.Time.TimeScale);
+        var focus = runtime.Pointer.Focus;
+        w.WriteStartObject("focus");
+        w.WriteBoolean("shown", focus.IsShown);
+        w.WriteString("button", focus.Focused is { IsDestroyed: false } f ? f.Transform.Path : null);
+        w.WriteEndObject();
         w.WriteStartArray("objects");
         if (scene != null)
             foreach (var obj in scene.Objects)

@@ -27,6 +27,7 @@ public sealed class InputState
     private readonly StringBuilder fedText = new();
     private readonly List<Touch> touches = new();
     private readonly List<Touch> fedTouches = new();
+    private readonly PadInput pad = new();
     private Vector2 fedPointer;
     private Vector2 previousPointer;
 
@@ -51,6 +52,16 @@ public sealed class InputState
     /// <summary>How many times the key went down since the last frame, taps shorter than a frame included.</summary>
     public int GetKeyDownCount(Key key) => (uint)key < (uint)KeyCount ? keyPressCounts[(int)key] : 0;
 
+    /// <summary>Escape or the pad's B went down this frame: go back.</summary>
+    public bool BackDown => GetKeyDown(Key.Escape) || GetPadButtonDown(PadButton.B);
+    public bool GetPadButton(PadButton button) => pad.Held(button);
+    public bool GetPadButtonDown(PadButton button) => pad.Down(button);
+    public bool GetPadButtonUp(PadButton button) => pad.Up(button);
+    /// <summary>A stick of the first gamepad, -1 to 1 on each axis, up and right positive.</summary>
+    public Vector2 GetPadStick(PadStick stick) => pad.Stick(stick);
+    /// <summary>One step of menu navigation this frame (a unit axis vector), from the d-pad or the left stick; else zero.</summary>
+    public Vector2 PadNavigation => pad.Navigation;
+
     // Feed: the raw state the host saw since the last frame.
     public void FeedPointer(Vector2 position) => fedPointer = position;
 
@@ -74,6 +85,8 @@ public sealed class InputState
         else fedKeys.Remove(key);
     }
 
+    public void FeedPadButton(PadButton button, bool isDown) => pad.FeedButton(button, isDown);
+    public void FeedPadStick(PadStick stick, Vector2 value) => pad.FeedStick(stick, value);
     public void FeedText(char c) => fedText.Append(c);
     public void FeedTouch(Touch touch) => fedTouches.Add(touch);
     public void FeedAcceleration(Vector3 acceleration) => Acceleration = acceleration;
@@ -105,6 +118,7 @@ public sealed class InputState
         Array.Clear(fedKeyPressCounts);
         InputString = fedText.ToString();
         fedText.Clear();
+        pad.BeginFrame();
         touches.Clear();
         touches.AddRange(fedTouches);
         fedTouches.Clear();

@@ -39,7 +39,26 @@ public sealed class DrawListBuilder
                 }
             }
         }
+        AddFocusRing(scene);
         items.Sort(Order);
+    }
+
+    /// <summary>The keyboard focus ring, just past the focused control's rectangle and over the control's own parts.</summary>
+    private void AddFocusRing(Scene scene)
+    {
+        var focus = scene.Runtime.Pointer.Focus;
+        if (!focus.IsShown || focus.Focused is not { IsDestroyed: false } control || focus.RingPath is not { } path) return;
+        if (control.GameObject.GetComponent<Graphic>() is not { IsVisible: true } g) return;
+        if (scene.Runtime.Resources.Load<Sprite>(path) is not { } ring) return;
+        var item = Base(g, g.Transform.LocalToWorldMatrix, g.EffectiveSortingOrder);
+        item.Creation = long.MaxValue;
+        item.Texture = ring.Texture;
+        SetUv(ref item, ring);
+        var r = g.Rect.LocalRect;
+        var m = focus.RingMargin;
+        item.LocalRect = new RectF(r.X - m, r.Y - m - (control is Button { IsPressed: true } ? 6 : 0), r.Width + 2 * m, r.Height + 2 * m);
+        item.Color = Color.White;
+        items.Add(item);
     }
 
     private static int Compare(DrawItem a, DrawItem b)

@@ -6,6 +6,8 @@ namespace Quorvin.Engine.Ui;
 public sealed class Button : Component
 {
     public bool Interactable { get; set; } = true;
+    /// <summary>Whether the keyboard focus may go to it; a control that is the whole play area is not one to walk to.</summary>
+    public bool Focusable { get; set; } = true;
     public ButtonBinding OnClick { get; } = new();
     /// <summary>The pointer pressed on it and is still held over it.</summary>
     public bool IsPressed { get; internal set; }

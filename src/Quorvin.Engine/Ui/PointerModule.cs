@@ -18,7 +18,14 @@ public sealed class PointerModule
     private Button? hovered;
     private Vector3 hoverPoint = new(float.NaN, float.NaN, 0);
 
-    internal PointerModule(GameRuntime runtime) => this.runtime = runtime;
+    internal PointerModule(GameRuntime runtime)
+    {
+        this.runtime = runtime;
+        Focus = new KeyboardFocus(runtime, this);
+    }
+
+    /// <summary>The keyboard and gamepad focus over the same buttons.</summary>
+    public KeyboardFocus Focus { get; }
 
     /// <summary>Raised after a button's operation ran, for feedback such as a click sound.</summary>
     public event Action<Button>? Clicked;
@@ -37,6 +44,7 @@ public sealed class PointerModule
         focused = null;
         hovered = null;
         hoverPoint = new Vector3(float.NaN, float.NaN, 0);
+        Focus.Reset();
     }
 
     /// <summary>The button under a mouse pointer, looked up again only when the pointer moves.</summary>
@@ -62,6 +70,7 @@ public sealed class PointerModule
         var world = camera.ScreenToWorldPoint(screen);
         Hover(scene, screen, world);
 
+        var editing = focused != null;
         if (focused != null)
         {
             if (focused.IsDestroyed) focused = null;
@@ -109,6 +118,22 @@ public sealed class PointerModule
         }
 
         if (up && !releaseFirst) Release(world);
+        Focus.Run(scene, editing || focused != null);
+    }
+
+    /// <summary>A press from the keyboard or pad on a text field: it takes the typing, as after a click on it.</summary>
+    internal void EditFromFocus(InputField field)
+    {
+        if (focused != null && focused != field) EndEdit();
+        focused = field;
+        field.Press();
+    }
+
+    /// <summary>A press from the keyboard or pad: the same operation and feedback as a click.</summary>
+    internal void ClickFromFocus(Button button)
+    {
+        button.Click(runtime);
+        Clicked?.Invoke(button);
     }
 
     private void Release(Vector3 world)

@@ -1,5 +1,3 @@
-using Quorvin.Engine.Input;
-
 namespace Quorvin.Game.Home;
 
 /// <summary>
@@ -19,7 +17,7 @@ public sealed class BackKey : Behaviour
         // The text field takes its Escape before this runs, so whether one was being typed in is last frame's news.
         var wasEditing = editing;
         editing = Runtime.Pointer.FocusedField != null;
-        if (!Input.GetKeyDown(Key.Escape) || wasEditing) return;
+        if (!Input.BackDown || wasEditing) return;
         CloseTop();
     }
 

@@ -1,8 +1,12 @@
 using Quorvin.Assets;
 using Quorvin.Assets.Paths;
+using Quorvin.Engine.Input;
 namespace Quorvin.Game.Pet;
 
-/// <summary>The robot powers up when it is born and chirps with every new bubble it says.</summary>
+/// <summary>
+/// The robot powers up when it is born and chirps with every new bubble it says; the keys and the pad move its talk on
+/// as taps on it do.
+/// </summary>
 public sealed class BirthIntro : Behaviour
 {
     private static readonly string[] Chirps = { PetSounds.ChirpHello, PetSounds.ChirpHappy, PetSounds.ChirpQuestion, PetSounds.ChirpHappy };
@@ -19,6 +23,9 @@ public sealed class BirthIntro : Behaviour
 
     protected override void Update()
     {
+        // Without a mouse, Space, Enter or the pad's A do what a tap on the robot does.
+        if (dialog is { vBubble.Count: > 0 } && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter) || Input.GetPadButtonDown(PadButton.A)))
+            dialog.ShowBubble(dialog);
         var shown = dialog?.vCurrentBubble;
         if (shown == null || shown == lastBubble) return;
         lastBubble = shown;

@@ -72,7 +72,7 @@ public static class MinigameOverlayBuilder
         hud.labels = buttons.Select(b => b.Item2).ToArray();
 
         var keys = scene.CreateObject("Keys");
-        keys.AddComponent<OverlayKeys>().overlay = run.Overlay;
+        keys.AddComponent<OverlayKeys>().run = run;
         keys.AddComponent<Home.Ads.FirebaseAnalyticsHelper>();
         return hud;
     }

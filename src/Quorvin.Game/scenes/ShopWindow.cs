@@ -24,6 +24,8 @@ public static class ShopWindow
         var window = kit.Node("FurnitureUpgradeWindow", canvas, 0, -650, 1000, 620);
         window.Transform.LocalScale = Vector3.Zero;
         room.shopStage = window.AddComponent<ShopStage>();
+        // The sheet leaves the room's buttons clickable; the keyboard focus still keeps to the sheet while it is open.
+        window.AddComponent<FocusScope>();
         kit.Image("ShopPanel", window.Transform, UiPaths.ShopPanel, 0, 0, 1000, 620, raycastTarget: true);
         var furnitureTab = kit.Button("FurnitureTab", window.Transform, UiPaths.TabSelected, -170, 250, 300, 100,
             "ShopTabs.showFurnitureTab", shop.showFurnitureTab);

@@ -1,4 +1,3 @@
-using Quorvin.Engine.Input;
 using Quorvin.Game.Home;
 using Quorvin.Game.Minigames.Common;
 
@@ -51,6 +50,7 @@ public sealed class Game1_Player : Behaviour, IOverlayRun
     {
         InvokeRepeating(updateHappinessInvoke, HappinessReward.Delay, HappinessReward.Every);
         Screen.Orientation = Engine.Screen.Orientation.Portrait;
+        PadSteering.ReserveArrows(Runtime);
         if (platform != null && spawnPosition != null)
             lastPlatform = Instantiate(platform, spawnPosition.Transform.Position, Quaternion.Identity);
         Screen.SleepTimeout = Engine.Screen.ScreenState.SleepTimeoutNever;
@@ -80,10 +80,10 @@ public sealed class Game1_Player : Behaviour, IOverlayRun
         }
         else
         {
-            var left = Input.GetKey(Key.A) || Input.GetKey(Key.Left);
-            var right = Input.GetKey(Key.D) || Input.GetKey(Key.Right);
-            if (left && screen.X > EdgeMargin) dir.X = -KeySpeed;
-            else if (right && screen.X < Screen.Width - EdgeMargin) dir.X = KeySpeed;
+            var (left, right) = PadSteering.Held(Input);
+            var lean = left ? -1f : right ? 1f : PadSteering.Stick(Input);
+            if (lean < 0 && screen.X > EdgeMargin) dir.X = lean * KeySpeed;
+            else if (lean > 0 && screen.X < Screen.Width - EdgeMargin) dir.X = lean * KeySpeed;
             else dir.X = 0f;
         }
         var dt = Time.SmoothDeltaTime;

@@ -37,6 +37,7 @@ public sealed class Game9_Player : Behaviour, IOverlayRun
     private int blinks;
     private Action? nextBlink;
     private readonly MinigameOverlay overlay = new(SceneName, backRestoresTimeScale: false);
+    private readonly PadCursor padCursor = new();
 
     /// <summary>The overlay, so the game's keys leave the way its buttons do.</summary>
     public MinigameOverlay Overlay => overlay;
@@ -49,6 +50,9 @@ public sealed class Game9_Player : Behaviour, IOverlayRun
         InvokeRepeating(updateHappinessInvoke, HappinessReward.Delay, HappinessReward.Every);
         Screen.Orientation = Engine.Screen.Orientation.Portrait;
         Screen.SleepTimeout = Engine.Screen.ScreenState.SleepTimeoutNever;
+        // The stick and d-pad steer the ship, A fires: neither moves nor presses the focus here.
+        PadSteering.ReserveArrows(Runtime);
+        Runtime.Pointer.Focus.ReservePadA();
     }
 
     protected override void Update()
@@ -65,7 +69,7 @@ public sealed class Game9_Player : Behaviour, IOverlayRun
     {
         var camera = Runtime.MainCamera;
         if (camera == null) return;
-        var point = touchSteering ? Input.GetTouch(0).Position : new Vector2(Input.MousePosition.X, Input.MousePosition.Y);
+        var point = touchSteering ? Input.GetTouch(0).Position : padCursor.Point(Input, Screen.Width, Screen.Height, Time.UnscaledDeltaTime);
         pos = camera.ScreenToWorldPoint(new Vector3(point, 1f));
         Transform.Position = new Vector3(pos.X, pos.Y + 1f, pos.Z);
     }
@@ -92,7 +96,9 @@ public sealed class Game9_Player : Behaviour, IOverlayRun
         PlayOneShot(audioShot, 0.5f);
     }
 
-    private bool FireHeld() => touchSteering ? Input.TouchCount > 0 : Input.GetMouseButton(0);
+    private bool FireHeld() => touchSteering
+        ? Input.TouchCount > 0
+        : Input.GetMouseButton(0) || Input.GetPadButton(Engine.Input.PadButton.A) || Input.GetPadButton(Engine.Input.PadButton.RightTrigger);
 
     /// <summary>Adds points to the score and credits the new running total in coins.</summary>
     public void AddScore(int points)

@@ -74,7 +74,10 @@ public sealed class BladeTrail : Behaviour
             s.Enabled = true;
         }
         if (tip == null) return;
-        tip.Enabled = player != null && player.Cutting;
+        // While the pad aims without cutting, the tip shows faint: where a cut would start.
+        var cutting = player is { Cutting: true };
+        tip.Enabled = cutting || player is { PadAiming: true };
+        tip.Color = new Color(1f, 1f, 1f, cutting ? 1f : 0.75f);
         if (tip.Enabled) tip.Transform.Position = player!.Transform.Position with { Z = -2.1f };
     }
 }

@@ -5,7 +5,7 @@ namespace Quorvin.Game.Minigames.Slicing;
 
 /// <summary>
 /// The blade: an invisible trigger volume that follows the finger (on the desktop, the pointer while the left button
-/// is held) and slices what it touches. It keeps the score and the lives, and feeds the overlay. The run ends on the
+/// is held, or the pad's cursor while A is held) and slices what it touches. It keeps the score and the lives, and feeds the overlay. The run ends on the
 /// first frame that finds no lives left; from then on the blade neither follows nor slices.
 /// </summary>
 public sealed class Game10_Player : Behaviour, IOverlayRun
@@ -18,6 +18,7 @@ public sealed class Game10_Player : Behaviour, IOverlayRun
     public bool dead;
 
     private readonly MinigameOverlay overlay = new(SceneName, backRestoresTimeScale: false);
+    private readonly PadCursor padCursor = new();
     private Collider? blade;
 
     /// <summary>The overlay, so the game's keys leave the way its buttons do.</summary>
@@ -30,12 +31,18 @@ public sealed class Game10_Player : Behaviour, IOverlayRun
     /// <summary>Whether the blade can slice in this frame: a finger is down and the run goes on.</summary>
     public bool Cutting => blade is { Enabled: true };
 
+    /// <summary>Whether the pad aims the blade now (its stick moved since the mouse did), cutting or not.</summary>
+    public bool PadAiming => padCursor.Active && !dead;
+
     protected override void Start()
     {
         InvokeRepeating(updateHappinessInvoke, HappinessReward.Delay, HappinessReward.Every);
         Screen.Orientation = Engine.Screen.Orientation.Portrait;
         Screen.SleepTimeout = Engine.Screen.ScreenState.SleepTimeoutNever;
         blade = GetComponent<Collider>();
+        // The stick moves the blade and A held cuts: neither moves nor presses the focus here.
+        PadSteering.ReserveArrows(Runtime);
+        Runtime.Pointer.Focus.ReservePadA();
     }
 
     protected override void Update()
@@ -69,18 +76,27 @@ public sealed class Game10_Player : Behaviour, IOverlayRun
         }
         else
         {
-            fingers = Input.GetMouseButton(0) ? 1 : 0;
-            point = Input.MousePosition with { Z = 0f };
+            var padPoint = padCursor.Point(Input, Screen.Width, Screen.Height, Time.UnscaledDeltaTime);
+            var held = padCursor.Active ? Input.GetPadButton(Engine.Input.PadButton.A) : Input.GetMouseButton(0);
+            fingers = held ? 1 : 0;
+            point = new Vector3(padPoint, 0f);
         }
         if (fingers != 1 || camera == null)
         {
+            // The pad's cursor moves the blade, sheathed, so its tip shows where a cut would start.
+            if (padCursor.Active && camera != null && Input.TouchCount == 0) MoveTo(camera.ScreenToWorldPoint(point));
             SetBlade(false);
             return;
         }
-        pos = camera.ScreenToWorldPoint(point);
-        Transform.Position = new Vector3(pos.X, pos.Y, 0f);
+        MoveTo(camera.ScreenToWorldPoint(point));
         // A run that ended this frame still follows, but no longer cuts.
         SetBlade(!dead);
+    }
+
+    private void MoveTo(Vector3 world)
+    {
+        pos = world;
+        Transform.Position = new Vector3(pos.X, pos.Y, 0f);
     }
 
     private void SetBlade(bool on)

@@ -31,7 +31,7 @@ public static class FoodHud
         var score = kit.Text("score", pill.Transform, "0", 42, 2, 270, 84, 56, Palette.Ink);
         score.ShrinkToFit = true;
         // On a dark card: the kitchen's pale wall is behind it.
-        var hint = Platform.NoticeCard.Build(kit.Scene, hud, "Hint", "Drag the robot to catch the food!\nAvoid the bad ones.", 0, 360, 960, 150, 44);
+        var hint = Platform.NoticeCard.Build(kit.Scene, hud, "Hint", "Drag the robot (or use the arrows or stick)\nto catch the food! Avoid the bad ones.", 0, 360, 960, 150, 44);
         hint.Root.AddComponent<Minigames.Common.FadeAway>().seconds = 4f;
 
         var (_, pause) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused");

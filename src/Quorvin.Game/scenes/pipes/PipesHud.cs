@@ -25,6 +25,7 @@ public static class PipesHud
         kit.Image("colored_bg", hud, PipesAnimations.Gameplay + "SpeedLines", 0, 0, 1920, 1080);
         var tapArea = kit.Button("TapArea", hud, UiPaths.White, 0, 0, 1920, 1080, "Player.jump", player.jump);
         tapArea.GetComponent<Image>()!.Color = Color.Clear;
+        tapArea.GetComponent<Button>()!.Focusable = false;
 
         kit.Button("PauseButton", hud, U + "PauseButton", -870, 455, 140, 140, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
         var lives = kit.Image("LIVES", hud, U + "LivesBadge", -645, 458, 260, 104);
@@ -44,7 +45,7 @@ public static class PipesHud
         tapToStart.GetComponent<Image>()!.Color = Color.Clear;
         var hand = kit.Image("TapHand", tapToStart.Transform, U + "TapHand", 0, 40, 200, 200);
         hand.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Tapping();
-        Platform.NoticeCard.Build(kit.Scene, tapToStart.Transform, "TapText", "Tap to fly!", 0, -120, 440, 110, 60);
+        Platform.NoticeCard.Build(kit.Scene, tapToStart.Transform, "TapText", "Tap, Space or A to fly!", 0, -120, 640, 110, 56);
 
         BuildPauseWindow(kit, ui);
         BuildGameOverWindow(kit, ui);

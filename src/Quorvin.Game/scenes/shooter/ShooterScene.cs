@@ -49,7 +49,7 @@ public static class ShooterScene
         spawn.spawnSpeed = SpawnSpeed;
         spawn.enemys.AddRange(templates.Enemies);
         // No banner here: the score and the Back button own the top edge.
-        MinigameOverlayBuilder.Build(kit, camera.Transform, player, showsLives: true, "Hold the mouse button to fire!");
+        MinigameOverlayBuilder.Build(kit, camera.Transform, player, showsLives: true, "Hold the mouse button (or A) to fire!");
     }
 
     private static Game9_Player BuildPlayer(Scene scene, Engine.Resources.ResourceRegistry res, ShooterTemplates templates)

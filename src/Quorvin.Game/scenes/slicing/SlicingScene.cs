@@ -60,7 +60,7 @@ public static class SlicingScene
         spawn.apple = SlicingTemplates.Fruit(scene);
         spawn.bomb = SlicingTemplates.Bomb(scene);
         // No banner here: the score and the Back button own the top edge.
-        MinigameOverlayBuilder.Build(kit, camera.Transform, player, showsLives: true, "Swipe through the fruit!");
+        MinigameOverlayBuilder.Build(kit, camera.Transform, player, showsLives: true, "Swipe through the fruit! (Pad: stick, hold A)");
     }
 
     /// <summary>The blade: a small trigger ball with no body of its own, moved by the finger; the thrown things are simulated.</summary>
