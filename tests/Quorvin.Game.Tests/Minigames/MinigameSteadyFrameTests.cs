@@ -59,7 +59,8 @@ public sealed class MinigameSteadyFrameTests
     public void The_shooter_steering_among_drifting_enemies_under_scrolling_clouds()
     {
         var s = new ShooterFixture();
-        for (var i = 0; i < 4; i++) s.Enemy(-3f + 2f * i, 8f).speed = 0.5f;
+        // Slow enough to stay in sight through every measuring round the test may take.
+        for (var i = 0; i < 4; i++) s.Enemy(-3f + 2f * i, 8f).speed = 0.2f;
         // The pointer wanders across the lower half without firing.
         var bytes = Play(s.Game, frame =>
         {
