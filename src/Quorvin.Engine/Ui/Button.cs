@@ -8,6 +8,11 @@ public sealed class Button : Component
     public bool Interactable { get; set; } = true;
     /// <summary>Whether the keyboard focus may go to it; a control that is the whole play area is not one to walk to.</summary>
     public bool Focusable { get; set; } = true;
+    /// <summary>
+    /// While it has the focus, Left and Right (the d-pad's and the stick's too) step it (a slider) instead of moving
+    /// the focus; see <see cref="KeyboardFocus.SideStep"/>.
+    /// </summary>
+    public bool TakesSideArrows { get; set; }
     public ButtonBinding OnClick { get; } = new();
     /// <summary>The pointer pressed on it and is still held over it.</summary>
     public bool IsPressed { get; internal set; }

@@ -36,6 +36,8 @@ public sealed class KeyboardFocus
     public Component? Focused { get; private set; }
     /// <summary>Whether the ring is drawn: a focus key was used since the mouse last moved.</summary>
     public bool IsShown { get; private set; }
+    /// <summary>-1 or 1 on a frame Left or Right went down while the focus is on a control that takes them, else 0.</summary>
+    public int SideStep { get; private set; }
     /// <summary>The resource path of the ring's picture, stretched a little past the focused button's rectangle.</summary>
     public string? RingPath { get; set; }
     /// <summary>How far (in the button's own pixels) the ring reaches past each edge of the button.</summary>
@@ -94,6 +96,13 @@ public sealed class KeyboardFocus
         else if (Down(Key.Down)) direction = -Vector2.UnitY;
         // The d-pad and the stick count as the arrows, so a screen that steers with the arrows steers with them too.
         if (direction == Vector2.Zero && !IsReserved(ArrowFor(input.PadNavigation))) direction = input.PadNavigation;
+        // A focused slider takes the sideways steps for itself.
+        SideStep = 0;
+        if (IsShown && Focused is Button { TakesSideArrows: true } && direction.X != 0 && direction.Y == 0)
+        {
+            SideStep = Math.Sign(direction.X);
+            direction = Vector2.Zero;
+        }
         if (step != 0 || direction != Vector2.Zero) Move(scene, step, direction);
 
         var padA = !padAReserved && input.GetPadButtonDown(PadButton.A);

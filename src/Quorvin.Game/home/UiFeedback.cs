@@ -24,7 +24,11 @@ public sealed class UiFeedback : Behaviour
 
     protected override void OnDestroy() => Runtime.Pointer.Clicked -= OnClicked;
 
-    private void OnClicked(Button button) => source?.PlayOneShot(click, 0.6f);
+    private void OnClicked(Button button)
+    {
+        // A slider is dragged, not clicked.
+        if (!button.TakesSideArrows) source?.PlayOneShot(click, 0.6f);
+    }
 
     protected override void LateUpdate()
     {

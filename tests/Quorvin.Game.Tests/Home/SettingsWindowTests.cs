@@ -60,6 +60,36 @@ public class SettingsWindowTests
     }
 
     [Fact]
+    public void A_slider_with_the_focus_steps_by_a_tenth_on_the_arrows_and_keeps_the_focus()
+    {
+        var g = new GameFixture().Load("Main", 2);
+        g.Click(SettingsLayout.GearName);
+        g.Step(15);
+        var music = g.Find(SettingsLayout.WindowName + "/Panel/MusicSlider").GetComponent<Engine.Ui.Button>();
+        var focus = g.Runtime.Pointer.Focus;
+        void Press(Engine.Input.Key key)
+        {
+            g.Runtime.Input.FeedKey(key, true);
+            g.Step();
+            g.Runtime.Input.FeedKey(key, false);
+            g.Step();
+        }
+        for (var i = 0; i < 12 && focus.Focused != music; i++) Press(Engine.Input.Key.Tab);
+        Assert.Same(music, focus.Focused);
+
+        Press(Engine.Input.Key.Left);
+        Press(Engine.Input.Key.Left);
+        Press(Engine.Input.Key.Right);
+        Assert.Equal(0.9f, PlayerSettings.Volume(g.Store, PlayerSettings.MusicVolumeKey), 3);
+        Assert.Equal("90%", g.Get<Text>(SettingsLayout.WindowName + "/Panel/MusicValue").Value);
+        Assert.Equal(1f, PlayerSettings.Volume(g.Store, PlayerSettings.EffectsVolumeKey));
+        Assert.Same(music, focus.Focused);
+        // Up and Down still move the focus off it.
+        Press(Engine.Input.Key.Down);
+        Assert.NotSame(music, focus.Focused);
+    }
+
+    [Fact]
     public void A_slider_keeps_where_it_was_let_go_and_its_mixer_plays_at_the_square_of_it()
     {
         var g = new GameFixture().Load("Main", 2);

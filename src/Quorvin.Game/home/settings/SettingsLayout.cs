@@ -79,6 +79,9 @@ public static class SettingsLayout
         var hit = kit.Image(name + "Slider", panel, UiPaths.White, 0, y - 75, 780, 120, raycastTarget: true);
         hit.Color = new Color(1, 1, 1, 0);
         var slider = hit.GameObject.AddComponent<VolumeSlider>();
+        // Walked to like a button; the arrows then step it.
+        slider.button = hit.GameObject.AddComponent<Button>();
+        slider.button.TakesSideArrows = true;
         slider.halfLength = 300f;
         kit.Image("Track", hit.Transform, SettingsPaths.SliderTrack, 0, 0, 660, 56);
         var fill = kit.Image("Fill", hit.Transform, SettingsPaths.SliderFill, 0, 0, 644, 40);

@@ -10,8 +10,10 @@ public sealed class VolumeSlider : Behaviour
     public float halfLength = 280f;
     public Image? fill;
     public Transform? knob;
-    /// <summary>Called with the new value whenever the pointer moves it.</summary>
+    /// <summary>Called with the new value whenever the pointer or a key moves it.</summary>
     public Action<float>? changed;
+    /// <summary>Its focus target: with the focus on it, Left and Right step it by a tenth.</summary>
+    public Button? button;
 
     public float Value { get; private set; } = 1f;
 
@@ -21,6 +23,16 @@ public sealed class VolumeSlider : Behaviour
         Value = Math.Clamp(value, 0f, 1f);
         if (fill != null) fill.FillAmount = Value;
         if (knob != null) knob.LocalPosition = knob.LocalPosition with { X = (Value * 2f - 1f) * halfLength };
+    }
+
+    protected override void Update()
+    {
+        var focus = Runtime.Pointer.Focus;
+        if (button == null || focus.SideStep == 0 || focus.Focused != button) return;
+        var value = Math.Clamp(MathF.Round(Value * 10f + focus.SideStep) / 10f, 0f, 1f);
+        if (value == Value) return;
+        Show(value);
+        changed?.Invoke(Value);
     }
 
     protected override void OnMouseDown() => Follow();
