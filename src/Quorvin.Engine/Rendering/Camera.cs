@@ -45,8 +45,3 @@ public sealed class Camera : Component
         return new Ray(origin, Vector3.UnitZ);
     }
 }
-
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
-}

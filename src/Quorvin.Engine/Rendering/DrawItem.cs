@@ -3,8 +3,6 @@ using Quorvin.Engine.Ui;
 
 namespace Quorvin.Engine.Rendering;
 
-public enum DrawKind { Quad, Text }
-
 /// <summary>
 /// One thing to draw: a textured rectangle or a text, in the local space of a world matrix. Texture coordinates
 /// are fractions of the texture from its top-left corner.
@@ -30,6 +28,3 @@ public struct DrawItem
     public long Creation;
     public GameObjectRef Source;
 }
-
-/// <summary>The object an item came from, for diagnostics.</summary>
-public readonly record struct GameObjectRef(string Name);

@@ -27,5 +27,3 @@ public sealed class Sprite
     /// <summary>The resource path it was registered under, for the dump; set by the registry.</summary>
     public string? ResourcePath { get; internal set; }
 }
-
-public readonly record struct RectInt(int X, int Y, int Width, int Height);

@@ -22,15 +22,3 @@ public static class DisplayAds
         public bool IsInitialized;
     }
 }
-
-/// <summary>What initialising the ads service reports.</summary>
-public readonly record struct InitializationStatus(bool Ready);
-
-/// <summary>Banner sizes in density-independent points; the stand-in draws three reference pixels per point.</summary>
-public readonly record struct AdSize(int Width, int Height)
-{
-    public static readonly AdSize Banner = new(320, 50);
-    public const int PixelsPerPoint = 3;
-}
-
-public enum AdPosition { Top, Bottom }
