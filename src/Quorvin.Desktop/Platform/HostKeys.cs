@@ -2,16 +2,6 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Quorvin.Desktop.Platform;
 
-[Flags]
-public enum HostAction
-{
-    None = 0,
-    ToggleFullScreen = 1,
-    ToggleMute = 2,
-    Screenshot = 4,
-    ToggleFrameStats = 8,
-}
-
 /// <summary>
 /// The keys the window itself answers: F11 and Alt+Enter, M (unless a text field has focus), F12, F3. They are
 /// taken as they go down between frames, so a tap shorter than a frame still acts, and several taps before one frame

@@ -108,5 +108,3 @@ public sealed class InputScriptPlayer(InputScript script)
         return local is { } l ? Vector3.Transform(l, obj.Transform.LocalToWorldMatrix) : null;
     }
 }
-
-public sealed class ScriptTargetMissingException(string message) : Exception(message);

@@ -22,21 +22,3 @@ public abstract class Collider2D : Component
     /// <summary>Aether rejects degenerate shapes; a zero scale still leaves a speck.</summary>
     internal const float MinimumExtent = 1e-4f;
 }
-
-/// <summary>
-/// A contact between two non-trigger 2D colliders. The world hands the same object to every callback, refilled each
-/// time, so a contact allocates nothing: read it during the call, do not keep it.
-/// </summary>
-public sealed class Collision2D(Collider2D collider, Collider2D otherCollider)
-{
-    public Collider2D Collider { get; private set; } = collider;
-    public Collider2D OtherCollider { get; private set; } = otherCollider;
-    public GameObject GameObject => Collider.GameObject;
-
-    internal Collision2D Of(Collider2D collider, Collider2D otherCollider)
-    {
-        Collider = collider;
-        OtherCollider = otherCollider;
-        return this;
-    }
-}

@@ -2,10 +2,6 @@ using Quorvin.Engine.Rendering;
 
 namespace Quorvin.Engine.Ui;
 
-public enum ImageType { Simple, Filled }
-
-public enum FillMethod { Horizontal, Vertical }
-
 /// <summary>A sprite stretched over the element's rectangle; a filled image shows only FillAmount of it.</summary>
 public sealed class Image : Graphic
 {

@@ -34,5 +34,3 @@ public sealed class UiRect : Component
         return local.X >= r.X && local.X <= r.X + r.Width && local.Y >= r.Y && local.Y <= r.Y + r.Height;
     }
 }
-
-public readonly record struct RectF(float X, float Y, float Width, float Height);

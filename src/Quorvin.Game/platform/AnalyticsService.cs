@@ -24,5 +24,3 @@ public static class AnalyticsService
         }));
     }
 }
-
-public enum DependencyStatus { Available, UnavailableOther }

@@ -21,12 +21,3 @@ public sealed class RewardedAd(string adUnitId)
         });
     }
 }
-
-/// <summary>What a rewarded ad says it pays; the game pays its own amount.</summary>
-public readonly record struct Reward(string Type, double Amount);
-
-/// <summary>A request for an ad: no keywords, no extras.</summary>
-public sealed class AdRequest
-{
-    public static AdRequest Default() => new();
-}

@@ -3,47 +3,6 @@ using System.Collections.Concurrent;
 
 namespace Quorvin.Engine.Core;
 
-/// <summary>Waits game time (frozen at time scale 0).</summary>
-public sealed class WaitForSeconds(float seconds)
-{
-    public float Seconds { get; } = seconds;
-}
-
-/// <summary>Waits real time, whatever the time scale.</summary>
-public sealed class WaitForSecondsRealtime(float seconds)
-{
-    public float Seconds { get; } = seconds;
-}
-
-/// <summary>Waits until the condition holds, checked once a frame.</summary>
-public sealed class WaitUntil(Func<bool> condition)
-{
-    public Func<bool> Condition { get; } = condition;
-}
-
-/// <summary>A running timed sequence.</summary>
-public sealed class Coroutine
-{
-    internal Coroutine(Behaviour owner, IEnumerator routine, string name)
-    {
-        Owner = owner;
-        Name = name;
-        Top = routine;
-    }
-
-    public Behaviour Owner { get; }
-    public string Name { get; }
-    public bool IsDone { get; internal set; }
-    /// <summary>The innermost running iterator; the ones it was started from wait under it (made only when one nests).</summary>
-    internal IEnumerator? Top { get; set; }
-    internal Stack<IEnumerator>? Outer { get; set; }
-    internal double WaitUntilGameTime { get; set; } = double.NegativeInfinity;
-    internal double WaitUntilRealTime { get; set; } = double.NegativeInfinity;
-    internal Func<bool>? Condition { get; set; }
-    internal Coroutine? WaitingFor { get; set; }
-    internal int ResumeFrame { get; set; }
-}
-
 /// <summary>Runs coroutines: the first step at once, then one step whenever the current wait is over.</summary>
 public sealed class CoroutineRunner
 {

@@ -1,0 +1,3 @@
+namespace Quorvin.Engine.Diagnostics;
+
+public sealed class InputScriptException(string message) : Exception(message);

@@ -1,0 +1,3 @@
+namespace Quorvin.Engine.Diagnostics;
+
+public sealed class ScriptTargetMissingException(string message) : Exception(message);

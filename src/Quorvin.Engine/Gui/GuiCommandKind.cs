@@ -1,0 +1,3 @@
+namespace Quorvin.Engine.Gui;
+
+public enum GuiCommandKind { Label, Button, Box }

@@ -1,0 +1,3 @@
+namespace Quorvin.Engine.Ui;
+
+public enum ImageType { Simple, Filled }

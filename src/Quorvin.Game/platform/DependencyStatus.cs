@@ -1,0 +1,3 @@
+namespace Quorvin.Game.Platform;
+
+public enum DependencyStatus { Available, UnavailableOther }
