@@ -33,18 +33,25 @@ internal sealed class HostFrames(GameFixture game)
     /// <summary>
     /// The bytes of a steady window (see <see cref="SteadyFrameTests"/>), measured up to its number of rounds, each
     /// between the same two drain ticks as the first, and the least of them; <paramref name="firstRound"/> is a first
-    /// window the caller has measured already.
+    /// window the caller has measured already. <paramref name="beforeFrame"/> gets the frames' numbers counted on from
+    /// the warm-up's.
     /// </summary>
-    public long SteadyAllocated(long? firstRound = null)
+    public long SteadyAllocated(long? firstRound = null, Action<int>? beforeFrame = null)
     {
-        var least = firstRound ?? Allocated(SteadyFrameTests.Window);
+        const int gap = SteadyFrameTests.TickFrames - SteadyFrameTests.Window;
+        var frame = SteadyFrameTests.WarmUp;
+        var least = firstRound ?? Allocated(SteadyFrameTests.Window, From(beforeFrame, frame));
         for (var round = 1; round < SteadyFrameTests.Rounds && least > 0; round++)
         {
-            Run(SteadyFrameTests.TickFrames - SteadyFrameTests.Window);
-            least = Math.Min(least, Allocated(SteadyFrameTests.Window));
+            // On past the next drain tick, whose saved moment is a new text, so this round starts as the first did.
+            Run(gap, From(beforeFrame, frame + SteadyFrameTests.Window));
+            frame += SteadyFrameTests.TickFrames;
+            least = Math.Min(least, Allocated(SteadyFrameTests.Window, From(beforeFrame, frame)));
         }
         return least;
     }
+
+    private static Action<int>? From(Action<int>? beforeFrame, int first) => beforeFrame == null ? null : i => beforeFrame(first + i);
 
     public void Run(int frames, Action<int>? beforeFrame = null)
     {

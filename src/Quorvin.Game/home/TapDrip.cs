@@ -42,10 +42,7 @@ public sealed class TapDrip : Behaviour
         var t = drop.Transform;
         switch (phase)
         {
-            // Resting, the drop is clear rather than switched off, so the room's draw list keeps its length and the
-            // renderer's still pictures of the room stay valid.
             case Phase.Resting:
-                drop.Color = Color.Clear;
                 if (clock >= 0) Begin(Phase.Swelling);
                 break;
             case Phase.Swelling:
@@ -91,6 +88,8 @@ public sealed class TapDrip : Behaviour
         phase = Phase.Resting;
         // The clock counts up to 0 through the rest.
         clock = -numbers!.Range(1.2f, 3.6f);
+        // Clear rather than switched off, so the room's draw list keeps its length and the renderer's still
+        // pictures of the room stay valid.
         if (drop != null) drop.Color = Color.Clear;
     }
 }

@@ -20,18 +20,8 @@ public sealed class MinigameSteadyFrameTests
     {
         var frames = new HostFrames(g);
         HostFrames.Bake(g, g.Scene.Name);
-        var frame = SteadyFrameTests.WarmUp;
-        frames.Run(frame, beforeFrame);
-        var least = long.MaxValue;
-        for (var round = 0; round < SteadyFrameTests.Rounds && least > 0; round++)
-        {
-            var start = frame;
-            least = Math.Min(least, frames.Allocated(SteadyFrameTests.Window, i => beforeFrame(start + i)));
-            // On past the next drain tick, whose saved moment is a new text, so the next round starts as this one did.
-            frames.Run(SteadyFrameTests.TickFrames - SteadyFrameTests.Window, i => beforeFrame(start + SteadyFrameTests.Window + i));
-            frame += SteadyFrameTests.TickFrames;
-        }
-        return least;
+        frames.Run(SteadyFrameTests.WarmUp, beforeFrame);
+        return frames.SteadyAllocated(beforeFrame: beforeFrame);
     }
 
     [Fact]
