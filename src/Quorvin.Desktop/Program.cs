@@ -19,6 +19,7 @@ if (parsed.Options is not { } options)
 
 if (!options.Headless)
 {
+    Quorvin.Desktop.Platform.SoftwareGlThreads.Configure();
     Quorvin.Desktop.Platform.SystemFonts.Prefetch();
     StorePrefetch.Start();
 }

@@ -32,6 +32,7 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
+    /// <param name="env">Variables to set for the game; an empty value takes the variable away.</param>
     public Process Start(string args, IDictionary<string, string>? env = null)
     {
         var psi = new ProcessStartInfo("dotnet", $"\"{ExecutablePath}\" --data-dir \"{DataDir}\" {args}")
@@ -40,7 +41,10 @@ internal sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        if (env != null) foreach (var (k, v) in env) psi.Environment[k] = v;
+        if (env != null)
+            foreach (var (k, v) in env)
+                if (v.Length == 0) psi.Environment.Remove(k);
+                else psi.Environment[k] = v;
         return Process.Start(psi)!;
     }
 
