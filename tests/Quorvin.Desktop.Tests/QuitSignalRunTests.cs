@@ -44,11 +44,8 @@ public class QuitSignalRunTests
         // A run held at its end must come to it by itself.
         var frames = moment == StartHold.End ? 30 : 100_000_000;
         using var held = new ManualResetEventSlim();
-        using var p = game.Start($"--scene Main {(headless ? "--headless" : "--mute")} --fixed-dt 0.02 --frames {frames} --dump \"{dump}\"", env);
-        p.OutputDataReceived += (_, _) => { };
-        p.ErrorDataReceived += (_, e) => { if (e.Data == $"holding at {moment}") held.Set(); };
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
+        using var p = game.StartLive($"--scene Main {(headless ? "--headless" : "--mute")} --fixed-dt 0.02 --frames {frames} --dump \"{dump}\"", env,
+            line => { if (line == $"holding at {moment}") held.Set(); });
         try
         {
             WaitFor(() => ready?.Invoke(game) ?? held.IsSet, p);

@@ -104,15 +104,8 @@ public class WindowSizeRunTests
 
     private static Dictionary<string, string> Env(PrivateDisplay display) => new() { ["DISPLAY"] = display.Name };
 
-    private static Process StartLive(GameProcess game, PrivateDisplay display, string flags)
-    {
-        var p = game.Start($"--scene Main --mute --frames 100000000 {flags}", Env(display));
-        p.OutputDataReceived += (_, _) => { };
-        p.ErrorDataReceived += (_, _) => { };
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
-        return p;
-    }
+    private static Process StartLive(GameProcess game, PrivateDisplay display, string flags) =>
+        game.StartLive($"--scene Main --mute --frames 100000000 {flags}", Env(display));
 
     /// <summary>The game's window once it is shown and its room loaded.</summary>
     private static string WaitForWindow(GameProcess game, PrivateDisplay display, Process p)
