@@ -60,6 +60,22 @@ public class LayoutTests
                 Assert.False(shown[i].Box.Overlaps(shown[j].Box), $"{shown[i].Name} {shown[i].Box} overlaps {shown[j].Name} {shown[j].Box}");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(486, 864)]
+    [InlineData(607, 1080)]
+    public void The_bedroom_wall_switch_shows_clear_of_every_button(int width, int height)
+    {
+        var g = new GameFixture();
+        g.Runtime.Screen.SetSize(width, height);
+        g.Load("Bedroom", 30);
+        var wallSwitch = WorldBox.Of(g.Find("WallSwitch"));
+        var buttons = g.Scene.FindObjectsOfType<Button>().Where(b => b.GetComponent<Image>() is { IsVisible: true }).ToList();
+        Assert.Contains(buttons, b => b.GameObject.Name == "LightButton");
+        foreach (var b in buttons)
+            Assert.False(WorldBox.Of(b.GameObject).Overlaps(wallSwitch), $"{b.GameObject.Name} covers the wall switch");
+    }
+
     [Fact]
     public void Every_minigame_tile_and_its_title_lie_inside_the_window_under_its_title_band()
     {
