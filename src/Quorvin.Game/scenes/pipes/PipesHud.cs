@@ -106,10 +106,10 @@ public static class PipesHud
     private static void BuildPauseWindow(SceneKit kit, GameplayUIManager ui)
     {
         var (_, panel) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused", -20);
-        kit.Text("Breather", panel, "Take a breather!", 0, 110, 800, 100, 60, Palette.Ink);
-        MinigameWindows.PillButton(kit, panel, "Resume", O.RowButton, -240, -110, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
-        MinigameWindows.PillButton(kit, panel, "Restart", O.RowButtonPrimary, 0, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
-        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
+        kit.Text("Breather", panel, "Take a breather!", 0, 60, 800, 100, 60, Palette.Ink);
+        MinigameWindows.PillButton(kit, panel, "Resume", O.RowButton, -240, -180, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        MinigameWindows.PillButton(kit, panel, "Restart", O.RowButtonPrimary, 0, -180, "GameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -180, "GameplayUIManager.backToMain", ui.backToMain);
     }
 
     private static void BuildGameOverWindow(SceneKit kit, GameplayUIManager ui)
@@ -119,9 +119,9 @@ public static class PipesHud
         open.Controller = PipesAnimations.WindowOpen("open", "Panel");
         // The run is over and the clock stopped; the window still pops open.
         open.UnscaledTime = true;
-        kit.Text("game_over_score", panel, "Score: 0", 0, 110, 800, 110, 72, Palette.Ink);
-        MinigameWindows.PillButton(kit, panel, "Retry", O.RowButton, -240, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
-        MinigameWindows.PillButton(kit, panel, "Share", O.RowButtonPrimary, 0, -110, "GameplayUIManager.facebookShare", ui.facebookShare);
-        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
+        kit.Text("game_over_score", panel, "Score: 0", 0, 60, 800, 110, 72, Palette.Ink).ShrinkToFit = true;
+        MinigameWindows.PillButton(kit, panel, "Retry", O.RowButton, -240, -180, "GameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.PillButton(kit, panel, "Share", O.RowButtonPrimary, 0, -180, "GameplayUIManager.facebookShare", ui.facebookShare);
+        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -180, "GameplayUIManager.backToMain", ui.backToMain);
     }
 }
