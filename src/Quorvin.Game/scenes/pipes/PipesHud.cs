@@ -34,9 +34,10 @@ public static class PipesHud
         kit.Button("PauseButton", hud, U + "PauseButton", -870, 455, 140, 140, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
         var lives = kit.Image("LIVES", hud, U + "LivesBadge", -645, 458, 260, 104);
         lives.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Pop("hurt");
-        kit.Text("lives_text", lives.Transform, "1", 45, 2, 150, 90, 62, Palette.Ink);
+        kit.Text("lives_text", lives.Transform, "1", 45, 2, 150, 90, 62, Palette.Ink).ShrinkToFit = true;
         var wallet = kit.Image("wallet_button", hud, U + "WalletBadge", -665, 340, 300, 100);
-        kit.Text("wallet_text", wallet.Transform, "0", 40, 2, 200, 90, 56, Palette.Ink);
+        // A full wallet draws smaller rather than spill off the badge.
+        kit.Text("wallet_text", wallet.Transform, "0", 40, 2, 220, 90, 56, Palette.Ink).ShrinkToFit = true;
         // On a pill as the lives and coins are, so it reads over the pale clouds; the number right of the star.
         var pill = kit.Image("ScorePill", hud, O.ScorePill, 720, 462, 380, 114);
         kit.Text("Score", pill.Transform, "0", 40, 1, 254, 84, 60, Palette.Ink).ShrinkToFit = true;
