@@ -63,10 +63,11 @@ public sealed class BannerClearanceTests
     public void Nothing_on_screen_through_a_run_covers_the_course_ahead_of_the_robot()
     {
         var pipes = new PipesFixture().Start();
-        pipes.Step();
         // The countdown and its icon show while a power-up is announced: they must keep off the course too.
         pipes.Game.Get<Canvas>("POWERUP_TIMER").Enabled = true;
         pipes.Game.Get<Canvas>("PowerUpImage").Enabled = true;
+        pipes.Game.Get<Animator>("POWERUP_TIMER").SetTrigger("start");
+        pipes.Step(20);
         pipes.Game.Get<Text>("Score").Value = "99999";
         var robot = pipes.Game.Find("player").Transform;
         // A rock whose middle is this far behind the robot can no longer touch it: 80 px of radius at 0.62, half a rock.
@@ -89,5 +90,6 @@ public sealed class BannerClearanceTests
         Assert.Contains("Score", seen);
         Assert.Contains("Gauge", seen);
         Assert.Contains("TimerFrame", seen);
+        Assert.Equal(1f, pipes.Game.Find("TimerBody").Transform.LossyScale.X / pipes.Game.Find("POWERUP_TIMER").Transform.LossyScale.X, 3);
     }
 }
