@@ -10,9 +10,10 @@ namespace Quorvin.Desktop.Rendering;
 /// The GPU copies of engine textures, uploaded the first time each is drawn. Only the visible part of a texture is
 /// uploaded; small ones share atlas pages so they batch into fewer draw calls. A few frames after a texture is first
 /// drawn from the GPU its managed pixels are dropped and collected. Pixels baked again at a larger scale (the window
-/// grew) replace the upload on the next draw once they are ready. A scene's textures are released a little after the game has left the scene after it,
-/// unless a later scene draws them too: the scene just left stays, so going back to it (to the living room from a
-/// minigame) draws at once instead of baking again.
+/// grew) replace the upload on the next draw once they are ready. A scene's textures are released a little after the
+/// game has left the scene after it, unless a later scene draws them too: the scene just left stays for a while, so
+/// going back to it soon (to the living room from a minigame) draws at once instead of reading it back; a window
+/// left in one scene holds only that scene's.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -26,6 +27,8 @@ public sealed class TextureCache : IDisposable
     public const int AtlasLimit = 512;
     /// <summary>Frames a new scene is drawn before the textures neither it nor the scene before it drew are released.</summary>
     public const int SettleFrames = 120;
+    /// <summary>Frames a scene is shown before the textures of the scene left are released too (ten seconds at 60 Hz).</summary>
+    public const int KeepLeftSceneFrames = 600;
     /// <summary>
     /// Frames a texture's managed pixels are kept after its first draw: long enough for the draws that follow (a
     /// window growing open) to make a mipmapped copy from them if one is needed.
@@ -183,6 +186,7 @@ public sealed class TextureCache : IDisposable
         replaced.Clear();
         DropUploadedPixels();
         if (frame == releaseAt) ReleaseUnusedSince(previousSceneStart);
+        if (frame == sceneStart + KeepLeftSceneFrames) ReleaseUnusedSince(sceneStart);
         if (frame == collectAt)
         {
             // Uploads are done for now: their scratch buffers (the size of the largest part) go with the collection.
@@ -211,7 +215,8 @@ public sealed class TextureCache : IDisposable
             image.Source.HostHolds(image.Scale);
             dropped = true;
         }
-        if (dropped && collectAt <= frame) collectAt = frame + CollectDroppedDelayFrames;
+        // Once for the lot of a switch: a collection running while workers still bake makes the heap grow instead.
+        if (dropped && pixelsToDrop.Count == 0 && collectAt <= frame) collectAt = frame + CollectDroppedDelayFrames;
     }
 
     private void ReleaseUnusedSince(long start)
