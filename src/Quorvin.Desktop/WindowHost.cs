@@ -48,6 +48,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private TextRenderer? text;
     private SceneRenderer? sceneRenderer;
     private GuiRenderer? guiRenderer;
+    private RendererWarmUp? warmUp;
+    private bool drewOnce;
     private Texture2D? white;
     private Letterbox area;
     private Point windowedSize;
@@ -174,6 +176,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
+        warmUp = new RendererWarmUp(batcher);
     }
 
     protected override void Update(GameTime gameTime)
@@ -233,6 +236,9 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         if (!frameOpen || batcher == null) return;
         UpdateArea();
+        // Past the first drawn frame (which waits for nothing more), one drawing state not used yet is prepared a frame.
+        if (drewOnce && !warmUp!.Done) warmUp.Step();
+        drewOnce = true;
         // Before the clear: the scene's still layers are drawn into their pictures first.
         sceneRenderer!.Prepare(runtime.ActiveScene, runtime.MainCamera, runtime.Screen, area);
         GraphicsDevice.Clear(BarColor);
@@ -461,6 +467,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             textures?.Dispose();
             sceneRenderer?.Dispose();
             batcher?.Dispose();
+            warmUp?.Dispose();
             white?.Dispose();
         }
         base.Dispose(disposing);
