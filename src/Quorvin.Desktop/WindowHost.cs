@@ -63,6 +63,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private bool applyingSize;
     private bool reportedFullScreen;
     private readonly SizeRequests sizeRequests = new();
+    /// <summary>The window's icon, drawn on a worker while SDL and the GL window open.</summary>
+    private readonly Task<SkiaSharp.SKBitmap> icon = Task.Run(WindowIcon.Draw);
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
     public WindowHost(HostOptions options, Func<FrameDriver> joinStart)
@@ -155,7 +157,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         // SDL and the GL device are up (the constructor and Run up to here). The renderers are made first (LoadContent,
         // which needs no game), then the game is joined, before anything touches it.
         sdlWindow = new SdlWindow(Window.Handle);
-        var iconSet = WindowIcon.Set(Window.Handle);
+        var iconSet = WindowIcon.Set(Window.Handle, icon.Result);
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
         Attach(joinStart());
@@ -177,6 +179,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
         warmUp = new RendererWarmUp(batcher);
+        warmUp.PrepareFirstFrame();
     }
 
     protected override void Update(GameTime gameTime)

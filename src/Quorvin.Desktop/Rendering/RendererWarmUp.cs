@@ -15,6 +15,16 @@ public sealed class RendererWarmUp : IDisposable
     /// <summary>Every mix of a state's parts.</summary>
     public const int StateCount = 64;
 
+    /// <summary>
+    /// What the first frame of a room draws with: the background and large art texel for pixel, opaque cells, art
+    /// and text from atlas pages, and art drawn much smaller than baked.
+    /// </summary>
+    private static readonly DrawState[] FirstFrameStates =
+    [
+        DrawState.Opaque | DrawState.Exact, DrawState.Exact, DrawState.PowerOfTwo, DrawState.Exact | DrawState.PowerOfTwo,
+        DrawState.Opaque | DrawState.Exact | DrawState.PowerOfTwo, DrawState.None, DrawState.Mipmapped,
+    ];
+
     private readonly QuadBatcher batcher;
     private readonly Texture2D[] samples;
     private readonly RenderTarget2D target;
@@ -60,6 +70,15 @@ public sealed class RendererWarmUp : IDisposable
     }
 
     /// <summary>
+    /// Draws the states a first frame needs, with the back buffer bound and before anything is drawn: made while the
+    /// game's start may still be running on its worker, they cost the first frame nothing.
+    /// </summary>
+    public void PrepareFirstFrame()
+    {
+        foreach (var s in FirstFrameStates) Rehearse(s);
+    }
+
+    /// <summary>
     /// Draws the next state nothing has drawn yet, with the back buffer bound and before the frame clears it; at most
     /// one a frame, as a state new to the software GL's disk cache takes tens of milliseconds.
     /// </summary>
@@ -67,7 +86,11 @@ public sealed class RendererWarmUp : IDisposable
     {
         while (next < StateCount && batcher.HasDrawn((DrawState)next)) next++;
         if (next >= StateCount) return;
-        var s = (DrawState)next++;
+        Rehearse((DrawState)next++);
+    }
+
+    private void Rehearse(DrawState s)
+    {
         var sample = samples[((s & DrawState.PowerOfTwo) != 0 ? 1 : 0) + ((s & DrawState.Mipmapped) != 0 ? 2 : 0)];
         var picture = (s & DrawState.Picture) != 0;
         if (picture) batcher.Bind(target);
