@@ -8,10 +8,12 @@ namespace Quorvin.Desktop.Rendering;
 public enum DrawState
 {
     None = 0,
-    Opaque = 1,
-    Exact = 2,
-    Fog = 4,
-    Mipmapped = 8,
-    PowerOfTwo = 16,
-    Picture = 32,
+    // Numbered so that counting through them prepares the states of pictures and atlas pages first, fog and
+    // mipmapped copies last.
+    Picture = 1,
+    PowerOfTwo = 2,
+    Opaque = 4,
+    Exact = 8,
+    Fog = 16,
+    Mipmapped = 32,
 }

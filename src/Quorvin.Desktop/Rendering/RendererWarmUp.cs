@@ -84,7 +84,7 @@ public sealed class RendererWarmUp : IDisposable
     /// </summary>
     public void Step()
     {
-        while (next < StateCount && batcher.HasDrawn((DrawState)next)) next++;
+        while (next < StateCount && (batcher.HasDrawn((DrawState)next) || Never((DrawState)next))) next++;
         if (next >= StateCount) return;
         Rehearse((DrawState)next++);
     }
@@ -97,6 +97,9 @@ public sealed class RendererWarmUp : IDisposable
         batcher.Rehearse(sample, (s & DrawState.Opaque) != 0, (s & DrawState.Exact) != 0, (s & DrawState.Fog) != 0);
         if (picture) batcher.Bind(null);
     }
+
+    /// <summary>Mipmapped copies are for art drawn much smaller than baked, never texel for pixel.</summary>
+    private static bool Never(DrawState s) => (s & (DrawState.Exact | DrawState.Mipmapped)) == (DrawState.Exact | DrawState.Mipmapped);
 
     private static bool IsPowerOfTwo(int n) => n > 0 && (n & (n - 1)) == 0;
 
