@@ -54,6 +54,22 @@ public sealed partial class CommonUtils : Behaviour
         _ => "Adult",
     };
 
+    /// <summary>What the card's "Born" row says when no date was ever stored, or one no date could be made of.</summary>
+    public const string UnknownBirth = "Unknown";
+
+    /// <summary>
+    /// The birth date on the stats card: the stored one, else (no birth recorded, or a damaged value) the day the age
+    /// counts from, the age's first day being day 1; an age no calendar date fits reads as unknown.
+    /// </summary>
+    public static string BirthText(string stored, int age, DateTime now)
+    {
+        if (SavedDates.TryDecodeDate(stored, out var born)) return SavedDates.EncodeDate(born);
+        var today = now.Date;
+        var back = 1L - age;
+        if (back < -(today - DateTime.MinValue).Days || back > (DateTime.MaxValue.Date - today).Days) return UnknownBirth;
+        return SavedDates.EncodeDate(today.AddDays(back));
+    }
+
     private void fillStats(int age)
     {
         var field = Find("PetName")?.GetComponent<InputField>();
@@ -63,7 +79,7 @@ public sealed partial class CommonUtils : Behaviour
             field.Refresh();
         }
         if (Find("DateOfBirth")?.GetComponent<Text>() is { } dob)
-            dob.Value = SavedDates.TryDecodeDate(Settings.GetString("DateOfBirth", ""), out var born) ? SavedDates.EncodeDate(born) : "";
+            dob.Value = BirthText(Settings.GetString("DateOfBirth", ""), age, Runtime.Calendar.LocalNow);
         if (Find("Height")?.GetComponent<Text>() is { } height) height.Value = HeightText(age);
         if (Find("Age")?.GetComponent<Text>() is { } ageText) ageText.Value = age + " day(s)";
         if (Find("Stage")?.GetComponent<Text>() is { } stage && StageText(age) is { } s) stage.Value = s;

@@ -23,8 +23,10 @@ public static class StandInVideo
         var kit = new SceneKit(scene);
         var root = kit.Canvas("StandInVideo", 5000);
         kit.Image("VideoCard", root.Transform, UiPaths.VideoCard, 0, 0, 1080, 1920, raycastTarget: true);
-        var countdown = kit.Text("VideoCountdown", root.Transform, "", 0, -600, 900, 120, 64, Color.White);
-        countdown.ShadowColor = new Color(0.23f, 0.18f, 0.36f, 0.6f);
+        // On a dark card: the picture behind it is pale.
+        NoticeCard.Build(scene, root.Transform, "CountdownCard", "", 0, -600, 640, 120, 56);
+        var countdown = kit.Text("VideoCountdown", root.Transform, "", 0, -600, 560, 100, 56, Color.White);
+        countdown.ShrinkToFit = true;
         var player = root.AddComponent<StandInVideoPlayer>();
         var skip = kit.Button("VideoSkip", root.Transform, UiPaths.ButtonWide, 330, 830, 320, 110, "StandInVideoPlayer.skip", player.skip);
         kit.Text("Text", skip.Transform, "Skip", 0, 6, 300, 100, 48, Color.White);

@@ -29,8 +29,11 @@ public sealed class BedroomProps : IRoomProps
         }
     }
 
+    /// <summary>The light button at the left wall, and the wall switch it works just right of it, both in sight.</summary>
+    private const float ButtonX = -445, ButtonY = 170, ButtonSize = 150, SwitchX = -300, SwitchY = 160;
+
     public void BuildBehind(SceneKit kit, Transform canvas) =>
-        kit.Image("WallSwitch", canvas, UiPaths.IconsLightSwitch, -430, 120, 90, 128);
+        kit.Image("WallSwitch", canvas, UiPaths.IconsLightSwitch, SwitchX, SwitchY, 90, 128);
 
     public void BuildFront(SceneKit kit, Transform canvas)
     {
@@ -47,5 +50,5 @@ public sealed class BedroomProps : IRoomProps
     }
 
     public void BuildControls(SceneKit kit, Transform canvas, Character pet) =>
-        kit.Button("LightButton", canvas, UiPaths.ButtonLight, -445, 170, 150, 150, "Character.sleep", pet.sleep);
+        kit.Button("LightButton", canvas, UiPaths.ButtonLight, ButtonX, ButtonY, ButtonSize, ButtonSize, "Character.sleep", pet.sleep);
 }

@@ -1,4 +1,5 @@
 using Quorvin.Assets.Paths;
+using Quorvin.Engine.Screen;
 using Quorvin.Game.Minigames.Common;
 using Quorvin.Game.Ui;
 using O = Quorvin.Assets.Paths.OverlayPaths;
@@ -8,8 +9,8 @@ namespace Quorvin.Game.Scenes;
 /// <summary>
 /// What the numbered minigames' scenes share: their music, the effects source, the pet at home (whose happiness the
 /// reward raises), the overlay with its score pill, lives badge, "Back" button, game-over and pause cards, a hint for
-/// the first seconds, and Escape. The overlay is laid out in <see cref="OverlayHud"/> units from the screen's top-left
-/// corner (y runs down, so local y is negative); every button sits on the rectangle <see cref="MinigameOverlay"/> gives.
+/// the first seconds, and Escape. The overlay is laid out in reference pixels from the game area's top-left corner (y
+/// runs down, so local y is negative); every button sits on the area <see cref="MinigameOverlay"/> gives it.
 /// </summary>
 public static class MinigameOverlayBuilder
 {
@@ -40,8 +41,9 @@ public static class MinigameOverlayBuilder
     {
         var scene = kit.Scene;
         var root = scene.CreateObject("Overlay", camera);
-        // In front of the camera by the same 10 units as the world's plane z = 0.
-        root.Transform.LocalPosition = new Vector3(0, 0, 10f);
+        // The game area's top-left corner, in front of the camera by the same 10 units as the world's plane z = 0.
+        root.Transform.LocalPosition = new Vector3(-ScreenState.ReferenceShort / 200f, ScreenState.ReferenceLong / 200f, 10f);
+        root.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
         var hud = root.AddComponent<OverlayHud>();
         hud.run = run;
@@ -57,16 +59,13 @@ public static class MinigameOverlayBuilder
             hud.lives = kit.Text("lives_text", badge.Transform, "0", 41, 1, 94, 70, 44, Palette.Ink);
             hud.lives.ShrinkToFit = true;
         }
-        var centre = kit.Node("Centre", top, 0, 0, 0, 0).Transform;
-        hud.centre = centre;
+        var centre = kit.Node("Centre", top, ScreenState.ReferenceShort / 2, -ScreenState.ReferenceLong / 2, 0, 0).Transform;
         var buttons = new List<(Button, Transform)>();
         hud.hint = BuildHint(kit, centre, hint);
         BuildGameOver(kit, hud, centre, run.Overlay, buttons);
         BuildPause(kit, hud, centre, run.Overlay, buttons);
         // Last, so it is drawn over the cards' dimming; the dimming takes no taps, so it stays pressable.
-        var topRight = kit.Node("TopRight", top, 0, 0, 0, 0).Transform;
-        hud.topRight = topRight;
-        buttons.Add(CardButton(kit, topRight, "BackButton", O.TopButton, "Back", -240, 0, 240, 80, 36,
+        buttons.Add(CardButton(kit, top, "BackButton", O.TopButton, "Back", MinigameOverlay.BackArea, 36,
             () => run.Overlay.Apply(OverlayChoice.Back, scene.Runtime)));
         hud.buttons = buttons.Select(b => b.Item1).ToArray();
         hud.labels = buttons.Select(b => b.Item2).ToArray();
@@ -87,9 +86,9 @@ public static class MinigameOverlayBuilder
         kit.Image("Coin", window.Transform, UiPaths.Coin, -60, 160, 60, 60);
         hud.cardCoins = kit.Text("coins_won", window.Transform, "+0", 150, 160, 360, 60, 46, Palette.Ink, alignment: TextAnchor.MiddleLeft);
         hud.cardCoins.ShrinkToFit = true;
-        buttons.Add(CardButton(kit, window.Transform, "PlayAgainButton", O.CardButton, "Play Again", -180, -120, 360, 100, 40,
+        buttons.Add(CardButton(kit, window.Transform, "PlayAgainButton", O.CardButton, "Play Again", FromCentre(MinigameOverlay.PlayAgainArea), 40,
             () => overlay.Apply(OverlayChoice.PlayAgain, runtime)));
-        buttons.Add(CardButton(kit, window.Transform, "EndBackButton", O.CardButtonPrimary, "Back", -180, 0, 360, 100, 40,
+        buttons.Add(CardButton(kit, window.Transform, "EndBackButton", O.CardButtonPrimary, "Back", FromCentre(MinigameOverlay.EndBackArea), 40,
             () => overlay.Apply(OverlayChoice.EndBack, runtime)));
         window.SetActive(false);
     }
@@ -100,7 +99,7 @@ public static class MinigameOverlayBuilder
         var window = Window(kit, centre, "PauseWindow", O.PauseCard, -330, O.PauseCardHeight, MinigameOverlay.PausedLabel);
         hud.pause = window;
         kit.Text("Breather", window.Transform, "Take a breather!", 0, 165, 760, 70, 42, Palette.Ink, bold: false);
-        buttons.Add(CardButton(kit, window.Transform, "ResumeButton", O.CardButton, MinigameOverlay.ResumeLabel, -180, -120, 360, 100, 40,
+        buttons.Add(CardButton(kit, window.Transform, "ResumeButton", O.CardButton, MinigameOverlay.ResumeLabel, FromCentre(MinigameOverlay.PlayAgainArea), 40,
             () => overlay.Apply(OverlayChoice.Resume, runtime)));
         window.SetActive(false);
     }
@@ -128,10 +127,15 @@ public static class MinigameOverlayBuilder
     private static Image Image(SceneKit kit, string name, Transform parent, string sprite, float x, float y, float w, float h) =>
         kit.Image(name, parent, sprite, x + w / 2, -(y + h / 2), w, h);
 
-    /// <summary>A pill button over the rectangle (x, y, w, h) of its parent (y down), its label sinking with it when pressed.</summary>
+    /// <summary>A reference area as seen from the middle of the game area, where the cards hang.</summary>
+    private static RectF FromCentre(RectF area) =>
+        area with { X = area.X - ScreenState.ReferenceShort / 2, Y = area.Y - ScreenState.ReferenceLong / 2 };
+
+    /// <summary>A pill button over the rectangle <paramref name="at"/> of its parent (y down), its label sinking with it when pressed.</summary>
     private static (Button, Transform) CardButton(SceneKit kit, Transform parent, string name, string sprite, string label,
-        float x, float y, float w, float h, float fontSize, Action click)
+        RectF at, float fontSize, Action click)
     {
+        var (x, y, w, h) = (at.X, at.Y, at.Width, at.Height);
         var button = kit.Button(name, parent, sprite, x + w / 2, -(y + h / 2), w, h, "MinigameOverlay.Apply(" + label + ")", click);
         var text = kit.Text("Label", button.Transform, label, 0, PressableLabelY, w - 30, h * 0.7f, fontSize, Color.White);
         text.ShrinkToFit = true;

@@ -14,7 +14,7 @@ using Quorvin.Game.Minigames.Slicing;
 namespace Quorvin.Desktop.Tests.Host;
 
 /// <summary>
-/// The numbered minigames' overlay and the food game's display and cards at the largest numbers they can show,
+/// The numbered minigames' overlay, the food game's and the flying game's displays and cards at the largest numbers they can show,
 /// measured in the system font the host draws with: every text stays inside its pill, button or card, and shrinking
 /// it to fit leaves it readable.
 /// </summary>
@@ -51,11 +51,14 @@ public class OverlayTextFitTests
         { Game10_Player.SceneName, 540, 960 },
         // A wide full screen's portrait area.
         { Game9_Player.SceneName, 607, 1080 },
+        // A tall window's.
+        { Game10_Player.SceneName, 486, 864 },
         { FoodGame, 540, 960 },
         { FoodGame, 607, 1080 },
+        { Pipes, 960, 540 },
     };
 
-    private const string FoodGame = "FoodGame";
+    private const string FoodGame = "FoodGame", Pipes = "Pipes";
 
     [Theory]
     [MemberData(nameof(Runs))]
@@ -64,12 +67,19 @@ public class OverlayTextFitTests
         var runtime = Finished(scene, width, height);
         var measure = new FontMeasure(SystemFonts.Find() ?? throw new InvalidOperationException("no system font"));
         var fit = new TextFit();
-        var roots = scene == FoodGame ? new[] { "HUD", "PauseWindow", "GameOverWindow" } : new[] { "Overlay" };
-        var texts = roots.SelectMany(r => Texts(runtime.ActiveScene!.Find(r)!.Transform)).ToList();
+        var roots = scene switch
+        {
+            FoodGame => new[] { "HUD", "PauseWindow", "GameOverWindow" },
+            // The pills of the flying game's display; its hints float free over the course.
+            Pipes => new[] { "ScorePill", "wallet_button", "LIVES", "PauseWindow", "GameOverWindow" },
+            _ => new[] { "Overlay" },
+        };
+        var texts = roots.SelectMany(r => Texts(runtime.ActiveScene!.FindIncludingInactive(r)!.Transform)).ToList();
         Assert.Contains(texts, t => t.Value == "2147483647");
         Assert.Contains(texts, t => t.Value == "Score: 2147483647");
-        if (scene != FoodGame) Assert.Contains(texts, t => t.Value == "+2147483647");
-        else Assert.Equal(4, texts.Count(t => t.Value == "2147483647"));
+        if (scene == FoodGame) Assert.Equal(4, texts.Count(t => t.Value == "2147483647"));
+        else if (scene == Pipes) Assert.Equal(2, texts.Count(t => t.Value == "2147483647"));
+        else Assert.Contains(texts, t => t.Value == "+2147483647");
         foreach (var text in texts)
         {
             var rect = text.GetComponent<UiRect>()!;
@@ -101,6 +111,17 @@ public class OverlayTextFitTests
             Text(runtime, "score").Value = "2147483647";
             FoodGameplayUIManager.gameOver();
             Text(runtime, "game_over_score").Value = "Score: 2147483647";
+            return runtime;
+        }
+        if (scene == Pipes)
+        {
+            // The score shown and the coins of a full wallet in their pills, and the final score on its card.
+            runtime.Settings.SetInt("Wallet", int.MaxValue);
+            Quorvin.Game.Minigames.Pipes.GameplayUIManager.updateUI();
+            Text(runtime, "Score").Value = "2147483647";
+            Quorvin.Game.Minigames.Pipes.GameplayUIManager.gameOver();
+            Text(runtime, "game_over_score").Value = "Score: 2147483647";
+            for (var i = 0; i < 20; i++) runtime.Step(0.02f);
             return runtime;
         }
         var player = runtime.ActiveScene!.Find("Player")!;

@@ -60,6 +60,46 @@ public class LayoutTests
                 Assert.False(shown[i].Box.Overlaps(shown[j].Box), $"{shown[i].Name} {shown[i].Box} overlaps {shown[j].Name} {shown[j].Box}");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(486, 864)]
+    [InlineData(607, 1080)]
+    public void The_bedroom_wall_switch_shows_clear_of_every_button(int width, int height)
+    {
+        var g = new GameFixture();
+        g.Runtime.Screen.SetSize(width, height);
+        g.Load("Bedroom", 30);
+        var wallSwitch = WorldBox.Of(g.Find("WallSwitch"));
+        var buttons = g.Scene.FindObjectsOfType<Button>().Where(b => b.GetComponent<Image>() is { IsVisible: true }).ToList();
+        Assert.Contains(buttons, b => b.GameObject.Name == "LightButton");
+        foreach (var b in buttons)
+            Assert.False(WorldBox.Of(b.GameObject).Overlaps(wallSwitch), $"{b.GameObject.Name} covers the wall switch");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_settings_close_button_lies_inside_its_card_and_clear_of_the_room_buttons_beside_it(bool ads)
+    {
+        var g = new GameFixture(s => Quorvin.Game.Platform.StandInAds.Set(s, ads)).Load("Main", 30);
+        g.Click(Quorvin.Game.Home.Settings.SettingsLayout.GearName);
+        g.Step(30);
+        var window = g.Find(Quorvin.Game.Home.Settings.SettingsLayout.WindowName).Transform;
+        var close = WorldBox.Of(window.Find("Panel")!.Find("Close")!.GameObject);
+        var card = WorldBox.Of(window.Find("Panel")!.GameObject);
+        const float Margin = 0.2f; // the card's rounded corner and rim
+        Assert.True(close.MinX >= card.MinX + Margin && close.MaxX <= card.MaxX - Margin
+            && close.MinY >= card.MinY + Margin && close.MaxY <= card.MaxY - Margin, $"close {close} is not well inside the card {card}");
+        // The room's buttons the card hides wholly are out of sight; one that reaches past the card's edge shows there.
+        var peeking = g.Scene.FindObjectsOfType<Button>()
+            .Where(b => b.GetComponent<Image>() is { IsVisible: true } && !b.Transform.Path.StartsWith(window.Path + "/", StringComparison.Ordinal))
+            .Select(b => (b.GameObject.Name, Box: WorldBox.Of(b.GameObject)))
+            .Where(b => b.Box.MinX < card.MinX || b.Box.MaxX > card.MaxX || b.Box.MinY < card.MinY || b.Box.MaxY > card.MaxY).ToList();
+        Assert.NotEmpty(peeking);
+        foreach (var (name, box) in peeking)
+            Assert.False(box.Overlaps(close), $"the close button {close} sits over {name} {box}, which shows beside the card");
+    }
+
     [Fact]
     public void Every_minigame_tile_and_its_title_lie_inside_the_window_under_its_title_band()
     {

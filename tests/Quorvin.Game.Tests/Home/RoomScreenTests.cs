@@ -20,6 +20,25 @@ public class RoomScreenTests
             (g.Get<Text>("DateOfBirth").Value, g.Get<Text>("Height").Value, g.Get<Text>("Age").Value, g.Get<Text>("Stage").Value));
     }
 
+    [Theory]
+    [InlineData("01/03/2026", 9, "01/03/2026")] // the stored date wins over the age
+    [InlineData("", 1, "14/03/2026")] // never born through the dialogue: the first day of its age is today
+    [InlineData("", 3, "12/03/2026")]
+    [InlineData("31/02/2026", 1, "14/03/2026")] // a damaged date
+    [InlineData("1/3/2026", 0, "15/03/2026")] // not the fixed form, and an age of 0 from a clock set back: tomorrow
+    [InlineData("", int.MaxValue, CommonUtils.UnknownBirth)]
+    [InlineData("", int.MinValue, CommonUtils.UnknownBirth)]
+    public void The_stats_card_names_a_birth_date_on_any_data(string stored, int age, string shown)
+    {
+        var g = new GameFixture(s =>
+        {
+            if (stored.Length > 0) s.SetString("DateOfBirth", stored);
+            s.SetInt("Age", age);
+        }).Load("Stats");
+        Assert.Equal(new DateTime(2026, 3, 14), g.Runtime.Calendar.LocalNow.Date);
+        Assert.Equal(shown, g.Get<Text>("DateOfBirth").Value);
+    }
+
     [Fact]
     public void A_changed_name_is_stored_and_shown_the_next_time()
     {

@@ -58,4 +58,38 @@ public sealed class BannerClearanceTests
         Assert.True(top <= banner + 1e-3f, $"the robot's top reached {top}, the banner's bottom is {banner}");
         Assert.True(top > banner - 0.1f, "the robot should fly up to the banner");
     }
+
+    [Fact]
+    public void Nothing_on_screen_through_a_run_covers_the_course_ahead_of_the_robot()
+    {
+        var pipes = new PipesFixture().Start();
+        // The countdown and its icon show while a power-up is announced: they must keep off the course too.
+        pipes.Game.Get<Canvas>("POWERUP_TIMER").Enabled = true;
+        pipes.Game.Get<Canvas>("PowerUpImage").Enabled = true;
+        pipes.Game.Get<Animator>("POWERUP_TIMER").SetTrigger("start");
+        pipes.Step(20);
+        pipes.Game.Get<Text>("Score").Value = "99999";
+        var robot = pipes.Game.Find("player").Transform;
+        // A rock whose middle is this far behind the robot can no longer touch it: 80 px of radius at 0.62, half a rock.
+        var passed = robot.Position.X - 0.8f * robot.LossyScale.X - Scenes.Pipes.PipesScene.RockWidth / 200f;
+        var ground = pipes.Game.Find("ground");
+        var groundTop = ground.Transform.Position.Y + ground.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Size.Y / 200f;
+        var course = new WorldBox(passed, groundTop, float.MaxValue, BannerBottom(pipes));
+        var seen = new List<string>();
+        foreach (var graphic in pipes.Scene.FindObjectsOfType<Graphic>())
+        {
+            // The speed lines and the announcements of a picked-up item are see-through effects over the whole course.
+            if (!graphic.IsVisible || graphic.Color.A == 0 || graphic.GameObject.Name is "colored_bg" or "Dim"
+                || graphic.GameObject.Name.StartsWith("PowerUpHint", StringComparison.Ordinal)) continue;
+            if (graphic is Text { Value.Length: 0 }) continue;
+            if (graphic.GameObject.GetComponent<UiRect>() == null) continue;
+            var box = WorldBox.Of(graphic.GameObject);
+            seen.Add(graphic.GameObject.Name);
+            Assert.False(box.Overlaps(course), $"{graphic.GameObject.Name} ({box}) lies over the course ({course})");
+        }
+        Assert.Contains("Score", seen);
+        Assert.Contains("Gauge", seen);
+        Assert.Contains("TimerFrame", seen);
+        Assert.Equal(1f, pipes.Game.Find("TimerBody").Transform.LossyScale.X / pipes.Game.Find("POWERUP_TIMER").Transform.LossyScale.X, 3);
+    }
 }

@@ -157,7 +157,7 @@ public sealed class JumperTests
             j.Keys(true, Key.Escape);
             j.Game.Step();
         }
-        else j.Click(how == "top" ? MinigameOverlay.BackRect(w) : MinigameOverlay.EndBackRect(w, h));
+        else j.Click(how == "top" ? MinigameOverlay.BackRect(w, h) : MinigameOverlay.EndBackRect(w, h));
         j.Game.Step();
         Assert.Equal("Main", j.Game.Scene.Name);
         Assert.Equal(timeScale, j.Game.Runtime.Time.TimeScale);
@@ -247,12 +247,12 @@ public sealed class JumperTests
     }
 
     [Theory]
-    [InlineData(540, 960, 180, 420, 480, 420)]
-    [InlineData(541, 961, 180, 420, 480, 421)] // whole-number halves: the fraction is dropped
-    [InlineData(607, 1080, 213, 480, 540, 487)] // a wide full screen's portrait area
-    [InlineData(1080, 1920, 450, 900, 960, 960)]
-    public void The_overlay_buttons_cover_their_rectangles_on_whole_pixel_halves_at_any_window_size(int w, int h, float x,
-        float againY, float backY, float topX)
+    [InlineData(540, 960, 180, 420, 480, 420, 1f, 1f)]
+    [InlineData(486, 864, 162, 378, 432, 378, 0.9f, 0.9f)] // a tall window's game area
+    [InlineData(607, 1080, 202.33f, 472.5f, 540, 472.11f, 1.1241f, 1.125f)] // a wide full screen's portrait area
+    [InlineData(1080, 1920, 360, 840, 960, 840, 2f, 2f)]
+    public void The_overlay_keeps_its_size_to_the_game_area_and_its_buttons_cover_their_rectangles(int w, int h, float x,
+        float againY, float backY, float topX, float sx, float sy)
     {
         var j = new JumperFixture();
         j.Game.Runtime.Screen.SetSize(w, h);
@@ -261,15 +261,26 @@ public sealed class JumperTests
         Assert.Equal(40f, j.Camera.Position.Y);
         j.Hover(0, 40f - 12f).Game.Step(2);
         Assert.True(j.Player.dead);
-        Assert.Equal(new RectF(x, againY, 180, 50), MinigameOverlay.PlayAgainRect(w, h));
-        Assert.Equal(new RectF(x, backY, 180, 50), MinigameOverlay.EndBackRect(w, h));
-        Assert.Equal(new RectF(topX, 0, 120, 40), MinigameOverlay.BackRect(w));
+        AssertNear(new RectF(x, againY, 180 * sx, 50 * sy), MinigameOverlay.PlayAgainRect(w, h));
+        AssertNear(new RectF(x, backY, 180 * sx, 50 * sy), MinigameOverlay.EndBackRect(w, h));
+        AssertNear(new RectF(topX, 0, 120 * sx, 40 * sy), MinigameOverlay.BackRect(w, h));
         j.Overlay.Settled().AssertCovers("PlayAgainButton", MinigameOverlay.PlayAgainRect(w, h));
         j.Overlay.AssertCovers("EndBackButton", MinigameOverlay.EndBackRect(w, h));
-        j.Overlay.AssertCovers("BackButton", MinigameOverlay.BackRect(w));
-        // A press in the middle of the card's "Back" is the one that leaves.
-        j.Click(MinigameOverlay.EndBackRect(w, h));
+        j.Overlay.AssertCovers("BackButton", MinigameOverlay.BackRect(w, h));
+        // The score pill keeps its share of the game area's width too.
+        Assert.Equal(320f / 1080f, j.Overlay.ScreenRect("ScorePill").Width / w, 3);
+        // A press near the edge of the card's "Back", inside the drawn button, is the one that leaves.
+        var back = MinigameOverlay.EndBackRect(w, h);
+        j.Click(back with { X = back.X + back.Width * 0.8f, Width = 0 });
         j.Game.Step();
         Assert.Equal("Main", j.Game.Scene.Name);
+    }
+
+    private static void AssertNear(RectF expected, RectF actual)
+    {
+        Assert.Equal(expected.X, actual.X, 1);
+        Assert.Equal(expected.Y, actual.Y, 1);
+        Assert.Equal(expected.Width, actual.Width, 1);
+        Assert.Equal(expected.Height, actual.Height, 1);
     }
 }

@@ -336,7 +336,7 @@ public sealed class ShooterTests
             s.Game.Runtime.Input.FeedKey(Key.Escape, true);
             s.Game.Step();
         }
-        else s.Click(how == "top" ? MinigameOverlay.BackRect(s.Width) : MinigameOverlay.EndBackRect(s.Width, s.Height));
+        else s.Click(how == "top" ? MinigameOverlay.BackRect(s.Width, s.Height) : MinigameOverlay.EndBackRect(s.Width, s.Height));
         s.Game.Step();
         Assert.Equal("Main", s.Game.Scene.Name);
         Assert.Equal(0.5f, s.Game.Runtime.Time.TimeScale);

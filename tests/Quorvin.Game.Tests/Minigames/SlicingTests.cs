@@ -236,7 +236,7 @@ public sealed class SlicingTests
         s.Game.Runtime.Time.TimeScale = 0.5f;
         switch (how)
         {
-            case "top": s.Click(MinigameOverlay.BackRect(s.Width)); break;
+            case "top": s.Click(MinigameOverlay.BackRect(s.Width, s.Height)); break;
             case "end": s.Click(MinigameOverlay.EndBackRect(s.Width, s.Height)); break;
             case "again": s.Click(MinigameOverlay.PlayAgainRect(s.Width, s.Height)); break;
             default:

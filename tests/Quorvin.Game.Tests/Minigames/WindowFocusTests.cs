@@ -148,7 +148,7 @@ public sealed class WindowFocusTests
         var paused = new GameFixture().Load(scene, 2);
         paused.Runtime.SetFocus(false);
         paused.Step();
-        var back = MinigameOverlay.BackRect(paused.Runtime.Screen.Width);
+        var back = MinigameOverlay.BackRect(paused.Runtime.Screen.Width, paused.Runtime.Screen.Height);
         var p = new Vector2(back.X + back.Width / 2, paused.Runtime.Screen.Height - (back.Y + back.Height / 2));
         paused.Gesture(p, p);
         paused.Step();

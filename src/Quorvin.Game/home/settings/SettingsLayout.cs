@@ -37,7 +37,8 @@ public static class SettingsLayout
         kit.Image("Dim", root.Transform, UiPaths.Dim, 0, 0, 1080, 1920, raycastTarget: true);
         var panel = kit.Image("Panel", root.Transform, SettingsPaths.Window, 0, 0, 900, 2 * Half, raycastTarget: true).Transform;
         kit.Text("WindowTitle", panel, "Settings", 0, Half - 80, 700, 110, 60, Color.White);
-        kit.Button("Close", panel, UiPaths.Close, 390, Half - 60, 110, 110, closeDescription, close);
+        // Inside the title band, clear of the card's edge: only the card lies behind it, not the room's top buttons.
+        kit.Button("Close", panel, UiPaths.Close, Right - 85, Half - 85, 110, 110, closeDescription, close);
 
         window.musicSlider = Slider(kit, panel, "Music", 555, out window.musicValue);
         window.effectsSlider = Slider(kit, panel, "Effects", 395, out window.effectsValue);

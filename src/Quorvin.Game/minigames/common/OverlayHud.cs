@@ -6,13 +6,11 @@ namespace Quorvin.Game.Minigames.Common;
 /// <summary>
 /// Draws a numbered minigame's overlay as canvas objects: the score pill and lives badge at the top left, the "Back"
 /// button at the top right, the game-over card (score, coins won, "Play Again", "Back") and the pause card. The layout
-/// is in overlay units, two to a screen pixel from the top-left corner, so every button covers exactly the rectangle
-/// <see cref="MinigameOverlay"/> gives it at any window size; at 540 x 960 one unit is one reference pixel.
+/// is in reference pixels of the game area from its top-left corner, so the overlay keeps its size relative to the game
+/// at any window size and every button covers the rectangle <see cref="MinigameOverlay"/> gives it.
 /// </summary>
 public sealed class OverlayHud : Behaviour
 {
-    /// <summary>Overlay units to a screen pixel.</summary>
-    public const float Units = 2f;
     /// <summary>How far a pressed button's label sinks with its face.</summary>
     private const float PressDip = 6f;
     /// <summary>Seconds a card takes to pop open, on real time: a little small, a little large, then its size.</summary>
@@ -20,8 +18,6 @@ public sealed class OverlayHud : Behaviour
     private static readonly NumberTexts CoinsWon = new("+", 1000);
 
     public IOverlayRun? run;
-    public Transform? topRight;
-    public Transform? centre;
     public Text? score;
     public Text? lives;
     public GameObject? card;
@@ -35,7 +31,6 @@ public sealed class OverlayHud : Behaviour
     public Transform[] labels = [];
 
     private float[] labelY = [];
-    private int laidOutWidth = -1, laidOutHeight = -1;
     private int shownScore = int.MinValue, shownLives = int.MinValue, shownCardScore = int.MinValue;
     private long shownWon = long.MinValue;
     private int startBalance;
@@ -53,7 +48,6 @@ public sealed class OverlayHud : Behaviour
 
     private void Refresh()
     {
-        Layout();
         if (run == null) return;
         var overlay = run.Overlay;
         var over = run.OverlayOver && !overlay.IsPaused;
@@ -102,23 +96,5 @@ public sealed class OverlayHud : Behaviour
         if (text == null || value == shown) return;
         shown = value;
         text.Value = texts.Of(value);
-    }
-
-    /// <summary>Fits the overlay to the screen: once at the start and again whenever the window changes size.</summary>
-    private void Layout()
-    {
-        var w = Screen.Width;
-        var h = Screen.Height;
-        if (w == laidOutWidth && h == laidOutHeight || w <= 0 || h <= 0) return;
-        laidOutWidth = w;
-        laidOutHeight = h;
-        // The game area keeps the reference's shape to a pixel's rounding; each axis follows its own side.
-        var ux = Screen.ReferenceWidth / 100f / (Units * w);
-        var uy = Screen.ReferenceHeight / 100f / (Units * h);
-        Transform.LocalScale = new Vector3(ux, uy, ux);
-        Transform.LocalPosition = new Vector3(-Screen.ReferenceWidth / 200f, Screen.ReferenceHeight / 200f, Transform.LocalPosition.Z);
-        if (topRight != null) topRight.LocalPosition = new Vector3(Units * w, 0, 0);
-        // Whole-pixel halves, as the buttons' rectangles use.
-        if (centre != null) centre.LocalPosition = new Vector3(Units * (w / 2), -Units * (h / 2), 0);
     }
 }

@@ -5,7 +5,11 @@ using O = Quorvin.Assets.Paths.OverlayPaths;
 
 namespace Quorvin.Game.Scenes.Pipes;
 
-/// <summary>The pipes game's head-up display: lives, coins, score, the speed gauge, the power-up gauge and hints, the windows.</summary>
+/// <summary>
+/// The pipes game's head-up display: lives, coins, score, the speed gauge, the power-up gauge and hints, the windows.
+/// What stays on screen through a run keeps off the course ahead of the robot: the score sits in the top band beside
+/// the banner, where the rocks' bodies run, and the gauges stand at the left, over rocks the robot has passed.
+/// </summary>
 public static class PipesHud
 {
     private const string U = MinigameWindows.Ui;
@@ -14,7 +18,7 @@ public static class PipesHud
     public static IEnumerable<string> Assets => new[]
     {
         U + "LivesBadge", U + "WalletBadge", U + "Gauge", U + "Needle", U + "TimerBar", U + "TimerFrame", U + "Panel",
-        U + "PauseButton", U + "TapHand", O.RowButton, O.RowButtonPrimary,
+        U + "PauseButton", U + "TapHand", O.RowButton, O.RowButtonPrimary, O.ScorePill,
         UiPaths.Dim, UiPaths.White, UiPaths.PercentPill, PipesAnimations.Gameplay + "SpeedLines",
         Platform.BannerView.Art,
     }.Concat(Platform.NoticeCard.Assets);
@@ -30,12 +34,13 @@ public static class PipesHud
         kit.Button("PauseButton", hud, U + "PauseButton", -870, 455, 140, 140, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
         var lives = kit.Image("LIVES", hud, U + "LivesBadge", -645, 458, 260, 104);
         lives.GameObject.AddComponent<Animator>().Controller = PipesAnimations.Pop("hurt");
-        kit.Text("lives_text", lives.Transform, "1", 45, 2, 150, 90, 62, Palette.Ink);
+        kit.Text("lives_text", lives.Transform, "1", 45, 2, 150, 90, 62, Palette.Ink).ShrinkToFit = true;
         var wallet = kit.Image("wallet_button", hud, U + "WalletBadge", -665, 340, 300, 100);
-        kit.Text("wallet_text", wallet.Transform, "0", 40, 2, 200, 90, 56, Palette.Ink);
-        // The top edge is left to the banner.
-        var score = kit.Text("Score", hud, "0", 0, 300, 500, 150, 120, Color.White);
-        score.ShadowColor = Shade;
+        // A full wallet draws smaller rather than spill off the badge.
+        kit.Text("wallet_text", wallet.Transform, "0", 40, 2, 220, 90, 56, Palette.Ink).ShrinkToFit = true;
+        // On a pill as the lives and coins are, so it reads over the pale clouds; the number right of the star.
+        var pill = kit.Image("ScorePill", hud, O.ScorePill, 720, 462, 380, 114);
+        kit.Text("Score", pill.Transform, "0", 40, 1, 254, 84, 60, Palette.Ink).ShrinkToFit = true;
         BuildGauge(kit, hud);
         BuildHints(kit, hud);
         BuildPowerUpTimer(kit);
@@ -54,7 +59,7 @@ public static class PipesHud
     /// <summary>The speed gauge: its needle starts at 210 degrees and turns clockwise about the dial's centre.</summary>
     private static void BuildGauge(SceneKit kit, Transform hud)
     {
-        var gauge = kit.Image("Gauge", hud, U + "Gauge", 820, 400, 230, 230).Transform;
+        var gauge = kit.Image("Gauge", hud, U + "Gauge", -800, 160, 230, 230).Transform;
         var dial = kit.Node("Dial", gauge, 0, 0, 10, 10).Transform;
         kit.Node("needle_pivot", dial, -4.6f, -4.9f, 10, 10);
         var needle = kit.Image("needle", dial, U + "Needle", -4.6f, -4.9f, 100, 20);
@@ -77,7 +82,7 @@ public static class PipesHud
     {
         var timer = kit.Canvas("POWERUP_TIMER", 150);
         timer.GetComponent<Canvas>()!.Enabled = false;
-        var body = kit.Node("TimerBody", timer.Transform, 640, 200, 460, 100).Transform;
+        var body = kit.Node("TimerBody", timer.Transform, -690, -50, 460, 100).Transform;
         kit.Image("TimerFrame", body, U + "TimerFrame", 0, 0, 460, 100);
         var fill = kit.Image("timer", body, U + "TimerBar", -20, 0, 380, 56);
         fill.Type = ImageType.Filled;
@@ -95,16 +100,17 @@ public static class PipesHud
         var image = icon.AddComponent<UiRect>();
         image.Size = new Vector2(110, 110);
         icon.AddComponent<Image>().Sprite = kit.Sprite(Quorvin.Assets.Minigames.PipesAssets.Items + "clock");
-        icon.Transform.LocalPosition = new Vector3(3.4f, 2.0f, 0);
+        // Under the countdown, at its left end.
+        icon.Transform.LocalPosition = new Vector3(-8.6f, -1.6f, 0);
     }
 
     private static void BuildPauseWindow(SceneKit kit, GameplayUIManager ui)
     {
         var (_, panel) = MinigameWindows.Window(kit, "PauseWindow", 200, "Paused", -20);
-        kit.Text("Breather", panel, "Take a breather!", 0, 110, 800, 100, 60, Palette.Ink);
-        MinigameWindows.PillButton(kit, panel, "Resume", O.RowButton, -240, -110, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
-        MinigameWindows.PillButton(kit, panel, "Restart", O.RowButtonPrimary, 0, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
-        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
+        kit.Text("Breather", panel, "Take a breather!", 0, 60, 800, 100, 60, Palette.Ink);
+        MinigameWindows.PillButton(kit, panel, "Resume", O.RowButton, -240, -180, "GameplayUIManager.togglePauseButton", ui.togglePauseButton);
+        MinigameWindows.PillButton(kit, panel, "Restart", O.RowButtonPrimary, 0, -180, "GameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -180, "GameplayUIManager.backToMain", ui.backToMain);
     }
 
     private static void BuildGameOverWindow(SceneKit kit, GameplayUIManager ui)
@@ -114,9 +120,9 @@ public static class PipesHud
         open.Controller = PipesAnimations.WindowOpen("open", "Panel");
         // The run is over and the clock stopped; the window still pops open.
         open.UnscaledTime = true;
-        kit.Text("game_over_score", panel, "Score: 0", 0, 110, 800, 110, 72, Palette.Ink);
-        MinigameWindows.PillButton(kit, panel, "Retry", O.RowButton, -240, -110, "GameplayUIManager.reloadGame", ui.reloadGame);
-        MinigameWindows.PillButton(kit, panel, "Share", O.RowButtonPrimary, 0, -110, "GameplayUIManager.facebookShare", ui.facebookShare);
-        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -110, "GameplayUIManager.backToMain", ui.backToMain);
+        kit.Text("game_over_score", panel, "Score: 0", 0, 60, 800, 110, 72, Palette.Ink).ShrinkToFit = true;
+        MinigameWindows.PillButton(kit, panel, "Retry", O.RowButton, -240, -180, "GameplayUIManager.reloadGame", ui.reloadGame);
+        MinigameWindows.PillButton(kit, panel, "Share", O.RowButtonPrimary, 0, -180, "GameplayUIManager.facebookShare", ui.facebookShare);
+        MinigameWindows.PillButton(kit, panel, "Home", O.RowButtonPrimary, 240, -180, "GameplayUIManager.backToMain", ui.backToMain);
     }
 }
