@@ -15,6 +15,7 @@ public static class EarlyFirstFrame
 
     public static void Run(FrameDriver driver)
     {
+        StartHold.At(StartHold.FirstFrame);
         var runtime = driver.Runtime;
         var meter = driver.Meter;
         meter.BeginFrame();

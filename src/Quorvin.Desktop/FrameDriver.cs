@@ -10,6 +10,8 @@ namespace Quorvin.Desktop;
 public sealed class FrameDriver
 {
     private readonly InputScriptPlayer? script;
+    /// <summary>Set from any thread; the frame's own thread passes it on to the game (see <see cref="RequestQuit"/>).</summary>
+    private volatile bool quitAsked;
 
     public FrameDriver(GameRuntime runtime, HostOptions options, InputScript? script = null)
     {
@@ -39,6 +41,7 @@ public sealed class FrameDriver
     public bool BeforeFrame()
     {
         if (Done) return false;
+        if (quitAsked) Runtime.Quit();
         var number = Frame + 1;
         try { script?.Apply(number, Runtime); }
         catch (ScriptTargetMissingException ex)
@@ -57,8 +60,11 @@ public sealed class FrameDriver
         if (Runtime.HasQuit) Done = true;
     }
 
-    /// <summary>The window was closed, or the user pressed Ctrl+C.</summary>
-    public void RequestQuit() => Runtime.Quit();
+    /// <summary>
+    /// The window was closed, or a signal asked the run to stop: callable from any thread, at any moment. The game is
+    /// asked to quit at the start of its next frame, on the thread that runs it, and that frame is its last.
+    /// </summary>
+    public void RequestQuit() => quitAsked = true;
 
     /// <summary>Ends a run that cannot go on: the message goes to stderr and the log, the game still quits cleanly.</summary>
     public void Fail(string message, int exitCode)

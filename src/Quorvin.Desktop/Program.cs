@@ -4,6 +4,8 @@ using Quorvin.Engine.Storage;
 using Quorvin.Game;
 
 Quorvin.Desktop.Platform.NativeHeap.Configure();
+// Caught from here to the process's end: a stop asked before the game can quit waits for it.
+var quitSignals = QuitSignals.Listen();
 var parsed = CommandLine.Parse(args, DataPaths.DefaultDataDirectory());
 if (parsed.ShowHelp)
 {
@@ -22,6 +24,7 @@ if (!options.Headless)
     Quorvin.Desktop.Platform.SystemFonts.Prefetch();
     StorePrefetch.Start();
 }
+StartHold.At(StartHold.Start);
 InputScript? script = null;
 if (options.InputFile != null)
 {
@@ -63,25 +66,29 @@ if (!QuorvinGame.SceneNames.Contains(firstScene))
 
 // A window's run makes the session (and runs its first frame) on a worker while this thread opens the window; the
 // window joins it in its Initialize, before it touches the runtime. A headless run makes it here and now.
-QuitSignals? quitSignals = null;
-using var start = GameStart.Begin(dataLock, options, firstScene, Drive);
-try
+int exitCode;
+using (var start = GameStart.Begin(dataLock, options, firstScene, Drive))
 {
-    return options.Headless ? HeadlessHost.Run(start.Join()) : WindowHost.Run(options, start.Join);
+    try
+    {
+        exitCode = options.Headless ? HeadlessHost.Run(start.Join()) : WindowHost.Run(options, () =>
+        {
+            StartHold.At(StartHold.Join);
+            return start.Join();
+        });
+    }
+    catch (StartFailedException ex)
+    {
+        Console.Error.WriteLine(ex.Message);
+        exitCode = ex.ExitCode;
+    }
+    StartHold.At(StartHold.End);
 }
-catch (StartFailedException ex)
-{
-    Console.Error.WriteLine(ex.Message);
-    return ex.ExitCode;
-}
-finally
-{
-    quitSignals?.Dispose();
-}
+return exitCode;
 
 FrameDriver Drive(GameSession session)
 {
     var driver = new FrameDriver(session.Runtime, options, script);
-    quitSignals = new QuitSignals(driver.RequestQuit);
+    quitSignals.Forward(driver.RequestQuit);
     return driver;
 }

@@ -44,6 +44,17 @@ internal sealed class GameProcess : IDisposable
         return Process.Start(psi)!;
     }
 
+    /// <summary>Starts a run that goes on until it is stopped; its output is read as it comes, each stderr line to <paramref name="onError"/>.</summary>
+    public Process StartLive(string args, IDictionary<string, string>? env = null, Action<string>? onError = null)
+    {
+        var p = Start(args, env);
+        p.OutputDataReceived += (_, _) => { };
+        p.ErrorDataReceived += (_, e) => { if (e.Data != null) onError?.Invoke(e.Data); };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        return p;
+    }
+
     public (int ExitCode, string StdOut, string StdErr) Run(string args, IDictionary<string, string>? env = null, int timeoutSeconds = 120)
     {
         using var p = Start(args, env);
@@ -69,7 +80,8 @@ internal sealed class GameProcess : IDisposable
         return path;
     }
 
-    private static string ReadShared(string path)
+    /// <summary>A file the game may still be writing.</summary>
+    public static string ReadShared(string path)
     {
         using var f = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         using var r = new StreamReader(f);

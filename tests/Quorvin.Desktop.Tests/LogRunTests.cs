@@ -39,14 +39,28 @@ public class LogRunTests
         var fullAnalytics = new string('y', (int)AnalyticsFile.MaxBytes) + "\n";
         File.WriteAllText(analytics, fullAnalytics);
 
-        var (code, _, err) = game.Run("--headless --scene Main --frames 20 --fixed-dt 0.016");
-        Assert.True(code == 0, err);
+        // The room's screen report comes from a background task, so the run goes on until it is in the file.
+        using (var p = game.StartLive("--headless --scene Main --frames 100000000 --fixed-dt 0.016"))
+        {
+            try
+            {
+                QuitSignalRunTests.WaitFor(() => File.Exists(analytics + ".1")
+                    && GameProcess.ReadShared(analytics).Contains("\"screen_name\":\"Main\"", StringComparison.Ordinal), p);
+                SystemTools.Must("kill", "-s", "TERM", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Assert.True(p.WaitForExit(60_000), "the game did not quit");
+            }
+            finally
+            {
+                if (!p.HasExited) p.Kill(entireProcessTree: true);
+            }
+            Assert.Equal(0, p.ExitCode);
+        }
         Assert.Equal(new[] { fullLog, "older 1\n", "older 2\n" }, new[] { 1, 2, 3 }.Select(i => File.ReadAllText($"{log}.{i}")));
         Assert.False(File.Exists(log + ".4"));
         Assert.Contains("Scene loaded: Main", game.LogText);
         Assert.DoesNotContain("xxx", game.LogText);
         Assert.Equal(fullAnalytics, File.ReadAllText(analytics + ".1"));
-        Assert.Contains("\"screen_name\":\"Main\"", File.ReadAllText(analytics));
+        Assert.False(File.Exists(analytics + ".2"));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace Quorvin.Desktop.Tests;
 /// <summary>An X server of a test's own (Xvfb), so no other test's window shares its keyboard; stopped on dispose.</summary>
 internal sealed class PrivateDisplay : IDisposable
 {
+    /// <summary>Only for a server that never gets ready: a ready one says so, however long a busy machine makes it take.</summary>
+    private static readonly TimeSpan NeverReady = TimeSpan.FromMinutes(2);
+
     private readonly Process server;
 
     private PrivateDisplay(Process server, string name)
@@ -19,26 +22,21 @@ internal sealed class PrivateDisplay : IDisposable
     /// <param name="screen">The screen's size, as "WIDTHxHEIGHT".</param>
     public static PrivateDisplay Start(string screen = "1280x1024")
     {
-        for (var attempt = 0; attempt < 10; attempt++)
+        // The server takes a free display number itself and writes it on its output once it accepts clients.
+        var psi = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", screen + "x24", "-nolisten", "tcp"])
         {
-            var number = Random.Shared.Next(300, 900);
-            if (File.Exists($"/tmp/.X{number}-lock")) continue;
-            var psi = new ProcessStartInfo("Xvfb", [$":{number}", "-screen", "0", screen + "x24", "-nolisten", "tcp"])
-            {
-                RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
-            };
-            var server = Process.Start(psi)!;
-            server.OutputDataReceived += (_, _) => { };
-            server.ErrorDataReceived += (_, _) => { };
-            server.BeginOutputReadLine();
-            server.BeginErrorReadLine();
-            var sw = Stopwatch.StartNew();
-            while (!server.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}") && sw.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(50);
-            if (!server.HasExited && File.Exists($"/tmp/.X11-unix/X{number}")) return new PrivateDisplay(server, $":{number}");
-            if (!server.HasExited) server.Kill();
-            server.Dispose();
-        }
-        throw new InvalidOperationException("no X server of its own could be started");
+            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+        };
+        var server = Process.Start(psi)!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var ready = server.StandardOutput.ReadLineAsync();
+        if (ready.Wait(NeverReady) && int.TryParse(ready.Result, out var number)) return new PrivateDisplay(server, $":{number}");
+        if (!server.HasExited) server.Kill();
+        server.WaitForExit();
+        var exit = server.ExitCode;
+        server.Dispose();
+        throw new InvalidOperationException($"no X server of its own could be started: Xvfb {(ready.IsCompleted ? $"answered '{ready.Result}' and ended with {exit}" : $"was not ready in {NeverReady}")}");
     }
 
     public void Dispose()

@@ -78,9 +78,14 @@ public class WindowSizeRunTests
             try
             {
                 WaitForWindow(game, display, p);
-                Thread.Sleep(1500);
-                var psi = new ProcessStartInfo("import", ["-display", display.Name, "-window", "root", grab]) { UseShellExecute = false };
-                using (var import = Process.Start(psi)!) import.WaitForExit();
+                // Full screen takes a few frames to stand: the screen is grabbed until it shows it, or for 30 s.
+                var sw = Stopwatch.StartNew();
+                do
+                {
+                    var psi = new ProcessStartInfo("import", ["-display", display.Name, "-window", "root", grab]) { UseShellExecute = false };
+                    using (var import = Process.Start(psi)!) import.WaitForExit();
+                }
+                while (WhatFullScreenLacks(grab) != null && sw.Elapsed < TimeSpan.FromSeconds(30));
                 Quit(p);
             }
             finally
@@ -88,31 +93,32 @@ public class WindowSizeRunTests
                 if (!p.HasExited) p.Kill(entireProcessTree: true);
             }
         }
+        Assert.Null(WhatFullScreenLacks(grab));
+    }
+
+    /// <summary>What the grab of a 1280 x 1024 screen lacks of the game in full screen; null when nothing.</summary>
+    private static string? WhatFullScreenLacks(string grab)
+    {
         using var bitmap = SKBitmap.Decode(grab);
+        if (bitmap == null) return "no picture was grabbed";
         // The bars reach every corner of the screen, where the bare X server's root is black.
         foreach (var (x, y) in new[] { (2, 2), (1277, 2), (2, 1021), (1277, 1021) })
         {
             var c = bitmap.GetPixel(x, y);
-            Assert.True(c.Red == 0x2B && c.Green == 0x22 && c.Blue == 0x42, $"corner ({x}, {y}) is {c}, not the bars");
+            if (c.Red != 0x2B || c.Green != 0x22 || c.Blue != 0x42) return $"corner ({x}, {y}) is {c}, not the bars";
         }
         // The room is 576 x 1024 in the middle: its peach wall high on the left, its first gauge green at the bottom.
         var wall = bitmap.GetPixel(352 + 107, 320);
-        Assert.True(wall.Red > 220 && wall.Green > 180 && wall.Blue > 140, $"wall is {wall}");
+        if (!(wall.Red > 220 && wall.Green > 180 && wall.Blue > 140)) return $"wall is {wall}";
         var gauge = bitmap.GetPixel(352 + 36, 955);
-        Assert.True(gauge.Green > 200 && gauge.Red < 120 && gauge.Blue < 120, $"gauge is {gauge}, not green");
+        if (!(gauge.Green > 200 && gauge.Red < 120 && gauge.Blue < 120)) return $"gauge is {gauge}, not green";
+        return null;
     }
 
     private static Dictionary<string, string> Env(PrivateDisplay display) => new() { ["DISPLAY"] = display.Name };
 
-    private static Process StartLive(GameProcess game, PrivateDisplay display, string flags)
-    {
-        var p = game.Start($"--scene Main --mute --frames 100000000 {flags}", Env(display));
-        p.OutputDataReceived += (_, _) => { };
-        p.ErrorDataReceived += (_, _) => { };
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
-        return p;
-    }
+    private static Process StartLive(GameProcess game, PrivateDisplay display, string flags) =>
+        game.StartLive($"--scene Main --mute --frames 100000000 {flags}", Env(display));
 
     /// <summary>The game's window once it is shown and its room loaded.</summary>
     private static string WaitForWindow(GameProcess game, PrivateDisplay display, Process p)

@@ -40,6 +40,9 @@ public sealed class GpuImage
     public Texture2D? Minified { get; internal set; }
     internal object? Atlas { get; }
     internal long LastUsed { get; set; }
+    internal long UploadedAt { get; set; }
+    /// <summary>The frame it was first drawn on; -1 while it was only put on the GPU ahead of its scene.</summary>
+    internal long FirstDrawn { get; set; } = -1;
 
     /// <summary>Texture coordinates on the page of a position in source texels.</summary>
     public System.Numerics.Vector2 PageUv(float x, float y) =>

@@ -8,11 +8,12 @@ namespace Quorvin.Desktop.Rendering;
 
 /// <summary>
 /// The GPU copies of engine textures, uploaded the first time each is drawn. Only the visible part of a texture is
-/// uploaded; small ones share atlas pages so they batch into fewer draw calls. Once a texture is on the GPU its
-/// managed pixels are dropped. Pixels baked again at a larger scale (the window grew) replace the upload on the next
-/// draw once they are ready. A scene's textures are released a little after the game has left the scene after it,
-/// unless a later scene draws them too: the scene just left stays, so going back to it (to the living room from a
-/// minigame) draws at once instead of baking again.
+/// uploaded; small ones share atlas pages so they batch into fewer draw calls. A few frames after a texture is first
+/// drawn from the GPU its managed pixels are dropped and collected. Pixels baked again at a larger scale (the window
+/// grew) replace the upload on the next draw once they are ready. A scene's textures are released a little after the
+/// game has left the scene after it, unless a later scene draws them too: the scene just left stays for a while, so
+/// going back to it soon (to the living room from a minigame) draws at once instead of reading it back; a window
+/// left in one scene holds only that scene's.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -26,13 +27,19 @@ public sealed class TextureCache : IDisposable
     public const int AtlasLimit = 512;
     /// <summary>Frames a new scene is drawn before the textures neither it nor the scene before it drew are released.</summary>
     public const int SettleFrames = 120;
+    /// <summary>Frames a scene is shown before the textures of the scene left are released too (ten seconds at 60 Hz).</summary>
+    public const int KeepLeftSceneFrames = 600;
     /// <summary>
-    /// Frames a texture's managed pixels are kept after upload: long enough for the draws that follow an upload (a
+    /// Frames a texture's managed pixels are kept after its first draw: long enough for the draws that follow (a
     /// window growing open) to make a mipmapped copy from them if one is needed.
     /// </summary>
-    public const int KeepPixelsFrames = 60;
+    public const int KeepPixelsFrames = 10;
+    /// <summary>Frames the managed pixels of a texture put on the GPU ahead of its scene wait for its first draw at most.</summary>
+    public const int KeepUndrawnPixelsFrames = 60;
     /// <summary>Frames after a release before the collection that gives its memory back.</summary>
     private const int CollectDelayFrames = 30;
+    /// <summary>Frames after managed pixels are dropped before the collection that frees them.</summary>
+    private const int CollectDroppedDelayFrames = 10;
     /// <summary>Edge texels repeated around each part on a page, so bilinear samples at its edge never see a neighbour.</summary>
     private const int Border = 2;
 
@@ -43,7 +50,8 @@ public sealed class TextureCache : IDisposable
     private readonly List<GpuImage> stale = new();
     /// <summary>Images a re-upload replaced; freed after drawing, as quads of this frame may still sample them.</summary>
     private readonly List<GpuImage> replaced = new();
-    private readonly Queue<(GpuImage Image, long Due)> pixelsToDrop = new();
+    /// <summary>Images whose managed pixels are still kept after their upload.</summary>
+    private readonly List<GpuImage> pixelsToDrop = new();
     private byte[] scratch = Array.Empty<byte>();
     private byte[] scratchA = Array.Empty<byte>();
     private byte[] scratchB = Array.Empty<byte>();
@@ -67,7 +75,13 @@ public sealed class TextureCache : IDisposable
     public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
         $"{Count} textures on the GPU ({AtlasPages} atlas pages, {MinifiedCount} mipmapped copies), {Bytes / 1e6:0.0} MB");
 
-    public GpuImage Get(EngineTexture source) => Get(source, visit);
+    /// <summary>The GPU copy of a texture drawn on this frame.</summary>
+    public GpuImage Get(EngineTexture source)
+    {
+        var e = Get(source, visit);
+        if (e.FirstDrawn < 0) e.FirstDrawn = frame;
+        return e;
+    }
 
     private GpuImage Get(EngineTexture source, int forVisit)
     {
@@ -170,18 +184,39 @@ public sealed class TextureCache : IDisposable
         frame++;
         foreach (var e in replaced) Free(e);
         replaced.Clear();
-        while (pixelsToDrop.Count > 0 && pixelsToDrop.Peek().Due <= frame)
-        {
-            var image = pixelsToDrop.Dequeue().Image;
-            // Not for an image released or replaced by a re-upload since.
-            if (entries.TryGetValue(image.Source, out var live) && ReferenceEquals(live, image)) image.Source.HostHolds(image.Scale);
-        }
+        DropUploadedPixels();
         if (frame == releaseAt) ReleaseUnusedSince(previousSceneStart);
+        if (frame == sceneStart + KeepLeftSceneFrames) ReleaseUnusedSince(sceneStart);
         if (frame == collectAt)
         {
+            // Uploads are done for now: their scratch buffers (the size of the largest part) go with the collection.
+            scratch = scratchA = scratchB = Array.Empty<byte>();
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
             Platform.NativeHeap.Trim();
         }
+    }
+
+    /// <summary>
+    /// Lets the engine drop the managed pixels of images drawn for a few frames now (or uploaded a while ago and not
+    /// drawn), and a little later collects them: baked pixels are large objects, which only a full collection frees,
+    /// so without it a scene switch kept them all committed beside their GPU copies.
+    /// </summary>
+    private void DropUploadedPixels()
+    {
+        var dropped = false;
+        for (var i = pixelsToDrop.Count - 1; i >= 0; i--)
+        {
+            var image = pixelsToDrop[i];
+            var due = image.FirstDrawn >= 0 ? image.FirstDrawn + KeepPixelsFrames : image.UploadedAt + KeepUndrawnPixelsFrames;
+            if (due > frame) continue;
+            pixelsToDrop.RemoveAt(i);
+            // Not for an image released or replaced by a re-upload since.
+            if (!entries.TryGetValue(image.Source, out var live) || !ReferenceEquals(live, image)) continue;
+            image.Source.HostHolds(image.Scale);
+            dropped = true;
+        }
+        // Once for the lot of a switch: a collection running while workers still bake makes the heap grow instead.
+        if (dropped && pixelsToDrop.Count == 0 && collectAt <= frame) collectAt = frame + CollectDroppedDelayFrames;
     }
 
     private void ReleaseUnusedSince(long start)
@@ -255,7 +290,8 @@ public sealed class TextureCache : IDisposable
             Bytes += size;
             image = new GpuImage(source, baked.Scale, facts, gpu, region, 0, 0, null);
         }
-        pixelsToDrop.Enqueue((image, frame + KeepPixelsFrames));
+        image.UploadedAt = frame;
+        pixelsToDrop.Add(image);
         return image;
     }
 

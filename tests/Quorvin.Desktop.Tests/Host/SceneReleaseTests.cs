@@ -38,4 +38,33 @@ public class SceneReleaseTests
 
         Assert.Equal(new[] { 1, 2, 3, 3, 2 }, held);
     }
+
+    [Fact]
+    public void A_scene_left_open_holds_only_its_own_textures_once_the_scene_before_has_been_away_a_while()
+    {
+        using var game = new Microsoft.Xna.Framework.Game();
+        ((IGraphicsDeviceManager)new GraphicsDeviceManager(game)).CreateDevice();
+        using var cache = new TextureCache(game.GraphicsDevice);
+        EngineTexture Plain(string name) => new(name, 8, 8, (w, h) => Enumerable.Repeat((byte)255, w * h * 4).ToArray(), null);
+        var (left, shown, shownOnce) = (Plain("left"), Plain("shown"), Plain("shown once"));
+        cache.SceneChanged();
+        cache.Get(left);
+        cache.EndFrame();
+        cache.SceneChanged();
+        // One texture of the scene is drawn on its first frame only (a card that closed): it is the scene's still.
+        cache.Get(shownOnce);
+        for (var f = 0; f < TextureCache.KeepLeftSceneFrames - 1; f++)
+        {
+            cache.Get(shown);
+            cache.EndFrame();
+        }
+        Assert.Equal(3, cache.Count);
+
+        cache.Get(shown);
+        cache.EndFrame();
+
+        Assert.Equal(2, cache.Count);
+        Assert.False(left.IsBaked);
+        Assert.True(shownOnce.IsBaked);
+    }
 }
