@@ -48,6 +48,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private TextRenderer? text;
     private SceneRenderer? sceneRenderer;
     private GuiRenderer? guiRenderer;
+    private RendererWarmUp? warmUp;
+    private bool drewOnce;
     private Texture2D? white;
     private Letterbox area;
     private Point windowedSize;
@@ -61,6 +63,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private bool applyingSize;
     private bool reportedFullScreen;
     private readonly SizeRequests sizeRequests = new();
+    /// <summary>The window's icon, drawn on a worker while SDL and the GL window open.</summary>
+    private readonly Task<SkiaSharp.SKBitmap> icon = Task.Run(WindowIcon.Draw);
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
     public WindowHost(HostOptions options, Func<FrameDriver> joinStart)
@@ -153,7 +157,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         // SDL and the GL device are up (the constructor and Run up to here). The renderers are made first (LoadContent,
         // which needs no game), then the game is joined, before anything touches it.
         sdlWindow = new SdlWindow(Window.Handle);
-        var iconSet = WindowIcon.Set(Window.Handle);
+        var iconSet = WindowIcon.Set(Window.Handle, icon.Result);
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();
         Attach(joinStart());
@@ -174,6 +178,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
         guiRenderer = new GuiRenderer(batcher, text, disc);
+        warmUp = new RendererWarmUp(batcher);
+        warmUp.PrepareFirstFrame();
     }
 
     protected override void Update(GameTime gameTime)
@@ -233,6 +239,9 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         if (!frameOpen || batcher == null) return;
         UpdateArea();
+        // Past the first drawn frame (which waits for nothing more), one drawing state not used yet is prepared a frame.
+        if (drewOnce && !warmUp!.Done) warmUp.Step();
+        drewOnce = true;
         // Before the clear: the scene's still layers are drawn into their pictures first.
         sceneRenderer!.Prepare(runtime.ActiveScene, runtime.MainCamera, runtime.Screen, area);
         GraphicsDevice.Clear(BarColor);
@@ -461,6 +470,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             textures?.Dispose();
             sceneRenderer?.Dispose();
             batcher?.Dispose();
+            warmUp?.Dispose();
             white?.Dispose();
         }
         base.Dispose(disposing);

@@ -46,6 +46,10 @@ public sealed class QuadBatcher : IDisposable
     /// <summary>While a picture is drawn, what its quads put in its tiles.</summary>
     private readonly TileCover cover = new();
     private bool picture;
+    /// <summary>A render target is bound, not the back buffer.</summary>
+    private bool intoTarget;
+    /// <summary>The drawing states drawn with so far, one bit each (see <see cref="DrawState"/>).</summary>
+    private ulong drawnStates;
 
     public QuadBatcher(GraphicsDevice device)
     {
@@ -98,6 +102,7 @@ public sealed class QuadBatcher : IDisposable
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         device.SetRenderTarget(target);
+        intoTarget = target != null;
         Stats.CountDeviceBytes(GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
@@ -179,18 +184,51 @@ public sealed class QuadBatcher : IDisposable
     public void Flush()
     {
         if (quads == 0 || texture == null) { quads = 0; return; }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Submit(texture);
+        Stats.CountDeviceBytes(GC.GetAllocatedBytesForCurrentThread() - before);
+        Stats.CountCall();
+    }
+
+    /// <summary>Whether a draw in that state has been made (by a frame or a rehearsal).</summary>
+    public bool HasDrawn(DrawState state) => (drawnStates & (1UL << (int)state)) != 0;
+
+    /// <summary>
+    /// Draws one transparent quad at the corner of whatever is bound, in the given state, outside the frame's
+    /// figures (see <see cref="RendererWarmUp"/>). The next <see cref="Begin"/> or picture sets the frame's state again.
+    /// </summary>
+    public void Rehearse(Texture2D tex, bool opaque, bool exact, bool fog)
+    {
+        Flush();
+        var vp = device.Viewport;
+        effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
+        effect.View = Matrix.Identity;
+        effect.World = Matrix.Identity;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = scissored;
+        device.ScissorRectangle = new Rectangle(0, 0, vp.Width, vp.Height);
+        SetFade(fog ? new Fade(0.5f, Vector3.Zero) : Fade.None);
+        vertices[0] = new VertexPositionColorTexture(new Vector3(0, 0, 0), Color.White, new Vector2(0, 0));
+        vertices[1] = new VertexPositionColorTexture(new Vector3(2, 0, 0), Color.White, new Vector2(1, 0));
+        vertices[2] = new VertexPositionColorTexture(new Vector3(0, 2, 0), Color.White, new Vector2(0, 1));
+        vertices[3] = new VertexPositionColorTexture(new Vector3(2, 2, 0), Color.White, new Vector2(1, 1));
+        (this.opaque, this.exact, quads) = (opaque, exact, 1);
+        Submit(tex);
+        texture = null;
+    }
+
+    private void Submit(Texture2D tex)
+    {
         if (opaque != deviceOpaque)
         {
             device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
             deviceOpaque = opaque;
         }
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        effect.Texture = texture;
+        effect.Texture = tex;
         device.SamplerStates[0] = exact ? point : sampler;
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, Indices, 0, quads * 2);
-        Stats.CountDeviceBytes(GC.GetAllocatedBytesForCurrentThread() - before);
-        Stats.CountCall();
+        drawnStates |= 1UL << (int)RendererWarmUp.Of(tex, opaque, exact, fade.Amount > 0, intoTarget);
         quads = 0;
     }
 

@@ -26,6 +26,8 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
     private readonly Texture2D white;
     private readonly StringBuilder line = new();
     private readonly TextFit fit = new();
+    private readonly GlyphSizes regularSizes = new();
+    private readonly GlyphSizes boldSizes = new();
 
     public TextRenderer(SystemFonts fonts, QuadBatcher batcher, Texture2D white)
     {
@@ -55,7 +57,7 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
         if (!(pixelsPerUnit > 1e-4f)) return;
 
         if (shrinkToFit && rect.Width > 0) fontSize = fit.Size(text, fontSize, isBold, pixelsPerUnit, rect.Width, this);
-        var (font, fontPerUnit) = Font(fontSize, isBold, pixelsPerUnit);
+        var (font, fontPerUnit) = DrawFont(text, fontSize, isBold, pixelsPerUnit);
         var lineHeight = font.LineHeight / fontPerUnit;
         var lines = 1;
         foreach (var ch in text) if (ch == '\n') lines++;
@@ -89,6 +91,15 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
         var font = (isBold ? bold : regular).GetFont(pixelSize);
         // Small text maps one font pixel to one window pixel (its size rounded to whole pixels) so it stays sharp.
         return (font, pixelSize <= CrispUpTo ? pixelsPerUnit : pixelSize / fontSize);
+    }
+
+    /// <summary>The font a text is drawn with: as <see cref="Font"/>, or a size of it while the text grows or shrinks (see <see cref="GlyphSizes"/>).</summary>
+    private (DynamicSpriteFont Font, float FontPerUnit) DrawFont(string text, float fontSize, bool isBold, float pixelsPerUnit)
+    {
+        var pixelSize = Quantize(fontSize * pixelsPerUnit);
+        var size = (isBold ? boldSizes : regularSizes).Choose(text, pixelSize, batcher.Stats.Frames);
+        if (size == pixelSize) return Font(fontSize, isBold, pixelsPerUnit);
+        return ((isBold ? bold : regular).GetFont(size), size / fontSize);
     }
 
     /// <summary>Puts the line starting at <paramref name="start"/> into the line buffer and moves past it.</summary>
