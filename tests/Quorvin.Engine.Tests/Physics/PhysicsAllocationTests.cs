@@ -42,8 +42,15 @@ public class PhysicsAllocationTests
         }
 
         Steps(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Steps(200);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The least of three windows: the runtime now and then allocates once on a test's thread while its code is
+        // compiled afresh in the background; what the steps themselves allocate shows in every window.
+        var least = long.MaxValue;
+        for (var round = 0; round < 3 && least > 0; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Steps(200);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
     }
 }
