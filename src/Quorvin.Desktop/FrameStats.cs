@@ -27,6 +27,15 @@ public sealed class FrameStats
     /// <summary>A kept frame, 0 the oldest kept.</summary>
     public ref readonly FrameTiming this[int index] => ref ring[(Recorded - Kept + index) % ring.Length];
 
+    /// <summary>When the first frame drawn in a window had drawn, in milliseconds after the process started; NaN until then (and headless).</summary>
+    public double FirstDrawnMs { get; private set; } = double.NaN;
+
+    /// <summary>Notes the first drawn frame's moment; later calls change nothing.</summary>
+    public void FirstDrawn(double msAfterProcessStart)
+    {
+        if (double.IsNaN(FirstDrawnMs)) FirstDrawnMs = msAfterProcessStart;
+    }
+
     /// <summary>The longest frames of the run by their own time (the pacer's wait left out), longest first.</summary>
     public ReadOnlySpan<FrameTiming> Longest => longest.AsSpan(0, longestCount);
 
@@ -46,7 +55,7 @@ public sealed class FrameStats
     }
 
     /// <summary>
-    /// { "frames_recorded", "frames_kept", "summary": { "total_ms"/"update_ms"/"draw_ms": mean, p50, p99, max; "fps" },
+    /// { "frames_recorded", "frames_kept", "first_frame_ms" (in a window), "summary": { "total_ms"/"update_ms"/"draw_ms": mean, p50, p99, max; "fps" },
     /// "longest": [frame...], "frames": [frame...] } where a frame is { frame, scene, update_ms, draw_ms, wait_ms, total_ms }.
     /// </summary>
     public void WriteJson(Stream stream)
@@ -55,6 +64,7 @@ public sealed class FrameStats
         w.WriteStartObject();
         w.WriteNumber("frames_recorded", Recorded);
         w.WriteNumber("frames_kept", Kept);
+        if (!double.IsNaN(FirstDrawnMs)) w.WriteNumber("first_frame_ms", Math.Round(FirstDrawnMs, 1));
         w.WriteStartObject("summary");
         Summary(w, "total_ms", f => f.TotalMs);
         Summary(w, "update_ms", f => f.UpdateMs);

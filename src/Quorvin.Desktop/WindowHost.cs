@@ -251,7 +251,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (showStats) statsOverlay!.Draw(driver.Meter.Recent, area);
         batcher.End();
         textures!.EndFrame();
-
+        if (driver.Meter.Run is { FirstDrawnMs: double.NaN } run) run.FirstDrawn(ProcessClock.SinceStartMs());
 
         if (runtime.Screen.TakeCaptureRequest()) screenshotsWanted++;
         SaveScreenshots();

@@ -12,7 +12,9 @@ public class FrameStatsRunTests
     {
         using var game = new GameProcess();
         var file = Path.Combine(game.DataDir, "frames.json");
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         var (code, _, err) = game.Run($"{host} --scene \"Game 9\" --frames 40 --fixed-dt 0.016 --frame-stats \"{file}\"");
+        wall.Stop();
         Assert.True(code == 0, err);
 
         var root = JsonDocument.Parse(File.ReadAllText(file)).RootElement;
@@ -31,5 +33,12 @@ public class FrameStatsRunTests
         // Longest first, as far as the written times tell: each is rounded, so two frames of nearly one length may swap.
         Assert.All(longest.Zip(longest.Skip(1)), pair => Assert.True(pair.First >= pair.Second - 0.01, $"{pair.First} before {pair.Second}"));
         Assert.Equal(frames.Max(f => f.GetProperty("total_ms").GetDouble()), root.GetProperty("summary").GetProperty("total_ms").GetProperty("max").GetDouble());
+        // A window notes when its first frame had drawn, after the process began and before its run was over.
+        if (host.Length == 0)
+        {
+            var first = root.GetProperty("first_frame_ms").GetDouble();
+            Assert.InRange(first, 1, wall.Elapsed.TotalMilliseconds);
+        }
+        else Assert.False(root.TryGetProperty("first_frame_ms", out _));
     }
 }

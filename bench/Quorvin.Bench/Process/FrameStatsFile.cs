@@ -6,7 +6,8 @@ namespace Quorvin.Bench.Process;
 /// <summary>
 /// Per-frame times a program wrote. The bare program writes a CSV: the column whose header names a total (in
 /// milliseconds) is taken, lines starting with # carry name=value figures, and the table ends at the first line of
-/// another shape. The game writes JSON (<c>--frame-stats</c>): its <c>frames</c> array's <c>total_ms</c>, oldest first.
+/// another shape. The game writes JSON (<c>--frame-stats</c>): its <c>frames</c> array's <c>total_ms</c>, oldest first, and
+/// <c>first_frame_ms</c> as a figure.
 /// </summary>
 public sealed record FrameStatsFile(double[] TotalMs, IReadOnlyDictionary<string, double> Figures)
 {
@@ -55,7 +56,10 @@ public sealed record FrameStatsFile(double[] TotalMs, IReadOnlyDictionary<string
                 .Select(f => f.TryGetProperty("total_ms", out var t) && t.TryGetDouble(out var ms) ? ms : double.NaN)
                 .Where(ms => !double.IsNaN(ms))
                 .ToArray();
-            return new FrameStatsFile(totals, new Dictionary<string, double>());
+            var figures = new Dictionary<string, double>();
+            if (doc.RootElement.TryGetProperty("first_frame_ms", out var first) && first.TryGetDouble(out var firstMs))
+                figures["first_frame_ms"] = firstMs;
+            return new FrameStatsFile(totals, figures);
         }
         catch (JsonException)
         {

@@ -96,24 +96,40 @@ public static class ProcessBench
     }
 
     /// <summary>
-    /// Process start to exit after the first drawn frame, on a data directory used once before. Two frames: MonoGame
-    /// runs one update before its loop, so the first drawn frame is the second.
+    /// Process start to exit after the first drawn frame, on a data directory used once before, and process start to
+    /// the end of that frame's drawing as each program notes it (the exit left out). Two frames: MonoGame runs one
+    /// update before its loop, so the first drawn frame is the second.
     /// </summary>
     private static void Startup(Programs p, string work, string scene, int runs)
     {
         var data = Path.Combine(work, "data");
         var stats = Path.Combine(work, "bare-startup.csv");
+        var gameStats = Path.Combine(work, "game-startup.json");
+        var withStats = p.GameWritesFrameStats();
         var game = new List<RunResult>();
         var bare = new List<RunResult>();
         var firstFrame = new List<double>();
+        var gameFirstFrame = new List<double>();
         for (var i = 0; i <= runs; i++)
         {
-            var g = Check(RunResult.Run("dotnet", [p.GameDll, "--data-dir", data, "--scene", scene, "--frames", "2", "--fixed-dt", "0.016", "--mute", "--window", Programs.Window]));
+            var gameArgs = new List<string> { p.GameDll, "--data-dir", data, "--scene", scene, "--frames", "2", "--fixed-dt", "0.016", "--mute", "--window", Programs.Window };
+            if (withStats) gameArgs.AddRange(["--frame-stats", gameStats]);
+            File.Delete(gameStats);
+            var g = Check(RunResult.Run("dotnet", gameArgs));
             var b = Check(RunResult.Run("dotnet", [p.BareDll, "--frames", "2", "--stats", stats]));
             if (i == 0) continue; // the warm-up: disk caches, and the game's first data directory
             game.Add(g);
             bare.Add(b);
-            if (FrameStatsFile.TryRead(stats)?.Figures.GetValueOrDefault("first_frame_ms") is { } ms) firstFrame.Add(ms);
+            var bareMs = FrameStatsFile.TryRead(stats)?.Figures.GetValueOrDefault("first_frame_ms", double.NaN) ?? double.NaN;
+            var gameMs = withStats ? FrameStatsFile.TryRead(gameStats)?.Figures.GetValueOrDefault("first_frame_ms", double.NaN) ?? double.NaN : double.NaN;
+            // Pairs only where both were read, so the ratios below stay pairwise.
+            if (double.IsNaN(bareMs) || double.IsNaN(gameMs))
+            {
+                if (!double.IsNaN(bareMs)) firstFrame.Add(bareMs);
+                continue;
+            }
+            firstFrame.Add(bareMs);
+            gameFirstFrame.Add(gameMs);
         }
         Console.WriteLine($"start-up to the first drawn frame and exit, \"{scene}\", {runs} pairs after one warm-up, median (min..max)");
         Console.WriteLine("| measure | game | bare MonoGame | ratio (pairwise) |");
@@ -121,7 +137,10 @@ public static class ProcessBench
         Console.WriteLine($"| wall s | {Figures.Spread(game.Select(r => r.WallSeconds), "0.000")} | {Figures.Spread(bare.Select(r => r.WallSeconds), "0.000")} | {Figures.Spread(game.Zip(bare, (g, b) => g.WallSeconds / b.WallSeconds), "0.00")} |");
         Console.WriteLine($"| CPU s | {Figures.Spread(game.Select(r => r.CpuSeconds), "0.000")} | {Figures.Spread(bare.Select(r => r.CpuSeconds), "0.000")} | {Figures.Spread(game.Zip(bare, (g, b) => g.CpuSeconds / b.CpuSeconds), "0.00")} |");
         Console.WriteLine($"| peak MiB | {Figures.Spread(game.Select(r => r.PeakMiB), "0")} | {Figures.Spread(bare.Select(r => r.PeakMiB), "0")} | {Figures.Spread(game.Zip(bare, (g, b) => g.PeakMiB / b.PeakMiB), "0.00")} |");
-        Console.WriteLine($"bare program's own first drawn frame after process start: {Figures.Spread(firstFrame, "0")} ms");
+        if (gameFirstFrame.Count == firstFrame.Count && gameFirstFrame.Count > 0)
+            Console.WriteLine($"| first drawn frame, ms after process start | {Figures.Spread(gameFirstFrame, "0")} | {Figures.Spread(firstFrame, "0")} | {Figures.Spread(gameFirstFrame.Zip(firstFrame, (g, b) => g / b), "0.00")} |");
+        else
+            Console.WriteLine($"bare program's own first drawn frame after process start: {Figures.Spread(firstFrame, "0")} ms (the game's build writes no first_frame_ms)");
     }
 
     /// <summary>
