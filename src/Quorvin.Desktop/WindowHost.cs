@@ -157,6 +157,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         // SDL and the GL device are up (the constructor and Run up to here). The renderers are made first (LoadContent,
         // which needs no game), then the game is joined, before anything touches it.
         sdlWindow = new SdlWindow(Window.Handle);
+        SoftwareGlThreads.Release();
         var iconSet = WindowIcon.Set(Window.Handle, icon.Result);
         if (options.FullScreen) SetFullScreen(true);
         base.Initialize();

@@ -43,6 +43,22 @@ internal static unsafe class SoftwareGlThreads
         }
     }
 
+    /// <summary>
+    /// The connection the size was asked on. It stays open until the window has its own (<see cref="Release"/>): an X
+    /// server with no other client (Xvfb) resets itself when its last client leaves, and the window's connection would
+    /// wait some 40 ms for that.
+    /// </summary>
+    private static nint display;
+    private static delegate* unmanaged<nint, int> closeDisplay;
+
+    /// <summary>Closes the connection the screen's size was asked on; called once the window is open.</summary>
+    public static void Release()
+    {
+        if (display == 0) return;
+        closeDisplay(display);
+        display = 0;
+    }
+
     /// <summary>The default X screen's size in pixels, or null without X (or its library).</summary>
     private static (int Width, int Height)? ScreenSize()
     {
@@ -54,13 +70,10 @@ internal static unsafe class SoftwareGlThreads
             || !NativeLibrary.TryGetExport(x11, "XDisplayHeight", out var height)
             || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
             return null;
-        var display = ((delegate* unmanaged<nint, nint>)open)(0);
+        display = ((delegate* unmanaged<nint, nint>)open)(0);
         if (display == 0) return null;
-        try
-        {
-            var screen = ((delegate* unmanaged<nint, int>)defaultScreen)(display);
-            return (((delegate* unmanaged<nint, int, int>)width)(display, screen), ((delegate* unmanaged<nint, int, int>)height)(display, screen));
-        }
-        finally { ((delegate* unmanaged<nint, int>)close)(display); }
+        closeDisplay = (delegate* unmanaged<nint, int>)close;
+        var screen = ((delegate* unmanaged<nint, int>)defaultScreen)(display);
+        return (((delegate* unmanaged<nint, int, int>)width)(display, screen), ((delegate* unmanaged<nint, int, int>)height)(display, screen));
     }
 }
