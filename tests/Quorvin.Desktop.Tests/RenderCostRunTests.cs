@@ -17,7 +17,7 @@ public partial class RenderCostRunTests
     public void A_steady_scene_draws_in_few_calls_blends_little_and_allocates_nothing(string scene, double calls, double blendedShare)
     {
         using var game = new GameProcess();
-        var (code, _, err) = game.Run($"--scene \"{scene}\" --frames 300 --fixed-dt 0.016 --seed 7 --mute");
+        var (code, _, err) = WarmRun(game, $"--scene \"{scene}\" --frames 300 --fixed-dt 0.016 --seed 7 --mute");
         Assert.True(code == 0, err);
         var line = Line(game.LogText);
         Assert.True(line.DrawCalls <= calls, $"{scene}: {line.Text}");
@@ -39,7 +39,7 @@ public partial class RenderCostRunTests
         {
             using var game = new GameProcess();
             var env = new Dictionary<string, string> { ["QUORVIN_RENDER_MOVER"] = moved ?? "" };
-            var (code, _, err) = game.Run($"--scene \"{scene}\" --frames 300 --fixed-dt 0.016 --seed 7 --mute", env);
+            var (code, _, err) = WarmRun(game, $"--scene \"{scene}\" --frames 300 --fixed-dt 0.016 --seed 7 --mute", env);
             Assert.True(code == 0, err);
             return Line(game.LogText);
         }
@@ -77,6 +77,20 @@ public partial class RenderCostRunTests
         // The kitchen's and the bathroom's own textures are gone; atlas pages may keep some of the room they made.
         Assert.True(once.Textures <= lastTwo.Textures, $"bedroom then living room: {lastTwo.Text}\na tour of all rooms: {once.Text}");
         Assert.True(thrice.GpuMegabytes <= once.GpuMegabytes * 1.05, $"after one tour: {once.Text}\nafter three: {thrice.Text}");
+    }
+
+    /// <summary>
+    /// Runs the game twice on a picture cache of the test's own, and returns the second run: the first bakes what the
+    /// scene and the preloader want, so no picture arrives late in the measured run (the shared cache of a fresh build
+    /// is filled by the other tests' runs meanwhile, and a picture found there late is uploaded late).
+    /// </summary>
+    private static (int ExitCode, string StdOut, string StdErr) WarmRun(GameProcess game, string args, Dictionary<string, string>? env = null)
+    {
+        env = new Dictionary<string, string>(env ?? []) { ["XDG_CACHE_HOME"] = Path.Combine(game.DataDir, "cache") };
+        var first = game.Run(args, env);
+        if (first.ExitCode != 0) return first;
+        File.Delete(Path.Combine(game.DataDir, "quorvin.log"));
+        return game.Run(args, env);
     }
 
     private static RenderLine Line(string log)
