@@ -349,6 +349,12 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             return;
         }
         if (w == graphics.PreferredBackBufferWidth && h == graphics.PreferredBackBufferHeight) return;
+        ApplyWindowSize(w, h);
+    }
+
+    /// <summary>Asks for a window of this size, noted as the game's own request, not the player's resize.</summary>
+    private void ApplyWindowSize(int w, int h)
+    {
         applyingSize = true;
         graphics.PreferredBackBufferWidth = w;
         graphics.PreferredBackBufferHeight = h;
@@ -379,12 +385,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         var w = graphics.PreferredBackBufferWidth;
         var h = graphics.PreferredBackBufferHeight;
         if (w == h || (w > h) == landscape) return;
-        applyingSize = true;
-        graphics.PreferredBackBufferWidth = h;
-        graphics.PreferredBackBufferHeight = w;
-        graphics.ApplyChanges();
-        sizeRequests.Asked(h, w);
-        applyingSize = false;
+        ApplyWindowSize(h, w);
         UpdateArea();
         runtime.Screen.SetSize(area.Width, area.Height);
     }

@@ -30,9 +30,17 @@ internal static unsafe class SoftwareGlThreads
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) != null) return;
         if (ScreenSize() is not { } screen) return;
+        Set(For(screen.Width, screen.Height, Environment.ProcessorCount));
+    }
+
+    /// <summary>
+    /// Sets the count for this process's GL when none is set, before the GL loads. The GL reads the C library's
+    /// environment, which .NET's own copy does not reach.
+    /// </summary>
+    public static void Set(int threads)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) != null) return;
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "setenv", out var setenv)) return;
-        var threads = For(screen.Width, screen.Height, Environment.ProcessorCount);
-        // The GL reads the C library's environment, which .NET's own copy does not reach.
         var name = Marshal.StringToHGlobalAnsi(Variable);
         var value = Marshal.StringToHGlobalAnsi(threads.ToString(System.Globalization.CultureInfo.InvariantCulture));
         try { ((delegate* unmanaged<nint, nint, int, int>)setenv)(name, value, 0); }

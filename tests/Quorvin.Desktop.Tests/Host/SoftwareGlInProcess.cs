@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using Quorvin.Desktop.Platform;
 
 namespace Quorvin.Desktop.Tests.Host;
 
@@ -9,17 +9,9 @@ namespace Quorvin.Desktop.Tests.Host;
 /// end-of-frame barrier; drawn on the calling thread (no rasteriser threads), the devices close. The games these tests
 /// start as processes take their own environment and are not touched.
 /// </summary>
-internal static partial class SoftwareGlInProcess
+internal static class SoftwareGlInProcess
 {
     [ModuleInitializer]
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "Must run before any test opens the GL.")]
-    internal static void DrawOnTheCallingThread()
-    {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("LP_NUM_THREADS") != null) return;
-        // The GL reads the C library's environment, which .NET's own copy does not reach.
-        SetEnv("LP_NUM_THREADS", "0", 0);
-    }
-
-    [LibraryImport("libc.so.6", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetEnv(string name, string value, int overwrite);
+    internal static void DrawOnTheCallingThread() => SoftwareGlThreads.Set(0);
 }
