@@ -43,6 +43,10 @@ public sealed class GpuImage
     internal long UploadedAt { get; set; }
     /// <summary>The frame it was first drawn on; -1 while it was only put on the GPU ahead of its scene.</summary>
     internal long FirstDrawn { get; set; } = -1;
+    /// <summary>The last frame it was drawn on or kept in use by its scene (too small to see); -1 before.</summary>
+    internal long LastShown { get; set; } = -1;
+    /// <summary>The scene visit it was last put on the GPU ahead of; -1 when never.</summary>
+    internal int PreloadedFor { get; set; } = -1;
 
     /// <summary>Texture coordinates on the page of a position in source texels.</summary>
     public System.Numerics.Vector2 PageUv(float x, float y) =>

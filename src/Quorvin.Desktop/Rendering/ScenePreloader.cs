@@ -9,7 +9,9 @@ namespace Quorvin.Desktop.Rendering;
 /// <summary>
 /// Puts the next scene's pictures on the GPU over the frames before the switch, while the old scene still shows, a
 /// few milliseconds a frame, so the new scene's first frame finds them there instead of uploading them all at once.
-/// A scene waits at most <see cref="MaxFrames"/> frames; what is left then uploads as it is first drawn.
+/// A scene waits at most <see cref="MaxFrames"/> frames; what is left then uploads as it is first drawn. Once a scene
+/// has settled, the pictures it was made with but has not drawn (the first scene's windows, which nothing put on the
+/// GPU) let go of their pixels until a draw asks for them.
 /// </summary>
 public sealed class ScenePreloader
 {
@@ -31,6 +33,18 @@ public sealed class ScenePreloader
         this.scenes = scenes;
         this.resources = resources;
         this.budget = budget ?? DefaultBudget;
+        textures.SceneSettled += DeferUndrawn;
+    }
+
+    private void DeferUndrawn()
+    {
+        if (scenes.ActiveScene is not { } active) return;
+        foreach (var path in scenes.AssetsOf(active.Name))
+        {
+            if (!resources.IsPicture(path) || !resources.IsMade(path)) continue;
+            var texture = resources.Load<Sprite>(path)?.Texture ?? resources.Load<EngineTexture>(path);
+            if (texture is { HasPixels: true } && !textures.Holds(texture)) texture.DeferUntilDrawn();
+        }
     }
 
     /// <summary>Uploads the next part of the scene's pictures; true once all are on the GPU (or it has waited enough).</summary>

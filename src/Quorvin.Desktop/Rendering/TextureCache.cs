@@ -30,6 +30,12 @@ public sealed class TextureCache : IDisposable
     /// <summary>Frames a scene is shown before the textures of the scene left are released too (ten seconds at 60 Hz).</summary>
     public const int KeepLeftSceneFrames = 600;
     /// <summary>
+    /// Frames a scene is shown before the pictures put on the GPU for it that neither it nor the scene before has
+    /// drawn (a window not opened yet, the foods not picked) are let go, to be read back from the disk cache by the
+    /// frame that first draws them.
+    /// </summary>
+    public const int KeepUnshownFrames = 60;
+    /// <summary>
     /// Frames a texture's managed pixels are kept after its first draw: long enough for the draws that follow (a
     /// window growing open) to make a mipmapped copy from them if one is needed.
     /// </summary>
@@ -65,6 +71,15 @@ public sealed class TextureCache : IDisposable
 
     public TextureCache(GraphicsDevice device) => this.device = device;
 
+    /// <summary>
+    /// Raised once a scene has been shown for <see cref="KeepUnshownFrames"/>, after what it was given and has not
+    /// drawn is let go; for the pictures it has but never drew, which this cache never held.
+    /// </summary>
+    public event Action? SceneSettled;
+
+    /// <summary>The texture is on the GPU now.</summary>
+    public bool Holds(EngineTexture source) => entries.ContainsKey(source);
+
     public int Count => entries.Count;
     public int AtlasPages => pages.Count;
     /// <summary>Bytes of GPU textures held: pages, parts of their own, mipmapped copies and pinned art.</summary>
@@ -80,6 +95,9 @@ public sealed class TextureCache : IDisposable
     {
         var e = Get(source, visit);
         if (e.FirstDrawn < 0) e.FirstDrawn = frame;
+        // Drawn as its scene opens: made ahead of the scene from now on, even if a window's once.
+        if (e.LastShown < sceneStart && frame - sceneStart < KeepUnshownFrames) source.MakeAhead();
+        e.LastShown = frame;
         return e;
     }
 
@@ -109,14 +127,14 @@ public sealed class TextureCache : IDisposable
     {
         if (!entries.ContainsKey(source) && source.PeekBaked() == null) return false;
         // Preloads are for the scene about to be shown.
-        Get(source, visit + 1);
+        Get(source, visit + 1).PreloadedFor = visit + 1;
         return true;
     }
 
     /// <summary>Marks a texture as still in use without uploading it (it is in the scene but too small to see).</summary>
     public void Touch(EngineTexture source)
     {
-        if (entries.TryGetValue(source, out var e)) e.LastUsed = frame;
+        if (entries.TryGetValue(source, out var e)) e.LastUsed = e.LastShown = frame;
     }
 
     /// <summary>A whole texture on a page of its own, kept until the cache is disposed (host art such as the GUI's disc).</summary>
@@ -187,6 +205,11 @@ public sealed class TextureCache : IDisposable
         DropUploadedPixels();
         if (frame == releaseAt) ReleaseUnusedSince(previousSceneStart);
         if (frame == sceneStart + KeepLeftSceneFrames) ReleaseUnusedSince(sceneStart);
+        if (frame == sceneStart + KeepUnshownFrames)
+        {
+            ReleaseUnshown();
+            SceneSettled?.Invoke();
+        }
         if (frame == collectAt)
         {
             // Uploads are done for now: their scratch buffers (the size of the largest part) go with the collection.
@@ -229,6 +252,27 @@ public sealed class TextureCache : IDisposable
         // The baked pixels of the scene left are large arrays the GC would otherwise keep committed for a long
         // while; a collection hands the memory back, a little after a switch so it does not land on its first frame.
         if (stale.Count > 0) collectAt = frame + CollectDelayFrames;
+        stale.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of what was put on the GPU for the scene on show but drawn neither in it nor in the scene before, with
+    /// its managed pixels, until a draw asks for it. Only pictures the disk cache gives back: making one again would
+    /// hold up the frame that first draws it.
+    /// </summary>
+    private void ReleaseUnshown()
+    {
+        stale.Clear();
+        foreach (var e in entries.Values)
+            if (e.PreloadedFor == visit && e.LastShown < previousSceneStart && e.Source.CanReadBack) stale.Add(e);
+        var released = false;
+        foreach (var e in stale)
+        {
+            if (!e.Source.DeferUntilDrawn()) continue;
+            Release(e);
+            released = true;
+        }
+        if (released) collectAt = frame + CollectDelayFrames;
         stale.Clear();
     }
 

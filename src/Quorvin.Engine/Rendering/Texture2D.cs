@@ -20,6 +20,8 @@ public sealed class Texture2D
     private BakedPixels? baked;
     /// <summary>The scale of the pixels a host holds while the managed copy is dropped; 0 when it holds none.</summary>
     private float heldScale;
+    /// <summary>The scale of the pixels let go until a draw wants them (see <see cref="DeferUntilDrawn"/>); 0 when not.</summary>
+    private float deferredScale;
 
     /// <summary>A texture of a fixed pixel size: its bake function makes Width x Height pixels.</summary>
     public Texture2D(string name, int width, int height, Func<byte[]> bake)
@@ -58,6 +60,17 @@ public sealed class Texture2D
     public int Height { get; }
     /// <summary>What made the pixels, for the disk cache's key; null for textures that are never cached.</summary>
     public string? Identity { get; }
+    /// <summary>
+    /// Its pixels, once made, are kept in the disk cache, so making them again reads them back (quick enough for a
+    /// frame) instead of drawing them.
+    /// </summary>
+    public bool CanReadBack => Identity != null && Baking?.Cache != null;
+    /// <summary>
+    /// Its pixels are not made ahead of its scene: the frame that first draws it reads them back from the disk cache.
+    /// Set for pictures a scene did not show when it opened (those of a window not opened yet); no longer holds once
+    /// a larger window wants sharper pixels, which are then made ahead again.
+    /// </summary>
+    public bool MadeWhenDrawn => Volatile.Read(ref deferredScale) is > 0 and var s && s >= Scale;
     /// <summary>The pixels exist: here, or held by a host that dropped its managed copy.</summary>
     public bool IsBaked => Volatile.Read(ref baked) != null || Volatile.Read(ref heldScale) > 0;
     /// <summary>The managed pixels are here now: <see cref="GetPixels"/> returns them without baking.</summary>
@@ -110,7 +123,7 @@ public sealed class Texture2D
     /// </summary>
     public void Bake()
     {
-        if (IsBaked && !IsStale) return;
+        if ((IsBaked && !IsStale) || MadeWhenDrawn) return;
         lock (gate)
         {
             if (!IsBaked || IsStale) Volatile.Write(ref baked, Make());
@@ -156,6 +169,24 @@ public sealed class Texture2D
         // Only the pixels the host took (or smaller): a re-bake that lands meanwhile is kept.
         if (Volatile.Read(ref baked) is { } b && b.Scale <= scale) Interlocked.CompareExchange(ref baked, null, b);
     }
+
+    /// <summary>
+    /// Lets go of the pixels, here and with the host, until a draw asks for them (<see cref="MadeWhenDrawn"/>): for a
+    /// picture its scene has not shown. False, and nothing changes, when they cannot be read back or were never made.
+    /// </summary>
+    public bool DeferUntilDrawn()
+    {
+        if (madeFromPixels || !CanReadBack) return false;
+        var scale = BestScale();
+        if (scale <= 0) return false;
+        Volatile.Write(ref deferredScale, scale);
+        Volatile.Write(ref baked, null);
+        Volatile.Write(ref heldScale, 0f);
+        return true;
+    }
+
+    /// <summary>Its scene showed it as it opened: from now on it is made ahead of its scene again.</summary>
+    public void MakeAhead() => Volatile.Write(ref deferredScale, 0f);
 
     /// <summary>The host let its copy go: the next preload or use bakes again.</summary>
     public void ReleaseHeld() => Volatile.Write(ref heldScale, 0f);

@@ -104,12 +104,15 @@ public sealed class ResourceRegistry
     /// <summary>True once the path's asset has been made (by a load or a bake).</summary>
     public bool IsMade(string path) => entries.TryGetValue(path, out var entry) && entry.IsMade;
 
-    /// <summary>True when the path's asset exists and needs no work before it is drawn or played.</summary>
+    /// <summary>
+    /// True when the path's asset exists and needs no work before it is drawn or played (a picture made when drawn
+    /// needs none ahead).
+    /// </summary>
     public bool IsReady(string path)
     {
         if (!entries.TryGetValue(path, out var entry)) return true;
         if (!entry.IsMade) return false;
-        return TextureOf(entry.Value) is not { } t || (t.IsBaked && !t.IsStale);
+        return TextureOf(entry.Value) is not { } t || (t.IsBaked && !t.IsStale) || t.MadeWhenDrawn;
     }
 
     /// <summary>True when the path names a texture or a sprite (known without making it).</summary>
