@@ -209,6 +209,8 @@ public sealed class TextureCache : IDisposable
         {
             ReleaseUnshown();
             SceneSettled?.Invoke();
+            // What they let go of (large arrays, which only a full collection frees) goes with the next collection.
+            if (collectAt <= frame) collectAt = frame + CollectDelayFrames;
         }
         if (frame == collectAt)
         {
@@ -265,14 +267,8 @@ public sealed class TextureCache : IDisposable
         stale.Clear();
         foreach (var e in entries.Values)
             if (e.PreloadedFor == visit && e.LastShown < previousSceneStart && e.Source.CanReadBack) stale.Add(e);
-        var released = false;
         foreach (var e in stale)
-        {
-            if (!e.Source.DeferUntilDrawn()) continue;
-            Release(e);
-            released = true;
-        }
-        if (released) collectAt = frame + CollectDelayFrames;
+            if (e.Source.DeferUntilDrawn()) Release(e);
         stale.Clear();
     }
 
