@@ -24,6 +24,9 @@ public sealed class ScenePreloader
     private readonly ResourceRegistry resources;
     private readonly TimeSpan budget;
     private readonly Queue<EngineTexture> queue = new();
+    /// <summary>The pictures of the scene being preloaded, then of the scene it became (for the settled scene's pass).</summary>
+    private List<EngineTexture> upcoming = new(), shown = new();
+    private string? shownScene;
     private string? scene;
     private int frames;
 
@@ -39,12 +42,14 @@ public sealed class ScenePreloader
     private void DeferUndrawn()
     {
         if (scenes.ActiveScene is not { } active) return;
-        foreach (var path in scenes.AssetsOf(active.Name))
+        // The first scene of a run was not preloaded: its list is read now.
+        if (shownScene != active.Name)
         {
-            if (!resources.IsPicture(path) || !resources.IsMade(path)) continue;
-            var texture = resources.Load<Sprite>(path)?.Texture ?? resources.Load<EngineTexture>(path);
-            if (texture is { HasPixels: true } && !textures.Holds(texture)) texture.DeferUntilDrawn();
+            shownScene = active.Name;
+            PicturesOf(active.Name, shown);
         }
+        foreach (var texture in shown)
+            if (texture.HasPixels && !textures.Holds(texture)) texture.DeferUntilDrawn();
     }
 
     /// <summary>Uploads the next part of the scene's pictures; true once all are on the GPU (or it has waited enough).</summary>
@@ -62,6 +67,8 @@ public sealed class ScenePreloader
         }
         if (queue.Count > 0 && frames < MaxFrames) return false;
         queue.Clear();
+        (shown, upcoming) = (upcoming, shown);
+        shownScene = scene;
         scene = null;
         return true;
     }
@@ -71,11 +78,18 @@ public sealed class ScenePreloader
         scene = name;
         frames = 0;
         queue.Clear();
+        PicturesOf(name, upcoming);
+        foreach (var texture in upcoming) queue.Enqueue(texture);
+    }
+
+    private void PicturesOf(string name, List<EngineTexture> into)
+    {
+        into.Clear();
         foreach (var path in scenes.AssetsOf(name))
         {
             if (!resources.IsPicture(path)) continue;
             var texture = resources.Load<Sprite>(path)?.Texture ?? resources.Load<EngineTexture>(path);
-            if (texture != null) queue.Enqueue(texture);
+            if (texture != null) into.Add(texture);
         }
     }
 }
