@@ -79,6 +79,7 @@ public sealed class ScenePreloader
         frames = 0;
         queue.Clear();
         PicturesOf(name, upcoming);
+        textures.NextSceneComing(upcoming);
         foreach (var texture in upcoming) queue.Enqueue(texture);
     }
 

@@ -196,6 +196,18 @@ public sealed class TextureCache : IDisposable
         releaseAt = frame + SettleFrames;
     }
 
+    /// <summary>
+    /// The next scene's pictures are about to go up: what the scene on show has not drawn and the next scene does not
+    /// name goes first (what the scenes before it left), so quick switches hold the scene on show, the one coming and
+    /// what they share, not every scene of the last few seconds besides.
+    /// </summary>
+    public void NextSceneComing(IReadOnlyList<EngineTexture> next)
+    {
+        foreach (var t in next)
+            if (entries.TryGetValue(t, out var e)) e.LastUsed = frame;
+        ReleaseUnusedSince(sceneStart);
+    }
+
     /// <summary>Called once a frame, after drawing.</summary>
     public void EndFrame()
     {

@@ -40,6 +40,35 @@ public class SceneReleaseTests
     }
 
     [Fact]
+    public void A_scene_about_to_be_put_up_first_lets_go_of_what_only_the_scenes_before_the_one_shown_drew()
+    {
+        using var game = new Microsoft.Xna.Framework.Game();
+        ((IGraphicsDeviceManager)new GraphicsDeviceManager(game)).CreateDevice();
+        using var cache = new TextureCache(game.GraphicsDevice);
+        EngineTexture Plain(string name) => new(name, 8, 8, (w, h) => Enumerable.Repeat((byte)255, w * h * 4).ToArray(), null);
+        var (older, before, shared, shown) = (Plain("older"), Plain("before"), Plain("shared"), Plain("shown"));
+        // Quick switches: each scene shown for fewer frames than a release waits.
+        foreach (var drawn in new[] { [older], [before, shared], new[] { shown } })
+        {
+            cache.SceneChanged();
+            for (var f = 0; f < 10; f++)
+            {
+                foreach (var t in drawn) cache.Get(t);
+                cache.EndFrame();
+            }
+        }
+        Assert.Equal(4, cache.Count);
+
+        // The next scene names one texture of the scene before the one shown.
+        cache.NextSceneComing([shared, Plain("coming")]);
+
+        Assert.True(cache.Holds(shown));
+        Assert.True(cache.Holds(shared));
+        Assert.False(cache.Holds(before));
+        Assert.False(cache.Holds(older));
+    }
+
+    [Fact]
     public void A_scene_left_open_holds_only_its_own_textures_once_the_scene_before_has_been_away_a_while()
     {
         using var game = new Microsoft.Xna.Framework.Game();
