@@ -49,7 +49,7 @@ public sealed class ScenePreloader
             PicturesOf(active.Name, shown);
         }
         foreach (var texture in shown)
-            if (texture.HasPixels && !textures.Holds(texture)) texture.DeferUntilDrawn();
+            if (texture.HasPixels && !textures.Holds(texture)) texture.DeferUntilDrawn(active.Name);
     }
 
     /// <summary>Uploads the next part of the scene's pictures; true once all are on the GPU (or it has waited enough).</summary>

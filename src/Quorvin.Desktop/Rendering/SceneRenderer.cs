@@ -76,7 +76,7 @@ public sealed class SceneRenderer(QuadBatcher batcher, TextureCache textures, Te
         if (!ReferenceEquals(scene, lastScene))
         {
             lastScene = scene;
-            textures.SceneChanged();
+            textures.SceneChanged(scene?.Name);
             stills.Release();
         }
         live = scene != null && camera != null && camera.Enabled && !camera.IsDestroyed;

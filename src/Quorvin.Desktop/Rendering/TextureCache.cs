@@ -68,6 +68,7 @@ public sealed class TextureCache : IDisposable
     private long collectAt = -1;
     /// <summary>Scenes shown so far; atlas pages are filled by the scene they were made for (see <see cref="PlaceOnAtlas"/>).</summary>
     private int visit;
+    private string? sceneName;
 
     public TextureCache(GraphicsDevice device) => this.device = device;
 
@@ -183,12 +184,14 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The game switched scenes: what neither it nor the scene left has drawn is released after a while. A release
+    /// The game switched scenes (to the one named, whose undrawn pictures are let go once it settles): what neither it
+    /// nor the scene left has drawn is released after a while. A release
     /// still waiting from the switch before is made now, so quick switches (a player touring the rooms) cannot put
     /// it off for good and gather every scene's textures.
     /// </summary>
-    public void SceneChanged()
+    public void SceneChanged(string? scene = null)
     {
+        sceneName = scene;
         if (releaseAt > frame) ReleaseUnusedSince(previousSceneStart);
         previousSceneStart = sceneStart;
         sceneStart = frame;
@@ -280,7 +283,7 @@ public sealed class TextureCache : IDisposable
         foreach (var e in entries.Values)
             if (e.PreloadedFor == visit && e.LastShown < previousSceneStart && e.Source.CanReadBack) stale.Add(e);
         foreach (var e in stale)
-            if (e.Source.DeferUntilDrawn()) Release(e);
+            if (sceneName != null && e.Source.DeferUntilDrawn(sceneName)) Release(e);
         stale.Clear();
     }
 

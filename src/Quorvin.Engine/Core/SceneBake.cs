@@ -19,6 +19,8 @@ internal sealed class SceneBake
     private readonly GameLog log;
     private readonly string[] order;
     private readonly int pictures;
+    /// <summary>The scene the assets are made for: a picture it left undrawn is made when drawn instead (and counts as done).</summary>
+    private readonly string? scene;
     private readonly Task? worker;
     private readonly ManualResetEventSlim picturesDone = new(false);
     private int next = -1;
@@ -29,10 +31,12 @@ internal sealed class SceneBake
     /// make the sounds on one low-priority thread once the pictures are made, so they do not slow the first frame
     /// of a run (which waits for the pictures alone)
     /// </param>
-    public SceneBake(ResourceRegistry resources, GameLog log, IReadOnlyList<string> assets, bool onWorkers, bool soundsBehind = false)
+    public SceneBake(ResourceRegistry resources, GameLog log, IReadOnlyList<string> assets, bool onWorkers, bool soundsBehind = false,
+        string? scene = null)
     {
         this.resources = resources;
         this.log = log;
+        this.scene = scene;
         // Pictures first: a scene can be drawn once they are made, its sounds are wanted only when played.
         order = assets.Where(resources.IsPicture).Concat(assets.Where(a => !resources.IsPicture(a))).ToArray();
         pictures = assets.Count(resources.IsPicture);
@@ -103,7 +107,10 @@ internal sealed class SceneBake
     private void One(int index)
     {
         var path = order[index];
-        try { resources.Bake(path); }
+        try
+        {
+            if (scene == null || !resources.IsReady(path, scene)) resources.Bake(path);
+        }
         catch (Exception ex) { log.Error($"Baking {path} failed: {ex.Message}"); }
         if (index < pictures && Interlocked.Increment(ref picturesMade) == pictures) picturesDone.Set();
         Interlocked.Increment(ref done);

@@ -64,7 +64,7 @@ public sealed class SceneManager
         pending = name;
         pendingBake = null;
         if (!BakeBeforeSwitch || SynchronousBaking) return;
-        var unready = AssetsOf(name).Where(a => !runtime.Resources.IsReady(a)).ToArray();
+        var unready = AssetsOf(name).Where(a => !runtime.Resources.IsReady(a, name)).ToArray();
         if (unready.Length > 0)
             pendingBake = new SceneBake(runtime.Resources, runtime.Log, unready, onWorkers: true, soundsBehind: ActiveScene == null);
     }
@@ -76,7 +76,7 @@ public sealed class SceneManager
             runtime.Log.Error($"Scene not found: {name}");
             return null;
         }
-        loading = new SceneLoadOperation(name, new SceneBake(runtime.Resources, runtime.Log, AssetsOf(name), !SynchronousBaking));
+        loading = new SceneLoadOperation(name, new SceneBake(runtime.Resources, runtime.Log, AssetsOf(name), !SynchronousBaking, scene: name));
         return loading;
     }
 
@@ -87,7 +87,7 @@ public sealed class SceneManager
     public void RebakeActiveScene()
     {
         if (ActiveScene == null || SynchronousBaking || rebake is { IsComplete: false }) return;
-        var stale = AssetsOf(ActiveScene.Name).Where(a => !runtime.Resources.IsReady(a)).ToArray();
+        var stale = AssetsOf(ActiveScene.Name).Where(a => !runtime.Resources.IsReady(a, ActiveScene.Name)).ToArray();
         if (stale.Length > 0) rebake = new SceneBake(runtime.Resources, runtime.Log, stale, onWorkers: true);
     }
 

@@ -22,6 +22,8 @@ public sealed class Texture2D
     private float heldScale;
     /// <summary>The scale of the pixels let go until a draw wants them (see <see cref="DeferUntilDrawn"/>); 0 when not.</summary>
     private float deferredScale;
+    /// <summary>The scene that left it undrawn.</summary>
+    private string? deferredIn;
 
     /// <summary>A texture of a fixed pixel size: its bake function makes Width x Height pixels.</summary>
     public Texture2D(string name, int width, int height, Func<byte[]> bake)
@@ -66,11 +68,14 @@ public sealed class Texture2D
     /// </summary>
     public bool CanReadBack => Identity != null && Baking?.Cache != null;
     /// <summary>
-    /// Its pixels are not made ahead of its scene: the frame that first draws it reads them back from the disk cache.
-    /// Set for pictures a scene did not show when it opened (those of a window not opened yet); no longer holds once
-    /// a larger window wants sharper pixels, which are then made ahead again.
+    /// Its pixels are not made ahead of the scene that left it undrawn when it opened (a window's pictures): the frame
+    /// that first draws it reads them back from the disk cache. No longer holds once a larger window wants sharper
+    /// pixels, which are then made ahead again.
     /// </summary>
     public bool MadeWhenDrawn => Volatile.Read(ref deferredScale) is > 0 and var s && s >= Scale;
+
+    /// <summary>The scene named left it undrawn: it is not made ahead of that scene (see <see cref="MadeWhenDrawn"/>).</summary>
+    public bool IsDeferredIn(string scene) => MadeWhenDrawn && string.Equals(Volatile.Read(ref deferredIn), scene, StringComparison.Ordinal);
     /// <summary>The pixels exist: here, or held by a host that dropped its managed copy.</summary>
     public bool IsBaked => Volatile.Read(ref baked) != null || Volatile.Read(ref heldScale) > 0;
     /// <summary>The managed pixels are here now: <see cref="GetPixels"/> returns them without baking.</summary>
@@ -123,7 +128,7 @@ public sealed class Texture2D
     /// </summary>
     public void Bake()
     {
-        if ((IsBaked && !IsStale) || MadeWhenDrawn) return;
+        if (IsBaked && !IsStale) return;
         lock (gate)
         {
             if (!IsBaked || IsStale) Volatile.Write(ref baked, Make());
@@ -172,13 +177,15 @@ public sealed class Texture2D
 
     /// <summary>
     /// Lets go of the pixels, here and with the host, until a draw asks for them (<see cref="MadeWhenDrawn"/>): for a
-    /// picture its scene has not shown. False, and nothing changes, when they cannot be read back or were never made.
+    /// picture the scene named has not shown. False, and nothing changes, when they cannot be read back or were never
+    /// made.
     /// </summary>
-    public bool DeferUntilDrawn()
+    public bool DeferUntilDrawn(string scene)
     {
         if (madeFromPixels || !CanReadBack) return false;
         var scale = BestScale();
         if (scale <= 0) return false;
+        Volatile.Write(ref deferredIn, scene);
         Volatile.Write(ref deferredScale, scale);
         Volatile.Write(ref baked, null);
         Volatile.Write(ref heldScale, 0f);
@@ -186,7 +193,11 @@ public sealed class Texture2D
     }
 
     /// <summary>Its scene showed it as it opened: from now on it is made ahead of its scene again.</summary>
-    public void MakeAhead() => Volatile.Write(ref deferredScale, 0f);
+    public void MakeAhead()
+    {
+        Volatile.Write(ref deferredScale, 0f);
+        Volatile.Write(ref deferredIn, null);
+    }
 
     /// <summary>The host let its copy go: the next preload or use bakes again.</summary>
     public void ReleaseHeld() => Volatile.Write(ref heldScale, 0f);

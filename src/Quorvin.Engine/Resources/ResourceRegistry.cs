@@ -105,14 +105,14 @@ public sealed class ResourceRegistry
     public bool IsMade(string path) => entries.TryGetValue(path, out var entry) && entry.IsMade;
 
     /// <summary>
-    /// True when the path's asset exists and needs no work before it is drawn or played (a picture made when drawn
-    /// needs none ahead).
+    /// True when the path's asset exists and needs no work before it is drawn or played; with a scene named, also a
+    /// picture that scene left undrawn, which is made when drawn instead of ahead of the scene.
     /// </summary>
-    public bool IsReady(string path)
+    public bool IsReady(string path, string? scene = null)
     {
         if (!entries.TryGetValue(path, out var entry)) return true;
         if (!entry.IsMade) return false;
-        return TextureOf(entry.Value) is not { } t || (t.IsBaked && !t.IsStale) || t.MadeWhenDrawn;
+        return TextureOf(entry.Value) is not { } t || (t.IsBaked && !t.IsStale) || (scene != null && t.IsDeferredIn(scene));
     }
 
     /// <summary>True when the path names a texture or a sprite (known without making it).</summary>

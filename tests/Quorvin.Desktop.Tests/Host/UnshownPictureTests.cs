@@ -55,10 +55,10 @@ public sealed class UnshownPictureTests : IDisposable
     public void A_picture_put_up_for_a_scene_and_not_drawn_goes_then_comes_back_from_the_disk_cache_when_first_drawn()
     {
         var (drawn, panel, uncached) = Room(["drawn", "panel", "uncached"], "uncached") switch { var t => (t[0], t[1], t[2]) };
-        cache.SceneChanged();
+        cache.SceneChanged("Before");
         Show(5);
         foreach (var t in new[] { drawn, panel, uncached }) Assert.True(cache.Preload(t));
-        cache.SceneChanged();
+        cache.SceneChanged("Room");
         Show(TextureCache.KeepUnshownFrames - 1, drawn);
         Assert.True(cache.Holds(panel));
 
@@ -69,9 +69,9 @@ public sealed class UnshownPictureTests : IDisposable
         Assert.False(cache.Holds(panel));
         Assert.False(panel.IsBaked);
         Assert.True(panel.MadeWhenDrawn);
-        Assert.True(runtime.Resources.IsReady("panel")); // the scene's next visit does not make it ahead
-        panel.Bake();
-        Assert.False(panel.HasPixels);
+        // The room's next visit does not make it ahead; another scene that names it does.
+        Assert.True(runtime.Resources.IsReady("panel", "Room"));
+        Assert.False(runtime.Resources.IsReady("panel", "Other"));
 
         var reads = disk.Reads;
         var image = cache.Get(panel); // the window opens
@@ -84,15 +84,15 @@ public sealed class UnshownPictureTests : IDisposable
     public void A_picture_drawn_as_its_scene_opens_is_made_ahead_again()
     {
         var (drawn, panel) = Room(["drawn", "panel"]) switch { var t => (t[0], t[1]) };
-        cache.SceneChanged();
+        cache.SceneChanged("Before");
         Show(5);
         Assert.True(cache.Preload(drawn) && cache.Preload(panel));
-        cache.SceneChanged();
+        cache.SceneChanged("Room");
         Show(TextureCache.KeepUnshownFrames, drawn);
         Assert.True(panel.MadeWhenDrawn);
 
         // Another scene draws it on its first frame.
-        cache.SceneChanged();
+        cache.SceneChanged("Other");
         Show(1, panel);
 
         Assert.False(panel.MadeWhenDrawn);
@@ -105,12 +105,12 @@ public sealed class UnshownPictureTests : IDisposable
         _ = new ScenePreloader(cache, runtime.SceneManager, runtime.Resources);
         runtime.SceneManager.LoadScene("Room");
         runtime.Step(0.016f);
-        cache.SceneChanged();
+        cache.SceneChanged("Room");
 
         Show(TextureCache.KeepUnshownFrames, drawn);
 
         Assert.False(panel.HasPixels);
-        Assert.True(panel.MadeWhenDrawn);
+        Assert.True(panel.IsDeferredIn("Room"));
         Assert.True(cache.Holds(drawn));
         Assert.True(drawn.IsBaked);
         cache.Get(panel);
