@@ -53,7 +53,6 @@ public sealed class GameStart : IDisposable
             var runtime = session.Runtime;
             if (!options.Headless) ArtSetup.Configure(runtime, options, DataPaths.DefaultCacheDirectory());
             runtime.SceneManager.LoadScene(firstScene);
-            if (!options.Headless) runtime.SceneManager.WarmCache();
             // A window's run on a fixed clock is a script: a scene switch must come on the same frame however fast the machine bakes.
             if (!options.Headless && options.FixedDt != null) runtime.SceneManager.SynchronousBaking = true;
             var driver = drive(session);

@@ -38,6 +38,9 @@ public class FrameStatsRunTests
         {
             var first = root.GetProperty("first_frame_ms").GetDouble();
             Assert.InRange(first, 1, wall.Elapsed.TotalMilliseconds);
+            // The start keeps what it reads (the scene, its pictures): collecting then only stops every thread. The
+            // one allowed is the collector's own, as it sets the start's allowance aside.
+            Assert.InRange(root.GetProperty("full_collections_before_first_frame").GetInt32(), 0, 1);
         }
         else Assert.False(root.TryGetProperty("first_frame_ms", out _));
     }
