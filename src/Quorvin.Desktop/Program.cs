@@ -1,6 +1,7 @@
 using Quorvin.Desktop;
 using Quorvin.Desktop.Platform;
 using Quorvin.Desktop.Rendering;
+using Quorvin.Engine.Core;
 using Quorvin.Engine.Diagnostics;
 
 NativeHeap.Configure();
@@ -25,6 +26,8 @@ if (!options.Headless)
     SoftwareGlThreads.Configure();
     TextFaces.Prefetch();
     StorePrefetch.Start();
+    // The physics libraries' first step, run in a world of its own, so the game's first step finds its code ready.
+    _ = EngineWarmUp.Start();
 }
 StartHold.At(StartHold.Start);
 InputScript? script = null;
