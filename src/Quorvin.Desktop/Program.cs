@@ -1,7 +1,6 @@
 using Quorvin.Desktop;
 using Quorvin.Desktop.Platform;
 using Quorvin.Desktop.Rendering;
-using Quorvin.Engine.Core;
 using Quorvin.Engine.Diagnostics;
 
 NativeHeap.Configure();
@@ -26,8 +25,6 @@ if (!options.Headless)
     SoftwareGlThreads.Configure();
     TextFaces.Prefetch();
     StorePrefetch.Start();
-    // The physics libraries' first step, run in a world of its own, so the game's first step finds its code ready.
-    _ = EngineWarmUp.Start();
 }
 StartHold.At(StartHold.Start);
 InputScript? script = null;
