@@ -21,7 +21,6 @@ if (parsed.Options is not { } options)
 
 if (!options.Headless)
 {
-    StartCollections.HoldOff();
     SoftwareGlThreads.Configure();
     TextFaces.Prefetch();
     StorePrefetch.Start();

@@ -3,10 +3,11 @@ using System.Runtime;
 namespace Quorvin.Desktop.Platform;
 
 /// <summary>
-/// Holds off the garbage collector while a window starts. Nearly all a start allocates stays alive (the first scene,
-/// its pictures read from the cache), and the pictures are large objects: with the collector's small starting budget
-/// for those, each few megabytes set off a full collection that freed nothing, half a dozen before the first frame,
-/// each stopping every thread. A start that allocates more than the allowance collects as usual from there on.
+/// Holds off the garbage collector while a window starts on pictures its disk cache holds. Nearly all such a start
+/// allocates stays alive (the first scene, its pictures read from the cache), and the pictures are large objects:
+/// with the collector's small starting budget for those, each few megabytes set off a full collection that freed
+/// nothing, half a dozen before the first frame, each stopping every thread. A start that bakes (the first run, a new
+/// window size) leaves garbage behind and collects as usual, as does one that allocates more than the allowance.
 /// </summary>
 internal static class StartCollections
 {
