@@ -15,8 +15,16 @@ public static class ArtSetup
     private const int ReferenceShort = 1080;
     private const int ReferenceLong = 1920;
 
-    /// <summary>Registers the game's pictures and sounds in the runtime's resources, before the game's scenes are.</summary>
-    public static void Install(GameRuntime runtime) => GameContent.Install(runtime.Resources);
+    /// <summary>
+    /// Starts registering the game's pictures and sounds in a registry of their own, on a worker, while the settings
+    /// store opens; the runtime is made on it (before the game's scenes are registered).
+    /// </summary>
+    public static Task<ResourceRegistry> Register() => Task.Run(() =>
+    {
+        var registry = new ResourceRegistry();
+        GameContent.Install(registry);
+        return registry;
+    });
 
     /// <summary>Called before the first scene is asked for, so its pictures bake while the window and GL start.</summary>
     public static void Configure(GameRuntime runtime, HostOptions options, string cacheDirectory)

@@ -30,10 +30,15 @@ public sealed class FrameStats
     /// <summary>When the first frame drawn in a window had drawn, in milliseconds after the process started; NaN until then (and headless).</summary>
     public double FirstDrawnMs { get; private set; } = double.NaN;
 
-    /// <summary>Notes the first drawn frame's moment; later calls change nothing.</summary>
-    public void FirstDrawn(double msAfterProcessStart)
+    /// <summary>Full collections of the garbage collector by the first drawn frame (in a window).</summary>
+    public int FullCollectionsBeforeFirstFrame { get; private set; }
+
+    /// <summary>Notes the first drawn frame's moment and the full collections so far; later calls change nothing.</summary>
+    public void FirstDrawn(double msAfterProcessStart, int fullCollections)
     {
-        if (double.IsNaN(FirstDrawnMs)) FirstDrawnMs = msAfterProcessStart;
+        if (!double.IsNaN(FirstDrawnMs)) return;
+        FirstDrawnMs = msAfterProcessStart;
+        FullCollectionsBeforeFirstFrame = fullCollections;
     }
 
     /// <summary>The longest frames of the run by their own time (the pacer's wait left out), longest first.</summary>
@@ -55,7 +60,7 @@ public sealed class FrameStats
     }
 
     /// <summary>
-    /// { "frames_recorded", "frames_kept", "first_frame_ms" (in a window), "summary": { "total_ms"/"update_ms"/"draw_ms": mean, p50, p99, max; "fps" },
+    /// { "frames_recorded", "frames_kept", "first_frame_ms" and "full_collections_before_first_frame" (in a window), "summary": { "total_ms"/"update_ms"/"draw_ms": mean, p50, p99, max; "fps" },
     /// "longest": [frame...], "frames": [frame...] } where a frame is { frame, scene, update_ms, draw_ms, wait_ms, total_ms }.
     /// </summary>
     public void WriteJson(Stream stream)
@@ -64,7 +69,11 @@ public sealed class FrameStats
         w.WriteStartObject();
         w.WriteNumber("frames_recorded", Recorded);
         w.WriteNumber("frames_kept", Kept);
-        if (!double.IsNaN(FirstDrawnMs)) w.WriteNumber("first_frame_ms", Math.Round(FirstDrawnMs, 1));
+        if (!double.IsNaN(FirstDrawnMs))
+        {
+            w.WriteNumber("first_frame_ms", Math.Round(FirstDrawnMs, 1));
+            w.WriteNumber("full_collections_before_first_frame", FullCollectionsBeforeFirstFrame);
+        }
         w.WriteStartObject("summary");
         Summary(w, "total_ms", f => f.TotalMs);
         Summary(w, "update_ms", f => f.UpdateMs);

@@ -53,16 +53,17 @@ public sealed class GameSession : IDisposable
         if (!Console.IsErrorRedirected || Environment.GetEnvironmentVariable("QUORVIN_LOG_STDERR") == "1")
             log.AddSink(Console.Error.WriteLine);
 
+        var content = ArtSetup.Register();
         var store = SqliteSettingsStore.Open(dir, log.Info, log.Error);
         var backups = new BackupSchedule(dir, log.Info);
         backups.Start();
-        var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log)
+        var runtime = new GameRuntime(store, new SystemCalendarClock(), options.Seed ?? Environment.TickCount, log,
+            content.GetAwaiter().GetResult())
         {
             SaveNotices = store.Notices,
         };
         runtime.Audio.Muted = options.Mute;
         runtime.SaveFolder = new Platform.SaveFolderOpener(dir);
-        ArtSetup.Install(runtime);
         QuorvinGame.Install(runtime);
         var analytics = new AnalyticsFile(dir, log);
         runtime.Analytics = analytics;

@@ -52,8 +52,10 @@ public sealed class GameStart : IDisposable
         {
             var runtime = session.Runtime;
             if (!options.Headless) ArtSetup.Configure(runtime, options, DataPaths.DefaultCacheDirectory());
+            // Read from the disk caches, the first scene's pictures and sounds stay in use: no collection until its first frame.
+            if (!options.Headless && !runtime.SceneManager.AssetsOf(firstScene).Any(runtime.Resources.MustMake))
+                Platform.StartCollections.HoldOff();
             runtime.SceneManager.LoadScene(firstScene);
-            if (!options.Headless) runtime.SceneManager.WarmCache();
             // A window's run on a fixed clock is a script: a scene switch must come on the same frame however fast the machine bakes.
             if (!options.Headless && options.FixedDt != null) runtime.SceneManager.SynchronousBaking = true;
             var driver = drive(session);

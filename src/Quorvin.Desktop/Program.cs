@@ -1,9 +1,9 @@
 using Quorvin.Desktop;
+using Quorvin.Desktop.Platform;
+using Quorvin.Desktop.Rendering;
 using Quorvin.Engine.Diagnostics;
-using Quorvin.Engine.Storage;
-using Quorvin.Game;
 
-Quorvin.Desktop.Platform.NativeHeap.Configure();
+NativeHeap.Configure();
 // Caught from here to the process's end: a stop asked before the game can quit waits for it.
 var quitSignals = QuitSignals.Listen();
 var parsed = CommandLine.Parse(args, DataPaths.DefaultDataDirectory());
@@ -21,8 +21,8 @@ if (parsed.Options is not { } options)
 
 if (!options.Headless)
 {
-    Quorvin.Desktop.Platform.SoftwareGlThreads.Configure();
-    Quorvin.Desktop.Platform.SystemFonts.Prefetch();
+    SoftwareGlThreads.Configure();
+    TextFaces.Prefetch();
     StorePrefetch.Start();
 }
 StartHold.At(StartHold.Start);
@@ -37,55 +37,71 @@ if (options.InputFile != null)
     }
 }
 
-if (StartupChecks.Check(options.DataDirectory) is { } unusable)
-{
-    Console.Error.WriteLine(unusable.Message);
-    return unusable.ExitCode;
-}
-// The main thread decides, before any window opens, everything that ends a run at once: the data directory is
-// taken here (a second copy is refused without a window) and the first scene is checked by name.
-DataDirectoryLock? dataLock;
-string? refusal;
-try { dataLock = GameSession.Lock(options, out refusal); }
-catch (Exception ex) when (StartupChecks.IsDataDirectoryFault(ex))
-{
-    Console.Error.WriteLine(StartupChecks.Unopenable(options.DataDirectory, ex));
-    return StartupChecks.UnusableEnvironment;
-}
-if (dataLock == null)
-{
-    Console.Error.WriteLine(refusal);
-    return 1;
-}
-var firstScene = options.Scene ?? QuorvinGame.FirstScene;
-if (!QuorvinGame.SceneNames.Contains(firstScene))
-{
-    dataLock.Dispose();
-    Console.Error.WriteLine($"quorvin: --scene: no scene named '{firstScene}' (scenes: {string.Join(", ", QuorvinGame.SceneNames)})");
-    return 2;
-}
-
-// A window's run makes the session (and runs its first frame) on a worker while this thread opens the window; the
-// window joins it in its Initialize, before it touches the runtime. A headless run makes it here and now.
+// Everything that ends a run at once is decided before any window shows: a data directory that cannot be used or
+// that another copy holds, an unknown first scene. A window's run decides it on a worker while this thread starts
+// SDL (no window shows before the game is admitted), and that worker then makes the session and runs its first
+// frame while this thread opens the window and the GL device; the window joins it in its Initialize. A headless run
+// does it all here and now.
 int exitCode;
-using (var start = GameStart.Begin(dataLock, options, firstScene, Drive))
+if (options.Headless)
 {
-    try
-    {
-        exitCode = options.Headless ? HeadlessHost.Run(start.Join()) : WindowHost.Run(options, () =>
-        {
-            StartHold.At(StartHold.Join);
-            return start.Join();
-        });
-    }
+    var admission = Admission.Decide(options);
+    if (!admission.Admitted) return Refuse(admission);
+    using var start = GameStart.Begin(admission.Lock!, options, admission.FirstScene, Drive);
+    try { exitCode = HeadlessHost.Run(start.Join()); }
     catch (StartFailedException ex)
     {
         Console.Error.WriteLine(ex.Message);
         exitCode = ex.ExitCode;
     }
     StartHold.At(StartHold.End);
+    return exitCode;
 }
-return exitCode;
+
+var admitting = Task.Run(() =>
+{
+    var admission = Admission.Decide(options);
+    return (Admission: admission, Start: admission.Admitted ? GameStart.Begin(admission.Lock!, options, admission.FirstScene, Drive) : null);
+});
+Admission? windowAdmission = null;
+GameStart? windowStart = null;
+bool Admitted()
+{
+    (windowAdmission, windowStart) = admitting.GetAwaiter().GetResult();
+    return windowAdmission.Admitted;
+}
+int? ran;
+try
+{
+    try
+    {
+        ran = WindowHost.Run(options, Admitted, () =>
+        {
+            StartHold.At(StartHold.Join);
+            return windowStart!.Join();
+        });
+    }
+    catch (StartFailedException ex)
+    {
+        Console.Error.WriteLine(ex.Message);
+        ran = ex.ExitCode;
+    }
+    StartHold.At(StartHold.End);
+}
+finally
+{
+    // The session closes however the window's run ended (once its start is made); a fault of the admission itself
+    // is thrown where the window asks for it.
+    try { admitting.GetAwaiter().GetResult().Start?.Dispose(); }
+    catch (Exception) when (admitting.IsFaulted) { }
+}
+return ran ?? Refuse(windowAdmission!);
+
+int Refuse(Admission refused)
+{
+    Console.Error.WriteLine(refused.Refusal);
+    return refused.ExitCode;
+}
 
 FrameDriver Drive(GameSession session)
 {

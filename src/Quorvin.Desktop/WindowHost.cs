@@ -34,7 +34,6 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private AudioOutput audio = null!;
     private IHostMicrophone microphone = null!;
     private WindowManners manners = null!;
-    private readonly SystemFonts fonts;
     private readonly GraphicsDeviceManager graphics;
     private readonly InputFeeder input = new();
     private readonly HostKeys hostKeys = new();
@@ -50,6 +49,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private GuiRenderer? guiRenderer;
     private RendererWarmUp? warmUp;
     private bool drewOnce;
+    private bool firstDrawnSeen;
     private Texture2D? white;
     private Letterbox area;
     private Point windowedSize;
@@ -68,13 +68,9 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
     public WindowHost(HostOptions options, Func<FrameDriver> joinStart)
-        : this(options, joinStart, SystemFonts.Find() ?? throw new MissingFontException()) { }
-
-    private WindowHost(HostOptions options, Func<FrameDriver> joinStart, SystemFonts fonts)
     {
         this.options = options;
         this.joinStart = joinStart;
-        this.fonts = fonts;
 
         var (w, h) = options.Window ?? (DefaultWidth, DefaultHeight);
         windowedSize = new Point(w, h);
@@ -127,26 +123,31 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Runs the game in a window until it ends; the exit code of the run (3 when no font exists). The game's own
-    /// start runs on a worker meanwhile: <paramref name="joinStart"/> waits for it and is called on this thread.
+    /// Runs the game in a window until it ends; the exit code of the run (3 when no font exists), or null when the run
+    /// was not admitted (see <see cref="Admission"/>), which <paramref name="admitted"/> waits for once SDL has
+    /// started and before the window shows. The game's own start runs on a worker meanwhile:
+    /// <paramref name="joinStart"/> waits for it and is called on this thread.
     /// </summary>
-    public static int Run(HostOptions options, Func<FrameDriver> joinStart)
+    public static int? Run(HostOptions options, Func<bool> admitted, Func<FrameDriver> joinStart)
     {
-        WindowHost host;
         BundledLibraries.Preload();
-        try
-        {
-            host = new WindowHost(options, joinStart);
-        }
-        catch (MissingFontException ex)
-        {
-            Console.Error.WriteLine(ex.Message);
-            joinStart().Runtime.Log.Error(ex.Message);
-            return 3;
-        }
+        WindowHost host;
+        // A run refused for its data directory says so, whether or not SDL could start.
+        try { host = new WindowHost(options, joinStart); }
+        catch (Exception) when (!admitted()) { return null; }
         using (host)
         {
-            host.Run();
+            if (!admitted()) return null;
+            try
+            {
+                host.Run();
+            }
+            catch (MissingFontException ex)
+            {
+                Console.Error.WriteLine(ex.Message);
+                joinStart().Runtime.Log.Error(ex.Message);
+                return 3;
+            }
             host.Shutdown();
             return host.driver.ExitCode;
         }
@@ -174,7 +175,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         textures = new TextureCache(GraphicsDevice);
         white = new Texture2D(GraphicsDevice, 1, 1);
         white.SetData([Color.White]);
-        text = new TextRenderer(fonts, batcher, white);
+        // The faces are made on a worker from the start (see TextFaces.Prefetch), while the window opened.
+        text = new TextRenderer(TextFaces.Take() ?? throw new MissingFontException(), batcher, white);
         var disc = textures.Pin(new EngineTexture("host/rounded", RoundedRect.Size, RoundedRect.Size, RoundedRect.Pixels()));
         sceneRenderer = new SceneRenderer(batcher, textures, text, white);
         statsOverlay = new FrameStatsOverlay(batcher, text, white);
@@ -252,7 +254,14 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (showStats) statsOverlay!.Draw(driver.Meter.Recent, area);
         batcher.End();
         textures!.EndFrame();
-        if (driver.Meter.Run is { FirstDrawnMs: double.NaN } run) run.FirstDrawn(ProcessClock.SinceStartMs());
+        if (driver.Meter.Run is { FirstDrawnMs: double.NaN } run) run.FirstDrawn(ProcessClock.SinceStartMs(), GC.CollectionCount(2));
+        if (!firstDrawnSeen)
+        {
+            firstDrawnSeen = true;
+            StartCollections.Resume();
+            // Once the first scene shows, a low-priority thread fills the disk caches with every other scene's art.
+            runtime.SceneManager.WarmCache();
+        }
 
         if (runtime.Screen.TakeCaptureRequest()) screenshotsWanted++;
         SaveScreenshots();

@@ -41,4 +41,23 @@ public class FrameStatsRunTests
         }
         else Assert.False(root.TryGetProperty("first_frame_ms", out _));
     }
+
+    [Fact]
+    public void A_window_started_on_warm_caches_runs_no_collection_before_its_first_frame()
+    {
+        using var game = new GameProcess();
+        var cache = Path.Combine(game.DataDir, "cache");
+        var env = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = cache };
+        var file = Path.Combine(game.DataDir, "frames.json");
+        // The first run bakes the scene's pictures and makes its sounds into the caches; the second reads them.
+        for (var run = 0; run < 2; run++)
+        {
+            var (code, _, err) = game.Run($"--scene \"Game 9\" --frames 40 --fixed-dt 0.016 --mute --frame-stats \"{file}\"", env);
+            Assert.True(code == 0, err);
+        }
+        var root = JsonDocument.Parse(File.ReadAllText(file)).RootElement;
+        // What such a start reads stays in use: a collection then only stops every thread. The one allowed is the
+        // collector's own, as it sets the start's allowance aside.
+        Assert.InRange(root.GetProperty("full_collections_before_first_frame").GetInt32(), 0, 1);
+    }
 }

@@ -125,8 +125,10 @@ public class StoreDurabilityRunTests
     public void A_game_killed_at_random_moments_while_a_minigame_credits_coins_keeps_every_credit_made_before()
     {
         // The shooter's ship fires while the pointer is held and sweeps side to side: each burst enemy credits coins.
+        // The credits go on for some 400,000 frames (seconds of a headless run), well past the latest kill.
+        const int CreditFrames = 400_000;
         var script = new List<string> { "10 press 270,150" };
-        for (var f = 20; f < 100_000; f += 40)
+        for (var f = 20; f < CreditFrames; f += 40)
             script.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{f} move {270 + 200 * Math.Sin(f / 4000.0):0},150"));
         string Args(GameProcess g, int frames) =>
             $"--scene \"Game 9\" --headless --seed 7 --fixed-dt 0.001 --frames {frames} --input \"{g.WriteFile("sweep.txt", string.Join('\n', script) + "\n")}\"";
@@ -134,7 +136,7 @@ public class StoreDurabilityRunTests
         long total;
         using (var whole = new GameProcess())
         {
-            Assert.Equal(0, whole.Run(Args(whole, 100_000)).ExitCode);
+            Assert.Equal(0, whole.Run(Args(whole, CreditFrames)).ExitCode);
             total = Coins(StoreReader.ReadAll(whole.SettingsPath));
         }
         Assert.True(total > 1000, $"a whole run credited only {total} coins");

@@ -8,18 +8,8 @@ public sealed record SystemFonts(byte[] Regular, byte[] Bold)
     /// <summary>The package that brings a sans-serif face on the systems we ship for.</summary>
     public const string FontPackage = "fonts-dejavu-core";
 
-    private static Task<SystemFonts?>? prefetched;
-
-    /// <summary>
-    /// Starts looking for the faces on a worker thread (loading the drawing library and the system's font
-    /// configuration takes a while), so <see cref="Find"/> finds them ready; called as a windowed run starts.
-    /// </summary>
-    public static void Prefetch() => Interlocked.CompareExchange(ref prefetched, Task.Run(Search), null);
-
     /// <summary>Null when the system has no usable face.</summary>
-    public static SystemFonts? Find() => Volatile.Read(ref prefetched) is { } task ? task.GetAwaiter().GetResult() : Search();
-
-    private static SystemFonts? Search()
+    public static SystemFonts? Find()
     {
         var regular = Load(SKFontStyle.Normal);
         if (regular == null) return null;

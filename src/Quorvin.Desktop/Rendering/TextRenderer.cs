@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text;
 using FontStashSharp;
-using Quorvin.Desktop.Platform;
 using Quorvin.Engine.Rendering;
 using Quorvin.Engine.Ui;
 using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
@@ -19,6 +18,7 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
     private const float ShadowOffset = 3f;
     private const int CrispUpTo = 48;
 
+    private readonly TextFaces faces;
     private readonly FontSystem regular;
     private readonly FontSystem bold;
     private readonly GlyphSink sink;
@@ -29,22 +29,16 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
     private readonly GlyphSizes regularSizes = new();
     private readonly GlyphSizes boldSizes = new();
 
-    public TextRenderer(SystemFonts fonts, QuadBatcher batcher, Texture2D white)
+    /// <param name="faces">Owned from here on: disposed with the renderer.</param>
+    public TextRenderer(TextFaces faces, QuadBatcher batcher, Texture2D white)
     {
-        regular = new FontSystem(GlyphAtlas());
-        regular.AddFont(fonts.Regular);
-        bold = new FontSystem(GlyphAtlas());
-        bold.AddFont(fonts.Bold);
+        this.faces = faces;
+        regular = faces.Regular;
+        bold = faces.Bold;
         sink = new GlyphSink(batcher);
         this.batcher = batcher;
         this.white = white;
     }
-
-    /// <summary>
-    /// Glyph atlases of 512 texels square (1 MB each, where the library's default is 4 MB); a full one is followed by
-    /// another.
-    /// </summary>
-    private static FontSystemSettings GlyphAtlas() => new() { TextureWidth = 512, TextureHeight = 512 };
 
     /// <param name="localToWindow">Local units to window pixels (y down on screen).</param>
     /// <param name="shrinkToFit">Draws smaller when the widest line is wider than the rectangle.</param>
@@ -157,7 +151,6 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
 
     public void Dispose()
     {
-        regular.Dispose();
-        bold.Dispose();
+        faces.Dispose();
     }
 }

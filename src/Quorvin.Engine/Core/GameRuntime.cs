@@ -26,7 +26,9 @@ public sealed class GameRuntime
     private Camera? cachedCamera;
     private Scene? cachedCameraScene;
 
-    public GameRuntime(ISettingsStore settings, ICalendarClock? calendar = null, int seed = 0, GameLog? log = null)
+    /// <param name="resources">The registry to load from, when it was filled before the runtime (else an empty one).</param>
+    public GameRuntime(ISettingsStore settings, ICalendarClock? calendar = null, int seed = 0, GameLog? log = null,
+        ResourceRegistry? resources = null)
     {
         Settings = settings;
         Calendar = calendar ?? new SystemCalendarClock();
@@ -35,7 +37,7 @@ public sealed class GameRuntime
         Time = new Time();
         Input = new InputState();
         Screen = new ScreenState();
-        Resources = new ResourceRegistry();
+        Resources = resources ?? new ResourceRegistry();
         Audio = new AudioSystem();
         Invoker = new Invoker(this);
         Coroutines = new CoroutineRunner(this);

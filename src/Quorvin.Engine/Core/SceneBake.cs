@@ -59,7 +59,8 @@ internal sealed class SceneBake
             finished.SetResult();
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Scene sounds" };
-        thread.Start();
+        // Started from the pool: a thread's start waits until the new thread runs, which a scene's first frame need not.
+        Task.Run(thread.Start);
         return finished.Task;
     }
 

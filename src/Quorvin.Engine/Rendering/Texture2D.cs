@@ -141,12 +141,24 @@ public sealed class Texture2D
     /// </summary>
     public void WarmCache()
     {
-        if (IsBaked && !IsStale) return;
+        if (!NeedsBaking) return;
         var cache = Baking?.Cache;
         if (cache == null || Identity == null) return;
         var (w, h) = SizeAt(Scale);
-        if (cache.Contains(CacheKey(w, h))) return;
         cache.Write(CacheKey(w, h), w, h, BakeAt(w, h));
+    }
+
+    /// <summary>True unless the pixels at the wanted scale are made or the disk cache holds them.</summary>
+    public bool NeedsBaking
+    {
+        get
+        {
+            if (IsBaked && !IsStale) return false;
+            var cache = Baking?.Cache;
+            if (cache == null || Identity == null) return true;
+            var (w, h) = SizeAt(Scale);
+            return !cache.Contains(CacheKey(w, h));
+        }
     }
 
     /// <summary>

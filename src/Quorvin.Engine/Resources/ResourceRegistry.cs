@@ -115,6 +115,17 @@ public sealed class ResourceRegistry
         return TextureOf(entry.Value) is not { } t || (t.IsBaked && !t.IsStale) || (scene != null && t.IsDeferredIn(scene));
     }
 
+    /// <summary>
+    /// True when the path's asset must be made afresh: a picture whose pixels are neither made nor in the disk cache,
+    /// a sound neither made nor in the sound cache.
+    /// </summary>
+    public bool MustMake(string path)
+    {
+        if (!entries.TryGetValue(path, out var entry)) return false;
+        if (IsTexture(entry.Type)) return TextureOf(entry.Value) is { NeedsBaking: true };
+        return entry.Sound != null && !entry.IsMade && SoundCache?.Contains(path) != true;
+    }
+
     /// <summary>True when the path names a texture or a sprite (known without making it).</summary>
     public bool IsPicture(string path) => entries.TryGetValue(path, out var entry) && IsTexture(entry.Type);
 

@@ -94,6 +94,20 @@ public sealed class DiskPixelCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_needs_baking_until_it_is_made_or_the_cache_holds_it_at_the_size_wanted()
+    {
+        var first = Run();
+        Assert.True(first.NeedsBaking);
+        first.GetPixels();
+        Assert.False(first.NeedsBaking);
+        Assert.False(Run().NeedsBaking);
+        Assert.True(Run(size: 80).NeedsBaking);
+        Assert.True(Run(version: "build-2").NeedsBaking);
+        // Asking bakes nothing.
+        Assert.Equal(1, painted);
+    }
+
+    [Fact]
     public void Filling_the_cache_keeps_nothing_in_memory()
     {
         var texture = Run();
