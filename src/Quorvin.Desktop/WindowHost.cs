@@ -49,7 +49,9 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private GuiRenderer? guiRenderer;
     private RendererWarmUp? warmUp;
     private bool drewOnce;
-    private bool firstDrawnSeen;
+    /// <summary>The start is over once the first frame has drawn, or some frames have run unseen (a window opened minimised).</summary>
+    private bool startFinished;
+    private const int UnseenStartFrames = 30;
     private Texture2D? white;
     private Letterbox area;
     private Point windowedSize;
@@ -255,13 +257,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         batcher.End();
         textures!.EndFrame();
         if (driver.Meter.Run is { FirstDrawnMs: double.NaN } run) run.FirstDrawn(ProcessClock.SinceStartMs(), GC.CollectionCount(2));
-        if (!firstDrawnSeen)
-        {
-            firstDrawnSeen = true;
-            StartCollections.Resume();
-            // Once the first scene shows, a low-priority thread fills the disk caches with every other scene's art.
-            runtime.SceneManager.WarmCache();
-        }
+        if (!startFinished) FinishStart();
 
         if (runtime.Screen.TakeCaptureRequest()) screenshotsWanted++;
         SaveScreenshots();
@@ -269,8 +265,17 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
     }
 
+    /// <summary>Collections resume, and a low-priority thread fills the disk caches with every other scene's art.</summary>
+    private void FinishStart()
+    {
+        startFinished = true;
+        StartCollections.Resume();
+        runtime.SceneManager.WarmCache();
+    }
+
     private void EndFrame()
     {
+        if (!startFinished && driver.Frame >= UnseenStartFrames) FinishStart();
         frameOpen = false;
         runtime.EndFrame();
         driver.AfterFrame();
