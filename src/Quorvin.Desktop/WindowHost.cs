@@ -66,7 +66,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private bool reportedFullScreen;
     private readonly SizeRequests sizeRequests = new();
     /// <summary>The window's icon, drawn on a worker while SDL and the GL window open.</summary>
-    private readonly Task<SkiaSharp.SKBitmap> icon = Task.Run(WindowIcon.Draw);
+    private readonly Task<byte[]> icon = Task.Run(() => WindowIcon.Pixels(DataPaths.DefaultCacheDirectory()));
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>
     public WindowHost(HostOptions options, Func<FrameDriver> joinStart)

@@ -7,31 +7,19 @@ namespace Quorvin.Desktop.Tests;
 public class WindowTitleRunTests
 {
     [NeedsToolFact("xprop", "xdotool", "Xvfb")]
-    public void The_window_is_titled_Quorvin_and_shows_the_robot_tile_as_its_icon()
+    public void The_window_is_titled_Quorvin_and_shows_the_robot_tile_as_its_icon_drawn_or_read_back()
     {
         using var display = PrivateDisplay.Start();
         using var game = new GameProcess();
-        using var p = game.Start("--scene Main --mute --frames 100000000", new Dictionary<string, string> { ["DISPLAY"] = display.Name });
-        p.OutputDataReceived += (_, _) => { };
-        p.ErrorDataReceived += (_, _) => { };
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
-        string title, icon;
-        try
-        {
-            var window = "";
-            QuitSignalRunTests.WaitFor(() => (window = HostKeyRunTests.Xdotool(display, "search", "--onlyvisible", "--pid", p.Id.ToString(CultureInfo.InvariantCulture))) != "", p);
-            window = window.Split('\n')[^1];
-            title = Xprop(display, window, "-notype", "_NET_WM_NAME");
-            icon = Xprop(display, window, "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");
-        }
-        finally
-        {
-            p.Kill(entireProcessTree: true);
-        }
+        // The first start draws the icon into a picture cache of its own, the second reads it back from there.
+        var env = new Dictionary<string, string> { ["DISPLAY"] = display.Name, ["XDG_CACHE_HOME"] = Path.Combine(game.DataDir, "cache") };
+        var (title, drawn) = TitleAndIcon(display, game, env);
+        var (_, readBack) = TitleAndIcon(display, game, env);
+
         Assert.Equal("_NET_WM_NAME = \"Quorvin\"", title);
+        Assert.Equal(drawn, readBack);
         // Width, height, then one ARGB value a pixel, row by row.
-        var values = icon[(icon.IndexOf('=', StringComparison.Ordinal) + 1)..].Split(',').Select(v => uint.Parse(v.Trim(), CultureInfo.InvariantCulture)).ToArray();
+        var values = drawn[(drawn.IndexOf('=', StringComparison.Ordinal) + 1)..].Split(',').Select(v => uint.Parse(v.Trim(), CultureInfo.InvariantCulture)).ToArray();
         Assert.Equal((128u, 128u, 2 + 128 * 128), (values[0], values[1], values.Length));
         uint Pixel(int x, int y) => values[2 + y * 128 + x];
         // Transparent outside the rounded tile, the tile's warm peach inside its top-left, and not one flat colour.
@@ -39,6 +27,27 @@ public class WindowTitleRunTests
         var peach = Pixel(20, 40);
         Assert.True(peach >> 24 == 0xFF && ((peach >> 16) & 0xFF) > 220 && ((peach >> 8) & 0xFF) > 180 && (peach & 0xFF) > 140, $"tile is {peach:X8}");
         Assert.True(values.Skip(2).Distinct().Count() > 200, "the icon is nearly one colour");
+    }
+
+    private static (string Title, string Icon) TitleAndIcon(PrivateDisplay display, GameProcess game, Dictionary<string, string> env)
+    {
+        using var p = game.Start("--scene Main --mute --frames 100000000", env);
+        p.OutputDataReceived += (_, _) => { };
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        try
+        {
+            var window = "";
+            QuitSignalRunTests.WaitFor(() => (window = HostKeyRunTests.Xdotool(display, "search", "--onlyvisible", "--pid", p.Id.ToString(CultureInfo.InvariantCulture))) != "", p);
+            window = window.Split('\n')[^1];
+            return (Xprop(display, window, "-notype", "_NET_WM_NAME"), Xprop(display, window, "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON"));
+        }
+        finally
+        {
+            p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+        }
     }
 
     private static string Xprop(PrivateDisplay display, string window, params string[] args)

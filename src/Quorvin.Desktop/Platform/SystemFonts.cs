@@ -8,12 +8,31 @@ public sealed record SystemFonts(byte[] Regular, byte[] Bold)
     /// <summary>The package that brings a sans-serif face on the systems we ship for.</summary>
     public const string FontPackage = "fonts-dejavu-core";
 
-    /// <summary>Null when the system has no usable face.</summary>
+    /// <summary>
+    /// Null when the system has no usable face. Where fontconfig names the files, they are read as they are; else the
+    /// drawing library's font manager finds the faces.
+    /// </summary>
     public static SystemFonts? Find()
     {
+        var files = FontConfig.SansSerifFiles();
+        if (Read(files.Regular) is { } named) return new SystemFonts(named, Read(files.Bold) ?? named);
         var regular = Load(SKFontStyle.Normal);
         if (regular == null) return null;
         return new SystemFonts(regular, Load(SKFontStyle.Bold) ?? regular);
+    }
+
+    private static byte[]? Read(string? file)
+    {
+        if (file == null) return null;
+        try
+        {
+            var bytes = File.ReadAllBytes(file);
+            return bytes.Length > 0 ? bytes : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     private static byte[]? Load(SKFontStyle style)
