@@ -42,20 +42,12 @@ if (options.InputFile != null)
 // SDL (no window shows before the game is admitted), and that worker then makes the session and runs its first
 // frame while this thread opens the window and the GL device; the window joins it in its Initialize. A headless run
 // does it all here and now.
-int exitCode;
 if (options.Headless)
 {
     var admission = Admission.Decide(options);
     if (!admission.Admitted) return Refuse(admission);
     using var start = GameStart.Begin(admission.Lock!, options, admission.FirstScene, Drive);
-    try { exitCode = HeadlessHost.Run(start.Join()); }
-    catch (StartFailedException ex)
-    {
-        Console.Error.WriteLine(ex.Message);
-        exitCode = ex.ExitCode;
-    }
-    StartHold.At(StartHold.End);
-    return exitCode;
+    return Host(() => HeadlessHost.Run(start.Join()))!.Value;
 }
 
 var admitting = Task.Run(() =>
@@ -73,20 +65,11 @@ bool Admitted()
 int? ran;
 try
 {
-    try
+    ran = Host(() => WindowHost.Run(options, Admitted, () =>
     {
-        ran = WindowHost.Run(options, Admitted, () =>
-        {
-            StartHold.At(StartHold.Join);
-            return windowStart!.Join();
-        });
-    }
-    catch (StartFailedException ex)
-    {
-        Console.Error.WriteLine(ex.Message);
-        ran = ex.ExitCode;
-    }
-    StartHold.At(StartHold.End);
+        StartHold.At(StartHold.Join);
+        return windowStart!.Join();
+    }));
 }
 finally
 {
@@ -96,6 +79,20 @@ finally
     catch (Exception) when (admitting.IsFaulted) { }
 }
 return ran ?? Refuse(windowAdmission!);
+
+// The run's exit code (null: a window's run not admitted); a start that failed says why. The run is over here.
+int? Host(Func<int?> run)
+{
+    int? code;
+    try { code = run(); }
+    catch (StartFailedException ex)
+    {
+        Console.Error.WriteLine(ex.Message);
+        code = ex.ExitCode;
+    }
+    StartHold.At(StartHold.End);
+    return code;
+}
 
 int Refuse(Admission refused)
 {

@@ -65,7 +65,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     private bool applyingSize;
     private bool reportedFullScreen;
     private readonly SizeRequests sizeRequests = new();
-    /// <summary>The window's icon, drawn on a worker while SDL and the GL window open.</summary>
+    /// <summary>The window's icon, read from the picture cache (or drawn) on a worker while SDL and the GL window open.</summary>
     private readonly Task<byte[]> icon = Task.Run(() => WindowIcon.Pixels(DataPaths.DefaultCacheDirectory()));
 
     /// <summary>Starts SDL and opens the window (MonoGame's constructor), on the main thread; the game is joined in Initialize.</summary>

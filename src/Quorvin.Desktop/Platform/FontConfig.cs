@@ -12,11 +12,9 @@ internal static unsafe class FontConfig
     private const int MatchPattern = 0;
     private const int ResultMatch = 0;
 
-    private static readonly nint Library = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libfontconfig.so.1", out var lib) ? lib : 0;
-
     public static (string? Regular, string? Bold) SansSerifFiles()
     {
-        if (Library == 0 || !TryGet("FcInitLoadConfigAndFonts", out var init) || !TryGet("FcConfigDestroy", out var destroy))
+        if (!TryGet("FcInitLoadConfigAndFonts", out var init) || !TryGet("FcConfigDestroy", out var destroy))
             return (null, null);
         var config = ((delegate* unmanaged[Cdecl]<nint>)init)();
         if (config == 0) return (null, null);
@@ -54,5 +52,5 @@ internal static unsafe class FontConfig
         finally { ((delegate* unmanaged[Cdecl]<nint, void>)destroy)(pattern); }
     }
 
-    private static bool TryGet(string function, out nint export) => NativeLibrary.TryGetExport(Library, function, out export);
+    private static bool TryGet(string function, out nint export) => (export = SystemExports.Find("libfontconfig.so.1", function)) != 0;
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvin.Desktop.Platform;
 
 /// <summary>
@@ -15,8 +13,8 @@ internal static unsafe class NativeHeap
     /// <summary>glibc's own starting value, kept from then on: a texture larger than 128 x 64 texels is mapped apart.</summary>
     private const int MappedFrom = 128 * 1024;
 
-    private static readonly delegate* unmanaged<int, int, int> Mallopt = (delegate* unmanaged<int, int, int>)Find("mallopt");
-    private static readonly delegate* unmanaged<nuint, int> MallocTrim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+    private static readonly delegate* unmanaged<int, int, int> Mallopt = (delegate* unmanaged<int, int, int>)SystemExports.Find("libc.so.6", "mallopt");
+    private static readonly delegate* unmanaged<nuint, int> MallocTrim = (delegate* unmanaged<nuint, int>)SystemExports.Find("libc.so.6", "malloc_trim");
 
     /// <summary>Fixes the size from which blocks are mapped apart; called first thing, before the GL starts.</summary>
     public static void Configure()
@@ -28,11 +26,5 @@ internal static unsafe class NativeHeap
     public static void Trim()
     {
         if (MallocTrim != null) MallocTrim(0);
-    }
-
-    private static nint Find(string function)
-    {
-        if (!OperatingSystem.IsLinux()) return 0;
-        return NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var export) ? export : 0;
     }
 }

@@ -40,7 +40,8 @@ internal static unsafe class SoftwareGlThreads
     public static void Set(int threads)
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) != null) return;
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "setenv", out var setenv)) return;
+        var setenv = SystemExports.Find("libc.so.6", "setenv");
+        if (setenv == 0) return;
         var name = Marshal.StringToHGlobalAnsi(Variable);
         var value = Marshal.StringToHGlobalAnsi(threads.ToString(System.Globalization.CultureInfo.InvariantCulture));
         try { ((delegate* unmanaged<nint, nint, int, int>)setenv)(name, value, 0); }
@@ -71,17 +72,15 @@ internal static unsafe class SoftwareGlThreads
     private static (int Width, int Height)? ScreenSize()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
-        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return null;
-        if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open)
-            || !NativeLibrary.TryGetExport(x11, "XDefaultScreen", out var defaultScreen)
-            || !NativeLibrary.TryGetExport(x11, "XDisplayWidth", out var width)
-            || !NativeLibrary.TryGetExport(x11, "XDisplayHeight", out var height)
-            || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
-            return null;
+        var (open, defaultScreen, width, height, close) = (X11("XOpenDisplay"), X11("XDefaultScreen"), X11("XDisplayWidth"),
+            X11("XDisplayHeight"), X11("XCloseDisplay"));
+        if (open == 0 || defaultScreen == 0 || width == 0 || height == 0 || close == 0) return null;
         display = ((delegate* unmanaged<nint, nint>)open)(0);
         if (display == 0) return null;
         closeDisplay = (delegate* unmanaged<nint, int>)close;
         var screen = ((delegate* unmanaged<nint, int>)defaultScreen)(display);
         return (((delegate* unmanaged<nint, int, int>)width)(display, screen), ((delegate* unmanaged<nint, int, int>)height)(display, screen));
     }
+
+    private static nint X11(string function) => SystemExports.Find("libX11.so.6", function);
 }

@@ -19,8 +19,6 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
     private const int CrispUpTo = 48;
 
     private readonly TextFaces faces;
-    private readonly FontSystem regular;
-    private readonly FontSystem bold;
     private readonly GlyphSink sink;
     private readonly QuadBatcher batcher;
     private readonly Texture2D white;
@@ -33,8 +31,6 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
     public TextRenderer(TextFaces faces, QuadBatcher batcher, Texture2D white)
     {
         this.faces = faces;
-        regular = faces.Regular;
-        bold = faces.Bold;
         sink = new GlyphSink(batcher);
         this.batcher = batcher;
         this.white = white;
@@ -79,10 +75,12 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
         }
     }
 
+    private FontSystem Face(bool isBold) => isBold ? faces.Bold : faces.Regular;
+
     private (DynamicSpriteFont Font, float FontPerUnit) Font(float fontSize, bool isBold, float pixelsPerUnit)
     {
         var pixelSize = Quantize(fontSize * pixelsPerUnit);
-        var font = (isBold ? bold : regular).GetFont(pixelSize);
+        var font = Face(isBold).GetFont(pixelSize);
         // Small text maps one font pixel to one window pixel (its size rounded to whole pixels) so it stays sharp.
         return (font, pixelSize <= CrispUpTo ? pixelsPerUnit : pixelSize / fontSize);
     }
@@ -93,7 +91,7 @@ public sealed class TextRenderer : ITextMeasure, IDisposable
         var pixelSize = Quantize(fontSize * pixelsPerUnit);
         var size = (isBold ? boldSizes : regularSizes).Choose(text, pixelSize, batcher.Stats.Frames);
         if (size == pixelSize) return Font(fontSize, isBold, pixelsPerUnit);
-        return ((isBold ? bold : regular).GetFont(size), size / fontSize);
+        return (Face(isBold).GetFont(size), size / fontSize);
     }
 
     /// <summary>Puts the line starting at <paramref name="start"/> into the line buffer and moves past it.</summary>

@@ -141,11 +141,9 @@ public sealed class Texture2D
     /// </summary>
     public void WarmCache()
     {
-        if (!NeedsBaking) return;
-        var cache = Baking?.Cache;
-        if (cache == null || Identity == null) return;
+        if (!NeedsBaking || !CanReadBack) return;
         var (w, h) = SizeAt(Scale);
-        cache.Write(CacheKey(w, h), w, h, BakeAt(w, h));
+        Baking!.Cache!.Write(CacheKey(w, h), w, h, BakeAt(w, h));
     }
 
     /// <summary>True unless the pixels at the wanted scale are made or the disk cache holds them.</summary>
@@ -154,10 +152,9 @@ public sealed class Texture2D
         get
         {
             if (IsBaked && !IsStale) return false;
-            var cache = Baking?.Cache;
-            if (cache == null || Identity == null) return true;
+            if (!CanReadBack) return true;
             var (w, h) = SizeAt(Scale);
-            return !cache.Contains(CacheKey(w, h));
+            return !Baking!.Cache!.Contains(CacheKey(w, h));
         }
     }
 
